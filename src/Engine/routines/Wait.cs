@@ -1,0 +1,3 @@
+namespace Skidfray.Engine.Routines;
+
+public readonly struct Wait;

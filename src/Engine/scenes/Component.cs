@@ -1,0 +1,3 @@
+namespace Skidfray.Engine.Scenes;
+
+public abstract class Component;
