@@ -21,4 +21,8 @@ public sealed class BuildInputs(BuildFolders folders, IReadOnlyCollection<string
         var prefix = Path.GetFullPath(Path.Combine(folders.Intermediate, folder)) + Path.DirectorySeparatorChar;
         return [.. builtSoFar.Where(file => file.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
     }
+
+    /// <summary>Like <see cref="NameOf"/>, for an intermediate file or folder.</summary>
+    public string NameOfIntermediate(string path, string folder) =>
+        Path.GetRelativePath(Path.Combine(folders.Intermediate, folder), path).Replace('\\', '/');
 }
