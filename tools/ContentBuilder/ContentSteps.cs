@@ -1,5 +1,8 @@
+using Skidfray.ContentBuilder.Art;
 using Skidfray.ContentBuilder.Data;
+using Skidfray.ContentBuilder.Fonts;
 using Skidfray.ContentBuilder.Pipeline;
+using Skidfray.ContentBuilder.Texts;
 
 namespace Skidfray.ContentBuilder;
 
@@ -9,7 +12,12 @@ public static class ContentSteps
     public static IContentStep[][] Stages() =>
     [
         [
+            new SpriteStep(),
+            new FontStep(),
+            new TextStep(),
             new DataStep(),
         ],
+        [new AtlasStep()],
+        [new SpriteIndexStep()],
     ];
 }

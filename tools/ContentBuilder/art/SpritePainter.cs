@@ -14,6 +14,8 @@ internal sealed class SpritePainter(SpriteSource source)
     /// <summary>Where a sheet's member is looked for when it names no frame.</summary>
     private static readonly SKRect SearchArea = new(-8192, -8192, 8192, 8192);
 
+    private bool IsTrimmed => source.Slice is null && source.Tile is null;
+
     public RasterSprite Paint()
     {
         var frame = source.Frame is [var left, var top, var w, var h] ? SKRect.Create(left, top, w, h) : DrawnBounds();
@@ -48,7 +50,7 @@ internal sealed class SpritePainter(SpriteSource source)
         var visible = whole.VisibleBounds() ?? throw Error("draws nothing inside its frame.");
 
         // A clear pixel all round keeps the edges of a turned sprite smooth.
-        return source.Slice is null && source.Tile is null ? SKRectI.Intersect(SKRectI.Inflate(visible, 1, 1), all) : all;
+        return IsTrimmed ? SKRectI.Intersect(SKRectI.Inflate(visible, 1, 1), all) : all;
     }
 
     private SKRect DrawnBounds()
@@ -61,7 +63,7 @@ internal sealed class SpritePainter(SpriteSource source)
         using var picture = recorder.EndRecording();
         var bounds = VisiblePart(picture, VisiblePart(picture, picture.CullRect));
         bounds.Offset(SearchArea.Location);
-        return bounds;
+        return IsTrimmed ? SKRect.Inflate(bounds, 1, 1) : bounds;
     }
 
     private SKRect VisiblePart(SKPicture picture, SKRect within)
