@@ -13,12 +13,12 @@ public sealed class ContentBuildTests : IDisposable
 
     public static TheoryData<string, string, int, string> Mistakes => new()
     {
-        { "art/cars/a.svg", Svg("<g>"), 2, "does not match" },
-        { "art/cars/a.svg", Svg("<text>Hi</text>"), 2, "<text>" },
-        { "art/cars/a.svg", Svg("<rect width='9' height='9' fill='url(#lost)'/>"), 2, "lost" },
-        { "art/cars/a.svg", Svg(Block, "data-pivot='4'"), 1, "data-pivot" },
-        { "art/cars/a.svg", Svg(""), 1, "draws nothing" },
-        { "art/cars/a.svg", Svg($"<g data-sprite='b'>{Block}</g>\n<g data-sprite='B'>{Block}</g>"), 3, "already used" },
+        { "art/cars/a.svg", Drawing("<g>"), 2, "does not match" },
+        { "art/cars/a.svg", Drawing("<text>Hi</text>"), 2, "<text>" },
+        { "art/cars/a.svg", Drawing("<rect width='9' height='9' fill='url(#lost)'/>"), 2, "lost" },
+        { "art/cars/a.svg", Drawing(Block, "data-pivot='4'"), 1, "data-pivot" },
+        { "art/cars/a.svg", Drawing(""), 1, "draws nothing" },
+        { "art/cars/a.svg", Drawing($"<g data-sprite='b'>{Block}</g>\n<g data-sprite='B'>{Block}</g>"), 3, "already used" },
         { "data/a.json", "{\n\"a\": }", 2, "invalid" },
         { "data/a.xml", "<!DOCTYPE a [<!ENTITY b 'c'>]><a/>", 0, "DTD" },
         { "texts/en-US/a.txt", "Play\nPlay 好", 2, "U+597D" },
@@ -44,13 +44,13 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void OnlyWhatChangedIsRebuiltAndWhatIsGoneIsRemoved()
     {
-        content.Write("art/cars/a.svg", Svg(Block));
-        content.Write("art/cars/b.svg", Svg(Block));
-        content.Write("art/props/c.svg", Svg(Block));
+        content.Write("art/cars/a.svg", Drawing(Block));
+        content.Write("art/cars/b.svg", Drawing(Block));
+        content.Write("art/props/c.svg", Drawing(Block));
         Assert.Empty(content.Build().Errors);
         Assert.Equal(0, content.Build().JobsRun);
 
-        content.Write("art/cars/a.svg", Svg(Block, "data-unit='10'"));
+        content.Write("art/cars/a.svg", Drawing(Block, "data-unit='10'"));
         Assert.Equal(3, content.Build().JobsRun); // The sprite, its atlas and the index.
         Assert.Equal(10, (float)Sprite("cars/a")["unit"]!);
 
@@ -65,9 +65,9 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void ASpriteIsTrimmedInsideItsFrameUnlessSlicedOrTiled()
     {
-        content.Write("art/ui/plain.svg", Svg(Block, "data-pivot='20 40'"));
-        content.Write("art/ui/sliced.svg", Svg(Block, "data-slice='1 2 3 4'"));
-        content.Write("art/ui/tiled.svg", Svg(Block, "data-tile='x'"));
+        content.Write("art/ui/plain.svg", Drawing(Block, "data-pivot='20 40'"));
+        content.Write("art/ui/sliced.svg", Drawing(Block, "data-slice='1 2 3 4'"));
+        content.Write("art/ui/tiled.svg", Drawing(Block, "data-tile='x'"));
         content.Build();
 
         Assert.Equal([100, 80], Numbers("ui/plain", "size"));
@@ -81,7 +81,7 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void ASheetSharesDrawingsAndItsVariantsSwapColoursAtOnce()
     {
-        content.Write("art/ui/sheet.svg", Svg($"""
+        content.Write("art/ui/sheet.svg", Drawing($"""
             <g id='block' data-sprite='block' data-variants='blue:#ff0000=#0000FF,#0000FF=#00FF00'>{Block}</g>
             <use data-sprite='ghost' href='#block' x='-500' opacity='0.4' data-pivot='-480 10'/>
             """));

@@ -19,7 +19,7 @@ internal sealed class ScratchContent : IDisposable
         Write("texts/languages.txt", "en-US = English\nde-DE = Deutsch");
     }
 
-    public static string Svg(string body, string attributes = "") =>
+    public static string Drawing(string body, string attributes = "") =>
         $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 80' data-scale='1' {attributes}>\n{body}</svg>";
 
     public string Source(string path) => Path.GetFullPath(Path.Combine(root, "source", path));
