@@ -2,6 +2,7 @@ using Skidfray.ContentBuilder.Art;
 using Skidfray.ContentBuilder.Data;
 using Skidfray.ContentBuilder.Fonts;
 using Skidfray.ContentBuilder.Pipeline;
+using Skidfray.ContentBuilder.Sound;
 using Skidfray.ContentBuilder.Texts;
 
 namespace Skidfray.ContentBuilder;
@@ -12,12 +13,13 @@ public static class ContentSteps
     public static IContentStep[][] Stages() =>
     [
         [
+            new SoundStep(),
             new SpriteStep(),
             new FontStep(),
             new TextStep(),
             new DataStep(),
         ],
-        [new AtlasStep()],
+        [new AtlasStep(), new ClipIndexStep()],
         [new SpriteIndexStep()],
     ];
 }
