@@ -3,6 +3,7 @@ using Skidfray.ContentBuilder.Art;
 using Skidfray.ContentBuilder.Data;
 using Skidfray.ContentBuilder.Fonts;
 using Skidfray.ContentBuilder.Pipeline;
+using Skidfray.ContentBuilder.Sound;
 using Skidfray.ContentBuilder.Texts;
 
 namespace Skidfray.ContentBuilder.Tests;
@@ -37,8 +38,8 @@ internal sealed class ScratchContent : IDisposable
     public ContentBuild Build()
     {
         var build = new ContentBuild(new BuildFolders(Source(""), Built("")));
-        IContentStep[] first = [new SpriteStep(), new FontStep(), new TextStep(), new DataStep()];
-        build.Run([first, [new AtlasStep()], [new SpriteIndexStep()]]);
+        IContentStep[] first = [new SpriteStep(), new FontStep(), new TextStep(), new DataStep(), new SoundStep()];
+        build.Run([first, [new AtlasStep(), new ClipIndexStep()], [new SpriteIndexStep()]]);
         return build;
     }
 

@@ -8,7 +8,7 @@ namespace Skidfray.ContentBuilder.Sound.Music;
 public sealed class Score
 {
     // Well under the effects, which must be heard over it.
-    private const float Level = -20;
+    private const float Level = -23;
     private const float RingOutSeconds = 4;
 
     private readonly string name;
