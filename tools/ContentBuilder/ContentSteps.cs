@@ -1,6 +1,7 @@
 using Skidfray.ContentBuilder.Art;
 using Skidfray.ContentBuilder.Data;
 using Skidfray.ContentBuilder.Fonts;
+using Skidfray.ContentBuilder.Levels;
 using Skidfray.ContentBuilder.Pipeline;
 using Skidfray.ContentBuilder.Sound;
 using Skidfray.ContentBuilder.Texts;
@@ -18,6 +19,7 @@ public static class ContentSteps
             new FontStep(),
             new TextStep(),
             new DataStep(),
+            new LevelStep(),
         ],
         [new AtlasStep(), new ClipIndexStep()],
         [new SpriteIndexStep()],
