@@ -1,0 +1,13 @@
+namespace Skidfray;
+
+/// <summary>Every scene and template of the three games. Each feature registers its own.</summary>
+public static class GameCatalog
+{
+    public const string StartScene = "Start";
+
+    public static Catalog Create()
+    {
+        var catalog = new Catalog { SortingLayers = ["Backdrop", Drawable.DefaultSortingLayer, "sd", "Particles", "GUI"] };
+        return catalog;
+    }
+}

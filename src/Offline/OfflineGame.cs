@@ -1,0 +1,13 @@
+namespace Skidfray.Offline;
+
+/// <summary>Puts the game together with its offline stand-ins. The window, Playtest and the tests all begin here.</summary>
+public static class OfflineGame
+{
+    /// <summary>Boots a game that opens the given scene, or the start scene, at the end of its first frame.</summary>
+    public static Runtime Boot(Platform platform, string? scene = null)
+    {
+        var runtime = new Runtime(platform, GameCatalog.Create());
+        Stage.Load(scene ?? GameCatalog.StartScene);
+        return runtime;
+    }
+}
