@@ -54,7 +54,7 @@ public sealed class SoundBuildTests : IDisposable
     public void ALoopBendsNoMoreAtItsSeamThanAnywhereElse(string layer)
     {
         Build("sounds/a.sounds", $"sound hum loop=1 room=0.5 level=6\n  {layer}");
-        float[] hum = Read("hum");
+        var hum = Read("hum");
 
         float Bend(int i) => Math.Abs(hum[i - 1] - 2 * hum[i % hum.Length] + hum[(i + 1) % hum.Length]);
 
@@ -75,7 +75,7 @@ public sealed class SoundBuildTests : IDisposable
             section second like=first shift=12
             loop first second
             """);
-        float[] tune = Read("tune");
+        var tune = Read("tune");
 
         Assert.Equal(Samples.Count(4), tune.Length);
         float[] expected = [659, 262, 349, 349, 1319, 523, 698, 698];

@@ -24,11 +24,11 @@ public sealed class ClipIndexStep : IContentStep
     private static SortedDictionary<string, string> Gather(IEnumerable<string> lists)
     {
         var linesByName = new SortedDictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (string list in lists)
+        foreach (var list in lists)
         {
-            foreach (string line in File.ReadLines(list))
+            foreach (var line in File.ReadLines(list))
             {
-                string name = line.Split('\t')[0];
+                var name = line.Split('\t')[0];
                 if (!linesByName.TryAdd(name, line))
                 {
                     throw new ContentException(Path.GetFileName(list), 0, $"there is another clip named \"{name}\"");

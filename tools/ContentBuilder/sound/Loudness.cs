@@ -16,8 +16,8 @@ public static class Loudness
     /// <summary>Of the whole, rests left out, which is how music is judged.</summary>
     public static float Average(float[][] channels)
     {
-        double[] moments = Moments(channels);
-        double quietest = moments.Max() * Gate;
+        var moments = Moments(channels);
+        var quietest = moments.Max() * Gate;
         return Decibels(moments.Where(power => power >= quietest).Average());
     }
 
@@ -26,16 +26,16 @@ public static class Loudness
     private static double[] Moments(float[][] channels)
     {
         var moments = new double[channels[0].Length / BlockLength + BlocksPerMoment];
-        foreach (float[] channel in channels)
+        foreach (var channel in channels)
         {
             var lessBass = new HighPassFilter(70.0 / Samples.Rate, 0.5);
             var moreTreble = new HighShelfFilter(1500.0 / Samples.Rate, 1, 4);
-            for (int start = 0; start < channel.Length; start += BlockLength)
+            for (var start = 0; start < channel.Length; start += BlockLength)
             {
                 double energy = 0;
-                foreach (float sample in channel.AsSpan(start, Math.Min(BlockLength, channel.Length - start)))
+                foreach (var sample in channel.AsSpan(start, Math.Min(BlockLength, channel.Length - start)))
                 {
-                    float heard = moreTreble.Process(lessBass.Process(sample));
+                    var heard = moreTreble.Process(lessBass.Process(sample));
                     energy += heard * heard;
                 }
 

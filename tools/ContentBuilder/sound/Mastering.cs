@@ -18,13 +18,13 @@ public static class Mastering
 
     public static float[][] Finish(float[][] channels, bool loops, float level, Func<float[][], float> loudness)
     {
-        foreach (float[] channel in channels)
+        foreach (var channel in channels)
         {
             var subsonic = new HighPassFilter(SubsonicHertz / Samples.Rate, 0.707);
             channel.Filter(loops, (_, sample) => subsonic.Process(sample));
         }
 
-        float gain = Math.Min(Samples.Gain(level - loudness(channels)), HighestPeakBeforeLimiting / channels.Max(Samples.Peak));
+        var gain = Math.Min(Samples.Gain(level - loudness(channels)), HighestPeakBeforeLimiting / channels.Max(Samples.Peak));
         Array.ForEach(channels, channel => channel.Scale(gain));
         Limit(channels, loops);
         return loops ? channels : WithoutSilentTail(channels);
@@ -32,16 +32,16 @@ public static class Mastering
 
     private static void Limit(float[][] channels, bool loops)
     {
-        int length = channels[0].Length;
+        var length = channels[0].Length;
         var gains = new float[length];
         Array.Fill(gains, 1);
-        foreach (float[] channel in channels)
+        foreach (var channel in channels)
         {
             gains.Filter(loops: false, (i, gain) => Math.Min(gain, Ceiling / Math.Abs(channel[i])));
         }
 
         // The gain ramps down ahead of each peak and back up after it.
-        foreach (float slope in new[] { LimiterAttack, LimiterRelease })
+        foreach (var slope in new[] { LimiterAttack, LimiterRelease })
         {
             Array.Reverse(gains);
             float previous = 1;
@@ -54,9 +54,9 @@ public static class Mastering
     private static float[][] WithoutSilentTail(float[][] channels)
     {
         const int fadeLength = Samples.Rate / 200;
-        int length = 1 + channels.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) > Inaudible));
-        float[][] cut = Array.ConvertAll(channels, channel => channel[..length]);
-        foreach (float[] channel in cut)
+        var length = 1 + channels.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) > Inaudible));
+        var cut = Array.ConvertAll(channels, channel => channel[..length]);
+        foreach (var channel in cut)
         {
             channel.Filter(loops: false, (i, sample) => sample * Math.Min(1, (length - 1f - i) / fadeLength));
         }

@@ -32,7 +32,7 @@ public sealed class Recipe
     public static List<Recipe> ReadAll(IEnumerable<Statement> file, VoiceBank voices)
     {
         var recipes = new List<Recipe>();
-        foreach (Statement block in file)
+        foreach (var block in file)
         {
             if (block.Keyword == "sound")
             {
@@ -50,10 +50,10 @@ public sealed class Recipe
     public Clip Render()
     {
         var chance = new Chance(name);
-        float[] samples = voice.Render(loop is { } seconds ? new Note(UsualNote.Hertz, seconds, Steady: true) : UsualNote, chance);
+        var samples = voice.Render(loop is { } seconds ? new Note(UsualNote.Hertz, seconds, Steady: true) : UsualNote, chance);
         if (room is { } roomSeconds)
         {
-            float[] answer = Reverb.Of(samples, roomSeconds, chance);
+            var answer = Reverb.Of(samples, roomSeconds, chance);
             Array.Resize(ref samples, loop is null ? answer.Length : samples.Length);
             samples.Add(answer, gain: wet);
         }

@@ -26,9 +26,9 @@ public static class Reverb
         var response = new float[Samples.Count(FirstReflection + seconds)];
         float dark = 0;
         float rumble = 0;
-        for (int i = Samples.Count(FirstReflection); i < response.Length; i++)
+        for (var i = Samples.Count(FirstReflection); i < response.Length; i++)
         {
-            float progress = i / (float)response.Length;
+            var progress = i / (float)response.Length;
             dark += (chance.Signed() - dark) * float.Lerp(0.6f, 0.15f, progress);
             rumble += (dark - rumble) * 0.04f;
             response[i] = (dark - rumble) * Samples.Gain(-DecibelsLost * progress);

@@ -31,7 +31,7 @@ public sealed class SoundStep : IContentStep
     private static VoiceBank ReadVoices(IEnumerable<string> files)
     {
         var voices = new VoiceBank();
-        foreach (Statement block in files.SelectMany(Read))
+        foreach (var block in files.SelectMany(Read))
         {
             voices.Define(block);
         }
@@ -44,7 +44,7 @@ public sealed class SoundStep : IContentStep
     private static void Write(List<Clip> clips, string source, JobOutput output)
     {
         var list = new StringBuilder();
-        foreach (Clip clip in clips)
+        foreach (var clip in clips)
         {
             output.Write($"{Folder}/{clip.Name}.wav", clip.ToWave());
             list.Append(FormattableString.Invariant($"{clip.Name}\t{clip.Seconds:0.#####}\n"));

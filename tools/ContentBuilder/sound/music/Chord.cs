@@ -22,14 +22,14 @@ public sealed record Chord(int Root, int[] Intervals)
 
     public static Chord Parse(string text)
     {
-        int root = Pitch.ParseSemitone(text, out string quality);
+        var root = Pitch.ParseSemitone(text, out string quality);
         return new Chord(root, Qualities.GetValueOrDefault(quality) ?? throw new FormatException());
     }
 
     /// <summary>The keys of a pattern's symbol, for a track whose roots and chords lie in the octave from <paramref name="low"/>.</summary>
     public int[] Keys(string symbol, int low)
     {
-        int root = Above(low, Root);
+        var root = Above(low, Root);
         return symbol switch
         {
             "c" => [.. Intervals.Select(interval => Above(low, Root + interval))],

@@ -16,10 +16,10 @@ public sealed class Pattern
     public Pattern(IEnumerable<Statement> lines)
     {
         string[] symbols = ["."];
-        foreach (Statement line in lines)
+        foreach (var line in lines)
         {
             line.RejectOtherOptions();
-            foreach (string bar in string.Join(' ', line.Words).Split('|', StringSplitOptions.TrimEntries))
+            foreach (var bar in string.Join(' ', line.Words).Split('|', StringSplitOptions.TrimEntries))
             {
                 symbols = bar switch
                 {
@@ -37,9 +37,9 @@ public sealed class Pattern
     /// <summary>The sounding steps, with the pattern repeated or cut to fill that many bars.</summary>
     public IEnumerable<Step> Fill(int bars)
     {
-        for (int offset = 0; offset < bars; offset += Bars)
+        for (var offset = 0; offset < bars; offset += Bars)
         {
-            foreach (Step step in steps.Where(step => step.Symbol != "." && step.Start + offset < bars))
+            foreach (var step in steps.Where(step => step.Symbol != "." && step.Start + offset < bars))
             {
                 yield return step with { Start = step.Start + offset };
             }
@@ -53,7 +53,7 @@ public sealed class Pattern
 
     private void AddBar(string[] symbols, Statement line)
     {
-        double length = 1.0 / symbols.Length;
+        var length = 1.0 / symbols.Length;
         foreach ((int index, string symbol) in symbols.Index())
         {
             if (symbol == "-" && steps.Count > 0)

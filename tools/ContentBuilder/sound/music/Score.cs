@@ -22,7 +22,7 @@ public sealed class Score
     public Score(string file, IEnumerable<Statement> statements, VoiceBank voices)
     {
         name = Path.GetFileNameWithoutExtension(file);
-        foreach (Statement statement in statements)
+        foreach (var statement in statements)
         {
             Read(statement, voices);
             statement.RejectOtherOptions();
@@ -36,12 +36,12 @@ public sealed class Score
 
     public Clip Render()
     {
-        int length = Samples.Count(tempo.SecondsAt(arrangement.Sum(section => section.Bars)) + (loops ? 0 : RingOutSeconds));
+        var length = Samples.Count(tempo.SecondsAt(arrangement.Sum(section => section.Bars)) + (loops ? 0 : RingOutSeconds));
         float[][] channels = [new float[length], new float[length]];
         var sentToRoom = new float[length];
-        foreach (Track track in tracks)
+        foreach (var track in tracks)
         {
-            float[] samples = track.Render(arrangement, tempo, length);
+            var samples = track.Render(arrangement, tempo, length);
             channels[0].Add(samples, gain: MathF.Sqrt(1 - track.Pan));
             channels[1].Add(samples, gain: MathF.Sqrt(1 + track.Pan));
             sentToRoom.Add(samples, gain: track.Wet);

@@ -12,7 +12,7 @@ public sealed class Section
 
     public Section(Statement block, IReadOnlyDictionary<string, Section> earlier, IReadOnlyList<Track> tracks)
     {
-        Section? model = block.Take("like", name => earlier.GetValueOrDefault(name) ?? throw new FormatException());
+        var model = block.Take("like", name => earlier.GetValueOrDefault(name) ?? throw new FormatException());
         patterns = model is null ? [] : new Dictionary<string, Pattern>(model.patterns);
         Shift = (int)(block.TakeNumber("shift") ?? 0);
         block.RejectOtherOptions();
@@ -26,7 +26,7 @@ public sealed class Section
             patterns[lines.Key] = new Pattern(lines);
         }
 
-        Pattern harmony = patterns.GetValueOrDefault(ChordsKeyword) ?? throw block.Error("the section has no chords");
+        var harmony = patterns.GetValueOrDefault(ChordsKeyword) ?? throw block.Error("the section has no chords");
         Bars = harmony.Bars;
         chords = [.. harmony.Fill(Bars).Select(step => (step.Start, step.Line.Read(step.Symbol, Chord.Parse)))];
         if (chords is not [(0, _), ..])

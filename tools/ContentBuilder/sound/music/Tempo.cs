@@ -10,8 +10,8 @@ public sealed record Tempo(float BeatsPerMinute, float Swing)
 
     public double SecondsAt(double bar)
     {
-        double beats = bar * BeatsPerBar;
-        double nearOffbeat = 1 - Math.Abs(2 * (beats % 1) - 1);
+        var beats = bar * BeatsPerBar;
+        var nearOffbeat = 1 - Math.Abs(2 * (beats % 1) - 1);
         return (beats + Swing * nearOffbeat) * Beat;
     }
 }

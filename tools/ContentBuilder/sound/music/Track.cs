@@ -58,7 +58,7 @@ public sealed class Track
         if (echoBeats is { } beats)
         {
             float[] dry = [.. samples];
-            for (int echo = 1; echo <= EchoCount; echo++)
+            for (var echo = 1; echo <= EchoCount; echo++)
             {
                 samples.Add(dry, Samples.Count(echo * beats * tempo.Beat), MathF.Pow(EchoGain, echo));
             }
@@ -71,16 +71,16 @@ public sealed class Track
     private IEnumerable<(double Start, Note Note, float Strength)> Notes(IEnumerable<Section> arrangement, Tempo tempo)
     {
         int firstBar = 0;
-        foreach (Section section in arrangement)
+        foreach (var section in arrangement)
         {
-            foreach (Step step in section.StepsOf(this))
+            foreach (var step in section.StepsOf(this))
             {
-                double start = tempo.SecondsAt(firstBar + step.Start);
-                float seconds = (float)Math.Round((tempo.SecondsAt(firstBar + step.Start + step.Length) - start) * gate, 3);
-                int[] keys = step.Symbol is "x" or "o"
+                var start = tempo.SecondsAt(firstBar + step.Start);
+                var seconds = (float)Math.Round((tempo.SecondsAt(firstBar + step.Start + step.Length) - start) * gate, 3);
+                var keys = step.Symbol is "x" or "o"
                     ? [low - section.Shift]
                     : step.Line.Read(step.Symbol, symbol => section.ChordAt(step.Start).Keys(symbol, low));
-                foreach (int key in keys)
+                foreach (var key in keys)
                 {
                     yield return (start, new Note(Pitch.Hertz(key + shift + section.Shift), seconds), step.Symbol == "o" ? SoftHit : 1);
                 }

@@ -8,8 +8,8 @@ public sealed class Curve(params float[] points)
     /// <summary>Glides by equal ratios, as the ear hears pitch, and stays on the last point after progress 1.</summary>
     public float At(float progress)
     {
-        float place = progress * (points.Length - 1);
-        int index = (int)place;
+        var place = progress * (points.Length - 1);
+        var index = (int)place;
         return index >= points.Length - 1
             ? points[^1]
             : points[index] * MathF.Pow(points[index + 1] / points[index], place - index);

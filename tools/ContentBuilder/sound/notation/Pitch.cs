@@ -18,7 +18,7 @@ public static class Pitch
 
     public static int ParseKey(string text)
     {
-        int semitone = ParseSemitone(text, out string rest);
+        var semitone = ParseSemitone(text, out string rest);
         return rest is [>= '0' and <= '9'] ? semitone + Octave * (rest[0] - '0' + 1) : throw new FormatException();
     }
 
@@ -30,7 +30,7 @@ public static class Pitch
             throw new FormatException();
         }
 
-        int accidental = text switch
+        var accidental = text switch
         {
             [_, '#', ..] => 1,
             [_, 'b', ..] => -1,

@@ -19,7 +19,7 @@ public sealed class Statement
         this.file = file;
         this.line = line;
         Keyword = tokens[0];
-        foreach (string token in tokens.Skip(1))
+        foreach (var token in tokens.Skip(1))
         {
             if (token.Split('=') is not [string key, string value])
             {
@@ -46,14 +46,14 @@ public sealed class Statement
         var statements = new List<Statement>();
         foreach ((int index, string row) in text.Split('\n').Index())
         {
-            string[] tokens = row.Split("//")[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
+            var tokens = row.Split("//")[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
             if (tokens.Length == 0)
             {
                 continue;
             }
 
             var statement = new Statement(file, index + 1, tokens);
-            bool indented = char.IsWhiteSpace(row[0]) && statements.Count > 0;
+            var indented = char.IsWhiteSpace(row[0]) && statements.Count > 0;
             (indented ? statements[^1].body : statements).Add(statement);
         }
 

@@ -33,7 +33,7 @@ public sealed class Colouring(Statement line)
     {
         if (tremolo is not null)
         {
-            float[] swing = stroke.Swing(tremolo);
+            var swing = stroke.Swing(tremolo);
             samples.Filter(loops: false, (i, sample) => sample * (1 + (swing[i] - tremolo.Depth) / 2));
         }
 

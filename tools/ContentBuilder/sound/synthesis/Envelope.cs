@@ -19,13 +19,13 @@ public sealed class Envelope(Statement line)
 
     public void Apply(float[] samples)
     {
-        float length = samples.Length / (float)Samples.Rate;
-        float decayTime = Math.Max(decay ?? length - attack - hold, attack);
-        float releaseTime = release ?? (sustain > 0 ? Math.Min(Overhang, length / 4) : length / 4);
-        for (int i = 0; i < samples.Length; i++)
+        var length = samples.Length / (float)Samples.Rate;
+        var decayTime = Math.Max(decay ?? length - attack - hold, attack);
+        var releaseTime = release ?? (sustain > 0 ? Math.Min(Overhang, length / 4) : length / 4);
+        for (var i = 0; i < samples.Length; i++)
         {
-            float time = i / (float)Samples.Rate;
-            float fall = MathF.Exp(-DecayDepth * Math.Max(0, time - attack - hold) / decayTime);
+            var time = i / (float)Samples.Rate;
+            var fall = MathF.Exp(-DecayDepth * Math.Max(0, time - attack - hold) / decayTime);
             samples[i] *= Math.Min(1, time / attack) * float.Lerp(sustain, 1, fall) * Math.Min(1, (length - time) / releaseTime);
         }
     }

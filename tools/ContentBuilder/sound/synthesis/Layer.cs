@@ -42,7 +42,7 @@ public sealed class Layer
         foreach ((float time, float? hertz, float shift, float gain) in repetition.Unroll(chance))
         {
             var played = new Note(hertz ?? note.Hertz, length ?? note.Seconds, note.Steady && length is null);
-            float[] samples = wave is var (oscillator, envelope)
+            var samples = wave is var (oscillator, envelope)
                 ? RenderWave(oscillator, envelope, played, shift, chance)
                 : RenderVoice(voice!, played, shift, chance);
             samples.Normalise();
@@ -54,7 +54,7 @@ public sealed class Layer
     {
         float seconds = length ?? note.Seconds + (note.Steady ? 0 : envelope.Overhang);
         var stroke = new Stroke(note.Hertz, shift, Samples.Count(seconds), Samples.Count(glide ?? seconds), note.Steady, chance);
-        float[] samples = colouring.Apply(oscillator.Render(stroke), stroke);
+        var samples = colouring.Apply(oscillator.Render(stroke), stroke);
         if (!note.Steady)
         {
             envelope.Apply(samples);
@@ -65,8 +65,8 @@ public sealed class Layer
 
     private float[] RenderVoice(Voice source, Note note, float shift, Chance chance)
     {
-        float[] samples = source.Render(note with { Steady = false }, chance).AtSpeed(shift);
-        float glideLength = glide is { } seconds ? Samples.Count(seconds) : samples.Length;
+        var samples = source.Render(note with { Steady = false }, chance).AtSpeed(shift);
+        var glideLength = glide is { } seconds ? Samples.Count(seconds) : samples.Length;
         return colouring.Apply(samples, new Stroke(note.Hertz, 1, samples.Length, glideLength, Steady: false, chance));
     }
 }

@@ -51,15 +51,15 @@ public sealed class Oscillator
     private float[] Tone(Stroke stroke, Func<double, float, float> wave)
     {
         var samples = new float[stroke.Length];
-        float[] bend = vibrato is null ? new float[stroke.Length] : stroke.Swing(vibrato);
-        foreach (float detuning in detunings)
+        var bend = vibrato is null ? new float[stroke.Length] : stroke.Swing(vibrato);
+        foreach (var detuning in detunings)
         {
-            double[] cycles = stroke.Cycles(
+            var cycles = stroke.Cycles(
                 i => HertzAt(stroke, i) * Pitch.Ratio(detuning + bend[i] + roughness * stroke.Chance.Signed()));
             float offset = detuning == 0 ? 0 : stroke.Chance.Fraction();
-            for (int i = 0; i < samples.Length; i++)
+            for (var i = 0; i < samples.Length; i++)
             {
-                int next = Math.Max(i, 1);
+                var next = Math.Max(i, 1);
                 samples[i] += wave(cycles[i] + offset + Sideband(stroke, cycles[i], i), (float)(cycles[next] - cycles[next - 1]));
             }
         }
@@ -75,7 +75,7 @@ public sealed class Oscillator
         }
 
         // A struck sound is brightest at first, so the depth dies away over the glide.
-        float depth = modulation.Depth * (stroke.Steady ? 1 : MathF.Exp(-2 * sample / stroke.Glide));
+        var depth = modulation.Depth * (stroke.Steady ? 1 : MathF.Exp(-2 * sample / stroke.Glide));
         return depth / MathF.Tau * Waves.Sine(cycles * modulation.Rate.At(0));
     }
 }

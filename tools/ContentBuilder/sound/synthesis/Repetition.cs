@@ -20,11 +20,11 @@ public sealed class Repetition(Statement line)
 
     public IEnumerable<(float Time, float? Hertz, float Shift, float Gain)> Unroll(Chance chance)
     {
-        int count = repeats * (notes?.Length ?? 1);
-        float time = start;
-        for (int i = 0; i < count; i++)
+        var count = repeats * (notes?.Length ?? 1);
+        var time = start;
+        for (var i = 0; i < count; i++)
         {
-            float gap = interval?.At(i / (float)count) ?? 0;
+            var gap = interval?.At(i / (float)count) ?? 0;
             yield return (
                 time + scatter * gap * chance.Fraction(),
                 notes?[i % notes.Length],

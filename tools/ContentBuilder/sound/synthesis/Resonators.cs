@@ -19,7 +19,7 @@ public static class Resonators
         var samples = new float[stroke.Length];
         foreach ((int index, float partial) in partials.Index())
         {
-            float damping = 8f * index / partials.Length * Samples.Rate / stroke.Length;
+            var damping = 8f * index / partials.Length * Samples.Rate / stroke.Length;
             Ring(samples, hertz * partial, 1 / MathF.Pow(partial, 0.6f), damping);
         }
 
@@ -29,7 +29,7 @@ public static class Resonators
     public static float[] Pluck(Stroke stroke, float hertz)
     {
         var samples = new float[stroke.Length];
-        for (int harmonic = 1; harmonic <= StringHarmonics; harmonic++)
+        for (var harmonic = 1; harmonic <= StringHarmonics; harmonic++)
         {
             Ring(samples, hertz * harmonic, MathF.Sin(MathF.PI * harmonic * PluckingPoint) / harmonic, StringDamping * harmonic);
         }
@@ -47,7 +47,7 @@ public static class Resonators
         var turn = Complex.FromPolarCoordinates(
             Math.Exp(-dampingPerSecond / Samples.Rate), Math.Tau * hertz / Samples.Rate);
         Complex state = amplitude;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] += (float)state.Imaginary;
             state *= turn;

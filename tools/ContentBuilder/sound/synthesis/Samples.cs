@@ -12,7 +12,7 @@ public static class Samples
     public static float Peak(this float[] samples)
     {
         float peak = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
         {
             peak = Math.Max(peak, Math.Abs(sample));
         }
@@ -22,7 +22,7 @@ public static class Samples
 
     public static void Scale(this float[] samples, float gain)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= gain;
         }
@@ -39,8 +39,8 @@ public static class Samples
     /// <summary>Mixes a sound in. What runs past the end comes round to the start, which keeps a loop seamless.</summary>
     public static void Add(this float[] samples, float[] sound, int start = 0, float gain = 1)
     {
-        int place = start % samples.Length;
-        foreach (float sample in sound)
+        var place = start % samples.Length;
+        foreach (var sample in sound)
         {
             samples[place] += sample * gain;
             place = place + 1 == samples.Length ? 0 : place + 1;
@@ -51,10 +51,10 @@ public static class Samples
     public static float[] AtSpeed(this float[] samples, float speed)
     {
         var result = new float[(int)((samples.Length - 1) / (double)speed)];
-        for (int i = 0; i < result.Length; i++)
+        for (var i = 0; i < result.Length; i++)
         {
-            double place = i * (double)speed;
-            int index = (int)place;
+            var place = i * (double)speed;
+            var index = (int)place;
             result[i] = float.Lerp(samples[index], samples[index + 1], (float)(place - index));
         }
 
@@ -64,12 +64,12 @@ public static class Samples
     /// <summary>Runs a filter in place. A loop goes through it once beforehand, so that its start follows from its end.</summary>
     public static void Filter(this float[] samples, bool loops, Func<int, float, float> process)
     {
-        for (int i = 0; loops && i < samples.Length; i++)
+        for (var i = 0; loops && i < samples.Length; i++)
         {
             process(i, samples[i]);
         }
 
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = process(i, samples[i]);
         }

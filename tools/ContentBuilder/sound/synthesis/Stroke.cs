@@ -18,15 +18,15 @@ public sealed record Stroke(float Hertz, float Shift, int Length, float Glide, b
         var cycles = new double[Length];
         double total = 0;
         double step = 0;
-        for (int i = 0; i < Length; i++)
+        for (var i = 0; i < Length; i++)
         {
             step = i % samplesPerUpdate == 0 ? hertzAt(i) / (double)Samples.Rate : step;
             cycles[i] = total;
             total += step;
         }
 
-        double stretch = Math.Max(1, Math.Round(total)) / total;
-        for (int i = 0; Steady && i < Length; i++)
+        var stretch = Math.Max(1, Math.Round(total)) / total;
+        for (var i = 0; Steady && i < Length; i++)
         {
             cycles[i] *= stretch;
         }

@@ -8,7 +8,7 @@ public static class Textures
     public static float[] Noise(Stroke stroke)
     {
         var samples = new float[stroke.Length];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = stroke.Chance.Signed();
         }
@@ -19,10 +19,10 @@ public static class Textures
     /// <summary>Pops at random times, mostly small and a few large: fire, gravel, splinters, applause.</summary>
     public static float[] Crackle(Stroke stroke, Func<int, float> popsPerSecondAt)
     {
-        float[] samples = Noise(stroke);
-        float fade = MathF.Exp(-1 / (PopSeconds * Samples.Rate));
+        var samples = Noise(stroke);
+        var fade = MathF.Exp(-1 / (PopSeconds * Samples.Rate));
         float strength = stroke.Steady ? 0 : 0.5f;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (stroke.Chance.Fraction() * Samples.Rate < popsPerSecondAt(i))
             {

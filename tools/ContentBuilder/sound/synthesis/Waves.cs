@@ -10,9 +10,9 @@ public static class Waves
     /// <summary>The jump is rounded over two samples; a sharp one would alias.</summary>
     public static float Saw(double cycles, float step)
     {
-        float phase = Phase(cycles);
-        float afterJump = Math.Max(0, 1 - phase / step);
-        float beforeJump = Math.Max(0, 1 - (1 - phase) / step);
+        var phase = Phase(cycles);
+        var afterJump = Math.Max(0, 1 - phase / step);
+        var beforeJump = Math.Max(0, 1 - (1 - phase) / step);
         return 2 * phase - 1 + afterJump * afterJump - beforeJump * beforeJump;
     }
 
