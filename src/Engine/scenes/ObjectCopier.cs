@@ -89,6 +89,7 @@ internal sealed class ObjectCopier
         null or RunningRoutine => null,
         _ when copies.TryGetValue(value, out var copy) => copy,
         string or SceneObject or Component or Enum => value,
+        Clip clip => copies[clip] = clip.Retargeted(target => (SceneObject)Translate(target)!),
         Delegate callback => Delegate.Combine([.. callback.GetInvocationList().Select(Rebind)]),
         Array { Rank: 1 } array => TranslateItems(array, (IList)array.Clone()),
         IList list when IsA(list, typeof(List<>)) => TranslateItems(list, (IList)Activator.CreateInstance(list.GetType(), list)!),
