@@ -114,7 +114,7 @@ public sealed partial class SceneObject
     /// <summary>What a camera, a shadow or a health bar should follow, so that it does not judder.</summary>
     public Vector2 DrawnPosition => DrawnMatrix.Translation;
 
-    private Matrix3x2 LocalMatrix => Compose(localPosition, localRotation, localScale);
+    internal Matrix3x2 LocalMatrix => Compose(localPosition, localRotation, localScale);
 
     private float Handedness => WorldMatrix.GetDeterminant() < 0 ? -1 : 1;
 
