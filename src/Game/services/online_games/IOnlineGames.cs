@@ -1,0 +1,8 @@
+namespace Skidfray.Services.OnlineGames;
+
+/// <summary>The platform's online-games service.</summary>
+public interface IOnlineGames
+{
+    /// <summary>Signs the local player in, and answers on a later frame whether that worked.</summary>
+    void SignIn(Action<bool> answer);
+}

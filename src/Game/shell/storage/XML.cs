@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Skidfray.Shell.Storage;
+
+/// <summary>
+/// The one text form of every record: levels, tuning, the clip index and the saved progress. The root is named after the
+/// record's class and holds one element per public field; a field whose element is missing keeps its default.
+/// </summary>
+public static class XML
+{
+    // A serializer built with overrides generates code each time, so each is built once. They are safe to share.
+    private static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = new();
+    private static readonly XmlWriterSettings WriterSettings = new() { Indent = true, NewLineChars = "\n" };
+    private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
+
+    public static string Serialize<T>(T record) => Serialize(record, typeof(T));
+
+    public static string Serialize(object? record, Type type)
+    {
+        using var text = new Utf8StringWriter();
+        using (var writer = XmlWriter.Create(text, WriterSettings))
+        {
+            SerializerOf(type).Serialize(writer, record);
+        }
+
+        return text.ToString();
+    }
+
+    /// <exception cref="InvalidOperationException">The text is malformed or is not a record of that type.</exception>
+    public static T? Deserialize<T>(string text) where T : class => (T?)Deserialize(text, typeof(T));
+
+    /// <exception cref="InvalidOperationException">The text is malformed or is not a record of that type.</exception>
+    public static object? Deserialize(string text, Type type)
+    {
+        using var reader = XmlReader.Create(new StringReader(text), ReaderSettings);
+        return SerializerOf(type).Deserialize(reader);
+    }
+
+    /// <summary>For callers that have a fallback: gives null and the reason in place of an exception.</summary>
+    public static T? TryDeserialize<T>(string text, out string problem) where T : class
+    {
+        try
+        {
+            var record = Deserialize<T>(text);
+            problem = record == null ? "The text holds no record." : "";
+            return record;
+        }
+        catch (InvalidOperationException error)
+        {
+            problem = $"{error.Message} {error.InnerException?.Message}";
+            return null;
+        }
+    }
+
+    private static XmlSerializer SerializerOf(Type type) =>
+        Serializers.GetOrAdd(type, static recordType => new XmlSerializer(recordType, LowerCaseComponents()));
+
+    private static XmlAttributeOverrides LowerCaseComponents()
+    {
+        var overrides = new XmlAttributeOverrides();
+        Rename(typeof(Vector2), "X", "Y");
+        Rename(typeof(Vector3), "X", "Y", "Z");
+        Rename(typeof(Color), "R", "G", "B", "A");
+        return overrides;
+
+        void Rename(Type type, params string[] members)
+        {
+            foreach (string member in members)
+            {
+                overrides.Add(type, member, new XmlAttributes { XmlElements = { new(member.ToLowerInvariant()) } });
+            }
+        }
+    }
+
+    private sealed class Utf8StringWriter() : StringWriter(System.Globalization.CultureInfo.InvariantCulture)
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+    }
+}
