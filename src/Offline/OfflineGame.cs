@@ -1,3 +1,10 @@
+using Skidfray.Offline.Host;
+using Skidfray.Offline.Services;
+using Skidfray.Services.Analytics;
+using Skidfray.Services.Host;
+using Skidfray.Services.Notifications;
+using Skidfray.Services.OnlineGames;
+
 namespace Skidfray.Offline;
 
 /// <summary>Puts the game together with its offline stand-ins. The window, Playtest and the tests all begin here.</summary>
@@ -7,6 +14,10 @@ public static class OfflineGame
     public static Runtime Boot(Platform platform, string? scene = null)
     {
         var runtime = new Runtime(platform, GameCatalog.Create());
+        RunState.Provide<IHost>(new OfflineHost());
+        RunState.Provide<IAnalytics>(new LoggedAnalytics());
+        RunState.Provide<INotifications>(new StoredNotifications());
+        RunState.Provide<IOnlineGames>(new LocalOnlineGames());
         Stage.Load(scene ?? GameCatalog.StartScene);
         return runtime;
     }

@@ -3,7 +3,6 @@ namespace Skidfray.Shell;
 /// <summary>The scenes that the shell leads to.</summary>
 public static class SceneNames
 {
-    public const string Start = "Start";
     public const string Hub = "MainUI";
     public const string PreSplash = "PreSplash";
     public const string Splash = "Splash";

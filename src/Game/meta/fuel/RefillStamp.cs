@@ -13,11 +13,8 @@ internal static class RefillStamp
     public static string Format(DateTime time) => time.ToString(dateFormat, CultureInfo.InvariantCulture);
 
     /// <summary>A stamp that cannot be read counts as now.</summary>
-    public static DateTime Parse(string stamp, DateTime now)
-    {
-        var thisYear = InYear(stamp, now.Year);
-        return thisYear - now <= FurthestAhead ? thisYear.Value : InYear(stamp, now.Year - 1) ?? now;
-    }
+    public static DateTime Parse(string stamp, DateTime now) =>
+        InYear(stamp, now.Year) is { } time && time - now <= FurthestAhead ? time : InYear(stamp, now.Year - 1) ?? now;
 
     private static DateTime? InYear(string stamp, int year) =>
         DateTime.TryParseExact($"{year} {stamp}", $"yyyy {dateFormat}", CultureInfo.InvariantCulture, default, out var time)

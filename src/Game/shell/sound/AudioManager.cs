@@ -3,7 +3,7 @@ namespace Skidfray.Shell.Sound;
 /// <summary>Owns the car game's sound sources and its one music source. Callers go through <see cref="Audio"/>.</summary>
 public sealed class AudioManager : Component
 {
-    private ClipIndex index = null!;
+    private ClipPaths index = null!;
     private SoundChannel sounds = null!;
     private MusicChannel music = null!;
 
@@ -81,7 +81,7 @@ public sealed class AudioManager : Component
 
     protected override void OnCreate()
     {
-        index = new ClipIndex(Configs.Load<AudioSerialization>(AudioSerialization.ResourceName));
+        index = new ClipPaths(Configs.Load<AudioSerialization>(AudioSerialization.ResourceName));
         music = new MusicChannel(Object.AddChild("_music")) { IsOn = Progress.settings.isMusic };
         sounds = new SoundChannel(Object.AddChild("_sounds")) { IsOn = Progress.settings.isSound };
     }

@@ -1,5 +1,3 @@
-using Skidfray.Engine.Audio;
-
 namespace Skidfray.Shell.Sound;
 
 /// <summary>The one music track. While the music is switched off, a new track waits silently at its beginning.</summary>

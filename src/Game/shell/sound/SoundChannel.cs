@@ -1,5 +1,3 @@
-using Skidfray.Engine.Audio;
-
 namespace Skidfray.Shell.Sound;
 
 /// <summary>The sound effects. Each has a source of its own, which goes when the sound has ended.</summary>

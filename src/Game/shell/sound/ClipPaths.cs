@@ -1,13 +1,11 @@
-using Skidfray.Engine.Audio;
-
 namespace Skidfray.Shell.Sound;
 
 /// <summary>Turns the names that callers use into clips.</summary>
-internal sealed class ClipIndex
+internal sealed class ClipPaths
 {
     private readonly Dictionary<string, string> paths = [];
 
-    public ClipIndex(AudioSerialization index)
+    public ClipPaths(AudioSerialization index)
     {
         foreach (var file in index.files)
         {

@@ -1,0 +1,6 @@
+namespace Skidfray.Offline.Host;
+
+internal static class VideoCardLayout
+{
+    public static HostDialog Build() => new SceneObject("HostVideo").Add<VideoCard>();
+}

@@ -1,0 +1,59 @@
+using Skidfray.Offline.Host;
+using Skidfray.Services.Notifications;
+
+namespace Skidfray.Offline.Services;
+
+/// <summary>Keeps the pending notifications in the save, and shows each as a toast when it falls due or at the next launch.</summary>
+public sealed class StoredNotifications : INotifications, IFrameParticipant
+{
+    private readonly SavedField<Table> table = new("Offline+Notifications", "pending");
+
+    public StoredNotifications()
+    {
+        table.Load();
+        Progress.WasReset += table.Clear;
+    }
+
+    public IReadOnlyList<Entry> Pending => table.Value.entries;
+
+    public void Schedule(LocalNotification notification, TimeSpan delay)
+    {
+        Cancel(notification.Id);
+        table.Value.entries.Add(new Entry { id = notification.Id, message = notification.Message, due = Clock.UtcNow + delay });
+        table.Save();
+    }
+
+    public void Cancel(int id)
+    {
+        if (table.Value.entries.RemoveAll(entry => entry.id == id) > 0)
+        {
+            table.Save();
+        }
+    }
+
+    public void CancelAll() => table.Replace(new Table());
+
+    public void Run(FramePhase phase)
+    {
+        if (phase == FramePhase.End && !Runtime.Current.IsHeld
+            && table.Value.entries.Find(static entry => entry.due <= Clock.UtcNow) is { } due)
+        {
+            Cancel(due.id);
+            Toasts.Show(due.message);
+        }
+    }
+
+    public sealed class Table
+    {
+        public List<Entry> entries = [];
+    }
+
+    public sealed class Entry
+    {
+        public int id;
+        public string message = "";
+
+        /// <summary>Universal time.</summary>
+        public DateTime due;
+    }
+}
