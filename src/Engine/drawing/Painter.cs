@@ -28,7 +28,7 @@ internal sealed class Painter
     }
 
     // Insertion sort: it is stable, and the list is short and nearly always in order.
-    private void SortPasses()
+    public void SortPasses()
     {
         for (var i = 1; i < Passes.Count; i++)
         {
