@@ -1,0 +1,30 @@
+using System.CommandLine;
+using Skidfray.Desktop.Launch;
+
+var terminal = new Terminal();
+var data = new Option<string>("--data")
+{
+    Description = "The folder for the save, the settings and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.Default,
+};
+var scene = new Option<string>("--scene") { Description = "Open this scene instead of the start screen.", HelpName = "NAME" };
+var command = new RootCommand("Skidfray: cars that bite.") { data, scene };
+command.SetAction(given => Application.Run(given.GetRequiredValue(data), given.GetValue(scene)));
+
+var arguments = command.Parse(args);
+if (arguments.Errors is [var mistake, ..])
+{
+    terminal.Complain($"{mistake.Message} See --help.");
+    return 2;
+}
+
+try
+{
+    return arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (LaunchException refusal)
+{
+    terminal.Complain(refusal.Message);
+    return 1;
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Skidfray.Desktop.Window;
+using Skidfray.Offline;
+
+namespace Skidfray.Desktop.Launch;
+
+/// <summary>One run of the executable, from taking the data folder to the last save.</summary>
+internal static class Application
+{
+    /// <exception cref="LaunchException">The game cannot start.</exception>
+    public static void Run(string dataPath, string? scene)
+    {
+        if (scene is not null && !GameCatalog.Create().HasScene(scene))
+        {
+            throw new LaunchException($"There is no scene \"{scene}\".");
+        }
+
+        using var quit = new CancellationTokenSource();
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, quit);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, quit);
+        using var folder = new DataFolder(dataPath);
+        using var desktop = new DesktopPlatform(folder);
+        var game = OfflineGame.Boot(desktop.Platform, scene);
+        try
+        {
+            using var window = new MainWindow(game, quit.Token);
+            window.FrameRan += new SaveWarning(game.DrawList, () => desktop.CannotSave).AddToFrame;
+            window.Updated += desktop.CommitSave;
+            window.Run();
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new LaunchException($"Cannot open a window with OpenGL. {error.Message}");
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            throw;
+        }
+        finally
+        {
+            game.Quit();
+        }
+
+        Log.Info("Quit cleanly.");
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal ends the process the hard way, in case the game hangs.
+            context.Cancel = !quit.IsCancellationRequested;
+            quit.Cancel();
+        });
+}

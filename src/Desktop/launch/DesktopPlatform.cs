@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Skidfray.Desktop.Storage;
+using Skidfray.Desktop.Web;
+
+namespace Skidfray.Desktop.Launch;
+
+/// <summary>Connects a game to this machine.</summary>
+internal sealed class DesktopPlatform : IDisposable
+{
+    private readonly HttpWebClient web = new();
+    private readonly DataFolder folder;
+    private readonly SaveFile save;
+
+    public DesktopPlatform(DataFolder folder)
+    {
+        this.folder = folder;
+        var log = new LogFile(folder);
+        save = new SaveFile(folder.Location, log.Write);
+        Platform = new Platform
+        {
+            Content = new ContentLibrary(new FolderStore(Path.Combine(AppContext.BaseDirectory, "content"))),
+            Preferences = save.Store,
+            Files = new FolderStore(folder.PathOf("files")),
+            Seed = Random.Shared.Next(),
+            WriteLog = log.Write,
+            Web = web,
+            OpenAddress = AddressOpener.Open,
+            Settings = SettingsFile.Read(folder, log.Write),
+            Region = RegionInfo.CurrentRegion.TwoLetterISORegionName is { Length: 2 } region and not "IV" ? region : "US",
+            OperatingSystem = RuntimeInformation.OSDescription,
+        };
+    }
+
+    public Platform Platform { get; }
+
+    public bool CannotSave => !folder.IsWritable || save.HasFailed;
+
+    /// <summary>Lets what the game has stored so far go to disk.</summary>
+    public void CommitSave() => save.Commit();
+
+    public void Dispose()
+    {
+        save.Dispose();
+        web.Dispose();
+    }
+}

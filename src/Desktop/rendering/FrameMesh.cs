@@ -1,0 +1,98 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Skidfray.Desktop.Rendering;
+
+/// <summary>All triangles of a frame, sent to the graphics card in one piece and drawn in as few calls as their order allows.</summary>
+internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
+{
+    private static readonly VertexDeclaration VertexLayout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
+        new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
+
+    private readonly GrowingArray<Vertex> vertices = new();
+    private readonly GrowingArray<int> indices = new();
+    private readonly List<Batch> batches = [];
+    private DynamicVertexBuffer? vertexBuffer;
+    private DynamicIndexBuffer? indexBuffer;
+
+    /// <summary>The part of the window that what is added may touch.</summary>
+    public Xna.Rectangle Scissor { get; set; }
+
+    /// <summary>Starts a frame with the vertices that <see cref="AddTriangles"/> will refer to.</summary>
+    public void Begin(ReadOnlySpan<Vertex> shared)
+    {
+        batches.Clear();
+        indices.Clear();
+        vertices.Clear();
+        vertices.Add(shared);
+    }
+
+    public void AddTriangles(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles)
+    {
+        if (batches is [.., var last] && last.Texture == texture && last.Scissor == Scissor)
+        {
+            batches[^1] = last with { Count = last.Count + triangles.Length };
+        }
+        else if (!triangles.IsEmpty)
+        {
+            batches.Add(new Batch(texture, sampler, Scissor, indices.Count, triangles.Length));
+        }
+
+        indices.Add(triangles);
+    }
+
+    public void AddQuad(Texture2D texture, Rect quad, UvRect uv, in Matrix3x2 matrix, uint topColor, uint bottomColor)
+    {
+        var first = vertices.Count;
+        vertices.Add(
+        [
+            new(Vector2.Transform(quad.Min, matrix), new Vector2(uv.Left, uv.Bottom), bottomColor),
+            new(Vector2.Transform(new Vector2(quad.Right, quad.Y), matrix), new Vector2(uv.Right, uv.Bottom), bottomColor),
+            new(Vector2.Transform(quad.Max, matrix), new Vector2(uv.Right, uv.Top), topColor),
+            new(Vector2.Transform(new Vector2(quad.X, quad.Top), matrix), new Vector2(uv.Left, uv.Top), topColor),
+        ]);
+        AddTriangles(texture, Samplers.Clamped, [first, first + 1, first + 2, first, first + 2, first + 3]);
+    }
+
+    public void Draw(BasicEffect effect)
+    {
+        if (batches.Count == 0)
+        {
+            return;
+        }
+
+        Upload();
+        effect.CurrentTechnique.Passes[0].Apply();
+        foreach (var batch in batches)
+        {
+            device.Textures[0] = batch.Texture;
+            device.SamplerStates[0] = batch.Sampler;
+            device.ScissorRectangle = batch.Scissor;
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.First, batch.Count / 3);
+        }
+    }
+
+    public void Dispose()
+    {
+        vertexBuffer?.Dispose();
+        indexBuffer?.Dispose();
+    }
+
+    private void Upload()
+    {
+        if (vertexBuffer?.VertexCount != vertices.Items.Length || indexBuffer?.IndexCount != indices.Items.Length)
+        {
+            Dispose();
+            vertexBuffer = new DynamicVertexBuffer(device, VertexLayout, vertices.Items.Length, BufferUsage.WriteOnly);
+            indexBuffer = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, indices.Items.Length, BufferUsage.WriteOnly);
+        }
+
+        vertexBuffer.SetData(vertices.Items, 0, vertices.Count, SetDataOptions.Discard);
+        indexBuffer.SetData(indices.Items, 0, indices.Count, SetDataOptions.Discard);
+        device.SetVertexBuffer(vertexBuffer);
+        device.Indices = indexBuffer;
+    }
+
+    private readonly record struct Batch(Texture2D Texture, SamplerState Sampler, Xna.Rectangle Scissor, int First, int Count);
+}

@@ -1,0 +1,94 @@
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Skidfray.Engine.Drawing.Texture;
+
+namespace Skidfray.Desktop.Rendering;
+
+/// <summary>Loads textures when they are first drawn, and frees those that the last few scenes have not drawn.</summary>
+internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : IDisposable
+{
+    /// <summary>Enough to go from a race to the map, the garage and back without loading the race again.</summary>
+    private const int ScenesKept = 3;
+
+    private readonly Dictionary<Texture, Loaded> loaded = [];
+    private readonly List<Texture> missing = [];
+    private int scene;
+
+    /// <summary>Readies every texture of a frame. A new scene needs many at once, so their files are decoded in parallel.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var command in list.Commands)
+        {
+            if (command.Texture is { } texture && !loaded.ContainsKey(texture) && !missing.Contains(texture))
+            {
+                missing.Add(texture);
+            }
+        }
+
+        if (missing.Count > 0)
+        {
+            LoadMissing();
+        }
+    }
+
+    public (Texture2D Texture, SamplerState Sampler) Use(Texture texture)
+    {
+        var entry = loaded[texture];
+        entry.LastScene = scene;
+        if (entry.Version != texture.Version)
+        {
+            entry.Version = texture.Version;
+            entry.Texture.SetData(texture.Pixels);
+        }
+
+        return (entry.Texture, entry.Sampler);
+    }
+
+    public void OnSceneChanged()
+    {
+        scene++;
+        foreach (var (texture, entry) in loaded)
+        {
+            if (scene - entry.LastScene > ScenesKept)
+            {
+                entry.Texture.Dispose();
+                loaded.Remove(texture);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in loaded.Values)
+        {
+            entry.Texture.Dispose();
+        }
+    }
+
+    private void LoadMissing()
+    {
+        var decoding = missing.ConvertAll(texture => Task.Run(() => LevelsOf(texture)));
+        foreach (var (texture, task) in missing.Zip(decoding))
+        {
+            var levels = task.GetAwaiter().GetResult();
+            var uploaded = new Texture2D(device, levels[0].Width, levels[0].Height, levels.Count > 1, SurfaceFormat.Color);
+            foreach (var (level, picture) in levels.Index())
+            {
+                uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+            }
+
+            loaded[texture] = new Loaded(uploaded, Samplers.For(texture.Path)) { Version = texture.Version };
+        }
+
+        missing.Clear();
+    }
+
+    private List<Picture> LevelsOf(Texture texture) =>
+        texture.Path is { } path ? Picture.Load(content, path).Mipmaps() : [new(texture.Width, texture.Height, texture.Pixels!)];
+
+    private sealed record Loaded(Texture2D Texture, SamplerState Sampler)
+    {
+        public int Version { get; set; }
+
+        public int LastScene { get; set; }
+    }
+}

@@ -1,0 +1,73 @@
+using Microsoft.Xna.Framework.Graphics;
+using Skidfray.Desktop.Rendering;
+
+namespace Skidfray.Desktop.Window;
+
+/// <summary>A resizable window that can draw a game. It stays hidden until it is run or shown.</summary>
+internal class GlWindow : Xna.Game
+{
+    public const string Title = "Skidfray";
+
+    private const string IconFile = "art/window-icon-0.png";
+
+    private readonly ContentLibrary content;
+    private Renderer? renderer;
+
+    /// <exception cref="NoSuitableGraphicsDeviceException">There is no display, or it has no OpenGL.</exception>
+    public GlWindow(ContentLibrary content, bool followsDisplay)
+    {
+        // Without a display SDL falls back on drivers that show nothing.
+        if (Sdl.VideoDriver is null or "offscreen" or "dummy")
+        {
+            throw new NoSuitableGraphicsDeviceException("There is no display.");
+        }
+
+        this.content = content;
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = Screen.Width,
+            PreferredBackBufferHeight = Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = followsDisplay,
+        };
+
+        // MonoGame's own fixed step stutters; see FramePacer.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+    }
+
+    public Renderer Renderer => renderer ??= new Renderer(GraphicsDevice, content);
+
+    public Xna.Rectangle Bounds => GraphicsDevice.PresentationParameters.Bounds;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Sdl.SetMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
+        SetIcon(Picture.Load(content.Files, IconFile));
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private unsafe void SetIcon(Picture icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            var surface = Sdl.CreateSurface(pixels, icon.Width, icon.Height, 32, icon.Width * sizeof(uint), Sdl.PixelFormatAbgr);
+            Sdl.SetIcon(Window.Handle, surface);
+            Sdl.FreeSurface(surface);
+        }
+    }
+}

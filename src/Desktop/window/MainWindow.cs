@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Skidfray.Desktop.Rendering;
+
+namespace Skidfray.Desktop.Window;
+
+/// <summary>The player's window. It runs the game while it has the focus, and holds its last picture while it has not.</summary>
+internal sealed class MainWindow : GlWindow
+{
+    private readonly FramePacer pacer = new(TimeProvider.System);
+    private readonly Runtime game;
+    private readonly WindowInput input;
+    private readonly CancellationToken quit;
+    private bool isPaused;
+    private bool hasDrawn;
+
+    public MainWindow(Runtime game, CancellationToken quit)
+        : base(game.Platform.Content, followsDisplay: true)
+    {
+        this.game = game;
+        this.quit = quit;
+        input = new WindowInput(Window, game.Input, focused => SetPaused(!focused));
+    }
+
+    /// <summary>Raised after each frame of the game, before it is drawn.</summary>
+    public event Action? FrameRan;
+
+    /// <summary>Raised before each picture, also while the game is paused.</summary>
+    public event Action? Updated;
+
+    protected override void BeginRun()
+    {
+        // The first frame only loads the scene, and draws nothing.
+        game.RunFrame();
+        pacer.TakeFrames();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        input.Deliver(new Letterbox(Bounds.Width, Bounds.Height));
+        for (var frames = pacer.TakeFrames(); frames > 0 && !isPaused && !game.WantsToQuit; frames--)
+        {
+            game.RunFrame();
+            FrameRan?.Invoke();
+        }
+
+        Updated?.Invoke();
+        if (game.WantsToQuit || quit.IsCancellationRequested)
+        {
+            Exit();
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => Renderer.Draw(game, Bounds.Width, Bounds.Height);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!hasDrawn)
+        {
+            hasDrawn = true;
+            using var process = Process.GetCurrentProcess();
+            Log.Info($"First frame {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms after launch.");
+        }
+
+        // Resting here, just before the events are read, keeps the input fresh.
+        Thread.Sleep(pacer.Rest());
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused != isPaused)
+        {
+            isPaused = paused;
+            game.SetPaused(paused);
+        }
+    }
+}
