@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Skidfray.Engine.Audio;
 
-/// <summary>An effect or a piece of music. The engine knows only its length; the samples are the sound device's business.</summary>
+/// <summary>An effect or a piece of music. The engine knows only its length; the sound device reads the samples.</summary>
 public sealed record SoundClip(string Name, float Seconds)
 {
     internal const string Folder = "sounds/";

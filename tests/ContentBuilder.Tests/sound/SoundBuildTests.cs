@@ -24,7 +24,8 @@ public sealed class SoundBuildTests : IDisposable
         Assert.Equal(File.ReadAllBytes(other.Built("sounds/ping.wav")), File.ReadAllBytes(content.Built("sounds/ping.wav")));
         Assert.StartsWith("hiss\t1.5\nping\t0.", File.ReadAllText(content.Built("sounds/index.txt")), StringComparison.Ordinal);
         var files = XElement.Load(content.Built("data/audio.xml")).Element("files")!.Elements("AudioFile");
-        Assert.Equal(["sounds/hiss", "sounds/ping"], files.Select(f => f.Element("fullPath")!.Value + f.Element("fileName")!.Value));
+        var paths = files.Select(file => file.Element("fullPath")!.Value + file.Element("fileName")!.Value);
+        Assert.Equal(["sounds/hiss", "sounds/ping"], paths);
     }
 
     [Fact]
@@ -102,7 +103,8 @@ public sealed class SoundBuildTests : IDisposable
     private static float HertzAt(float[] samples, double start)
     {
         const float seconds = 0.25f;
-        return Enumerable.Range(Samples.Count(start), Samples.Count(seconds)).Count(i => samples[i] < 0 && samples[i + 1] >= 0) / seconds;
+        var window = Enumerable.Range(Samples.Count(start), Samples.Count(seconds));
+        return window.Count(i => samples[i] < 0 && samples[i + 1] >= 0) / seconds;
     }
 
     private void Build(string file, string text)

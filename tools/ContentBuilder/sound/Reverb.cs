@@ -10,8 +10,7 @@ public static class Reverb
     private const float FirstReflection = 0.015f;
     private const float DecibelsLost = 55;
     private const int BlockSize = 1 << 17;
-
-    public const float LongestRoom = 3;
+    private const float LongestRoom = 3;
 
     /// <summary>The room's answer alone: about as loud as the sound, and longer by the room's seconds.</summary>
     public static float[] Of(float[] sound, float seconds, Chance chance)

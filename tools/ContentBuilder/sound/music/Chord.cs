@@ -26,7 +26,7 @@ public sealed record Chord(int Root, int[] Intervals)
         return new Chord(root, Qualities.GetValueOrDefault(quality) ?? throw new FormatException());
     }
 
-    /// <summary>The keys of a pattern's symbol, for a track whose roots and chords lie in the octave from <paramref name="low"/>.</summary>
+    /// <summary>The keys of a pattern's symbol, with roots and chords in the octave from <paramref name="low"/>.</summary>
     public int[] Keys(string symbol, int low)
     {
         var root = Above(low, Root);

@@ -82,7 +82,8 @@ public sealed class Track
                     : step.Line.Read(step.Symbol, symbol => section.ChordAt(step.Start).Keys(symbol, low));
                 foreach (var key in keys)
                 {
-                    yield return (start, new Note(Pitch.Hertz(key + shift + section.Shift), seconds), step.Symbol == "o" ? SoftHit : 1);
+                    var note = new Note(Pitch.Hertz(key + shift + section.Shift), seconds);
+                    yield return (start, note, step.Symbol == "o" ? SoftHit : 1);
                 }
             }
 
