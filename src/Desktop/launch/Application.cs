@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using Skidfray.Desktop.Audio;
 using Skidfray.Desktop.Window;
 using Skidfray.Offline;
 
@@ -25,6 +26,8 @@ internal static class Application
         try
         {
             using var window = new MainWindow(game, quit.Token);
+            using var sound = new SoundDevice(DesktopPlatform.ContentFolder);
+            window.Updated += () => sound.Follow(Speakers.Playing, window.IsPaused);
             window.FrameRan += new SaveWarning(game.DrawList, () => desktop.CannotSave).AddToFrame;
             window.Updated += desktop.CommitSave;
             window.Run();

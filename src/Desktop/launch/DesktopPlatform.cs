@@ -8,6 +8,8 @@ namespace Skidfray.Desktop.Launch;
 /// <summary>Connects a game to this machine.</summary>
 internal sealed class DesktopPlatform : IDisposable
 {
+    public static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+
     private readonly HttpWebClient web = new();
     private readonly DataFolder folder;
     private readonly SaveFile save;
@@ -19,7 +21,7 @@ internal sealed class DesktopPlatform : IDisposable
         save = new SaveFile(folder.Location, log.Write);
         Platform = new Platform
         {
-            Content = new ContentLibrary(new FolderStore(Path.Combine(AppContext.BaseDirectory, "content"))),
+            Content = new ContentLibrary(new FolderStore(ContentFolder)),
             Preferences = save.Store,
             Files = new FolderStore(folder.PathOf("files")),
             Seed = Random.Shared.Next(),

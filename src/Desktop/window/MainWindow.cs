@@ -10,7 +10,6 @@ internal sealed class MainWindow : GlWindow
     private readonly Runtime game;
     private readonly WindowInput input;
     private readonly CancellationToken quit;
-    private bool isPaused;
     private bool hasDrawn;
 
     public MainWindow(Runtime game, CancellationToken quit)
@@ -27,6 +26,8 @@ internal sealed class MainWindow : GlWindow
     /// <summary>Raised before each picture, also while the game is paused.</summary>
     public event Action? Updated;
 
+    public bool IsPaused { get; private set; }
+
     protected override void BeginRun()
     {
         // The first frame only loads the scene, and draws nothing.
@@ -37,7 +38,7 @@ internal sealed class MainWindow : GlWindow
     protected override void Update(Xna.GameTime gameTime)
     {
         input.Deliver(new Letterbox(Bounds.Width, Bounds.Height));
-        for (var frames = pacer.TakeFrames(); frames > 0 && !isPaused && !game.WantsToQuit; frames--)
+        for (var frames = pacer.TakeFrames(); frames > 0 && !IsPaused && !game.WantsToQuit; frames--)
         {
             game.RunFrame();
             FrameRan?.Invoke();
@@ -78,9 +79,9 @@ internal sealed class MainWindow : GlWindow
 
     private void SetPaused(bool paused)
     {
-        if (paused != isPaused)
+        if (paused != IsPaused)
         {
-            isPaused = paused;
+            IsPaused = paused;
             game.SetPaused(paused);
         }
     }
