@@ -4,6 +4,7 @@ using Skidfray.Services.Analytics;
 using Skidfray.Services.Host;
 using Skidfray.Services.Notifications;
 using Skidfray.Services.OnlineGames;
+using Skidfray.Vehicles;
 
 namespace Skidfray.Offline;
 
@@ -18,6 +19,7 @@ public static class OfflineGame
         RunState.Provide<IAnalytics>(new LoggedAnalytics());
         RunState.Provide<INotifications>(new StoredNotifications());
         RunState.Provide<IOnlineGames>(new LocalOnlineGames());
+        Layers.SetUpCollisions();
         Stage.Load(scene ?? GameCatalog.StartScene);
         return runtime;
     }
