@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Skidfray.Playtest.Verbs;
+
+var command = new RootCommand("Plays Skidfray by its real inputs.")
+{
+    PlayVerb.Create(),
+    TourVerb.Create(),
+};
+return command.Parse(args).Invoke();
