@@ -12,9 +12,9 @@ namespace Skidfray.Offline;
 public static class OfflineGame
 {
     /// <summary>Boots a game that opens the given scene, or the start scene, at the end of its first frame.</summary>
-    public static Runtime Boot(Platform platform, string? scene = null)
+    public static Runtime Boot(Platform platform, string? scene = null, Catalog? catalog = null)
     {
-        var runtime = new Runtime(platform, GameCatalog.Create());
+        var runtime = new Runtime(platform, catalog ?? GameCatalog.Create());
         RunState.Provide<IHost>(new OfflineHost());
         RunState.Provide<IAnalytics>(new LoggedAnalytics());
         RunState.Provide<INotifications>(new StoredNotifications());

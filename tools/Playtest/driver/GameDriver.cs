@@ -110,13 +110,9 @@ public sealed class GameDriver : IDisposable
 
     private void Boot(string scene, Action? prepare)
     {
-        Runtime = OfflineGame.Boot(platform, scene == EmptyScene ? null : scene);
-        if (scene == EmptyScene)
-        {
-            Runtime.Catalog.AddScene(EmptyScene, () => { });
-            Stage.Load(EmptyScene);
-        }
-
+        var catalog = GameCatalog.Create();
+        catalog.AddScene(EmptyScene, () => { });
+        Runtime = OfflineGame.Boot(platform, scene, catalog);
         prepare?.Invoke();
         Frames(2);
     }

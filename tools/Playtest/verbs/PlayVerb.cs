@@ -10,11 +10,12 @@ internal static class PlayVerb
     {
         var script = new Argument<string>("script") { Description = "A file, or - for standard input." };
         var region = new Option<string>("--region") { DefaultValueFactory = _ => "US" };
+        var scene = new Option<string>("--scene") { DefaultValueFactory = _ => GameCatalog.StartScene };
         var command = Verb.Create("play", "Plays a script.", (given, options) =>
         {
             var source = given.GetRequiredValue(script);
             using var reader = source == "-" ? Console.In : File.OpenText(source);
-            using var game = new GameDriver(options: options with { Region = given.GetRequiredValue(region) });
+            using var game = new GameDriver(given.GetRequiredValue(scene), options with { Region = given.GetRequiredValue(region) });
             while (reader.ReadLine()?.Trim() is { } line)
             {
                 Obey(game, line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
@@ -24,6 +25,7 @@ internal static class PlayVerb
         });
         command.Add(script);
         command.Add(region);
+        command.Add(scene);
         return command;
     }
 
@@ -31,7 +33,8 @@ internal static class PlayVerb
     {
         Action step = words switch
         {
-            [] or [['#', ..], ..] => () => { },
+            [] or [['#', ..], ..] => () => { }
+            ,
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["until", var kind, .. var rest] => () => Until(game, kind, rest),
             ["click", .. var name] => () => game.Click(string.Join(' ', name)),
