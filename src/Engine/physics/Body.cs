@@ -76,7 +76,9 @@ public sealed class Body : Component
     /// <summary>Whether it is drawn between its last two poses, so that it moves evenly from frame to frame.</summary>
     public bool Interpolate { get; set; } = true;
 
-    /// <summary>For shots: never skips through another dynamic body. No body skips through walls or ground, with or without it.</summary>
+    /// <summary>
+    /// For shots: never skips through another dynamic body. No body skips through walls or ground, with or without it.
+    /// </summary>
     public bool IsFast { get; set; }
 
     /// <summary>The world of the body and all its colliders.</summary>

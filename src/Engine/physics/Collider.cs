@@ -24,7 +24,9 @@ public abstract class Collider : Component
     /// <summary>Two colliders rub with the geometric mean of their frictions.</summary>
     public float Friction { get; set; } = 0.4f;
 
-    /// <summary>From 0 to 1. Two colliders bounce with the greater of theirs, when they meet at more than 1 unit per second.</summary>
+    /// <summary>
+    /// From 0 to 1. Two colliders bounce with the greater of theirs, when they meet at more than 1 unit per second.
+    /// </summary>
     public float Bounciness { get; set; }
 
     /// <summary>The nearest enabled body on or above the object.</summary>

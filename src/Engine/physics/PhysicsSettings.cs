@@ -21,7 +21,9 @@ public static class PhysicsSettings
         set => Simulation.Current.World(PhysicsSpace.Second).Gravity = value;
     }
 
-    /// <summary>Whether casts and overlaps in the main space report triggers. On at first; always on in the second space.</summary>
+    /// <summary>
+    /// Whether casts and overlaps in the main space report triggers. On at first; always on in the second space.
+    /// </summary>
     public static bool QueriesHitTriggers
     {
         get => Simulation.Current.World(PhysicsSpace.Main).QueriesHitTriggers;

@@ -13,7 +13,8 @@ public readonly record struct Hit(Collider Collider, Vector2 Point, Vector2 Norm
 public static class Cast
 {
     /// <summary>The length of <paramref name="direction"/> does not matter.</summary>
-    public static Hit? Ray(Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, QueryFilter filter = default) =>
+    public static Hit? Ray(
+        Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, QueryFilter filter = default) =>
         Simulation.Current.SyncedWorld(filter.Space).Rays.Cast(origin, direction, length, filter);
 
     public static Hit? Line(Vector2 from, Vector2 to, QueryFilter filter = default) =>

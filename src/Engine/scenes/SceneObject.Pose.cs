@@ -122,7 +122,9 @@ public sealed partial class SceneObject
 
     /// <summary>A world point in this object's own space; zero if the object is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+        Scale is { X: not 0, Y: not 0 } && Matrix3x2.Invert(WorldMatrix, out var inverse)
+            ? Vector2.Transform(worldPoint, inverse)
+            : Vector2.Zero;
 
     /// <summary>Takes the solver's result without reporting it back as a change.</summary>
     internal void SetSimulatedPose(Vector2 position, float rotation)
@@ -173,7 +175,7 @@ public sealed partial class SceneObject
 
     private void NotifyTree(ObjectChange change)
     {
-        if (change.HasFlag(ObjectChange.Moved))
+        if ((change & ObjectChange.Moved) != 0)
         {
             drawnPose = null;
         }
@@ -189,7 +191,7 @@ public sealed partial class SceneObject
     {
         foreach (var component in components)
         {
-            if (component.Overrides.HasFlag(Hook.ObjectChanged) && component.IsRunning)
+            if ((component.Overrides & Hook.ObjectChanged) != 0 && component.IsRunning)
             {
                 component.OnObjectChanged(change);
             }

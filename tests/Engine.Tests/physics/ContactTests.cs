@@ -106,6 +106,16 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void BallsMadeAtTheSameSpotPart()
+    {
+        var (first, second) = (Ball(900, 0).Object, Ball(900, 0).Object);
+
+        Run(seconds: 1);
+
+        Assert.InRange(Vector2.Distance(first.Position, second.Position), 0.95f, 1.1f);
+    }
+
+    [Fact]
     public void NothingFastSkipsThroughAThinWall()
     {
         Ground();

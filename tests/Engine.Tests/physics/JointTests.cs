@@ -17,7 +17,7 @@ public sealed class JointTests : PhysicsTest
         {
             Run(seconds: 0.1f);
             Assert.InRange(car.Strain, 0, 0.1f);
-            Assert.All(car.Wheels, wheel => Assert.True(wheel.Object.Position.Y > TestCar.Hills(wheel.Object.Position.X) + 0.65f));
+            Assert.All(car.Wheels.Select(wheel => wheel.Object.Position), at => Assert.True(at.Y > TestCar.Hills(at.X) + 0.65f));
         }
 
         Assert.InRange(car.Object.Position.X, 350, 600);

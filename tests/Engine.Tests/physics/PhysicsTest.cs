@@ -1,20 +1,11 @@
 namespace Skidfray.Engine.Tests.Physics;
 
-/// <summary>An empty running game for each test. Any line in its log fails the test.</summary>
-public abstract class PhysicsTest
+/// <summary>An empty running game for each test.</summary>
+public abstract class PhysicsTest : IDisposable
 {
-    private readonly List<LogLine> log = [];
-    private readonly Runtime runtime;
+    private readonly TestRun run = new();
 
-    protected PhysicsTest() => runtime = new Runtime(new Platform { WriteLog = log.Add }, new Catalog());
+    public void Dispose() => run.Dispose();
 
-    protected void Run(float seconds)
-    {
-        for (var frames = MathF.Round(seconds * Clock.FramesPerSecond); frames > 0; frames--)
-        {
-            runtime.RunFrame();
-        }
-
-        Assert.Empty(log);
-    }
+    protected void Run(float seconds) => run.Seconds(seconds);
 }

@@ -30,5 +30,5 @@ internal static class Props
     }
 
     public static void AssertNear(Vector2 expected, Vector2? actual, float tolerance = 0.02f) =>
-        Assert.True(actual is { } found && Vector2.Distance(expected, found) <= tolerance, $"Expected {expected}, found {actual}.");
+        Assert.True(actual is { } at && Vector2.Distance(expected, at) <= tolerance, $"Expected {expected}, found {actual}.");
 }

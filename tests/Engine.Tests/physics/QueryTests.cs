@@ -4,7 +4,8 @@ namespace Skidfray.Engine.Tests.Physics;
 
 public sealed class QueryTests : PhysicsTest
 {
-    private static readonly Vector2[] Cup = [new(-2, 0), new(2, 0), new(2, 3), new(1, 3), new(1, 1), new(-1, 1), new(-1, 3), new(-2, 3)];
+    private static readonly Vector2[] Cup =
+        [new(-2, 0), new(2, 0), new(2, 3), new(1, 3), new(1, 1), new(-1, 1), new(-1, 3), new(-2, 3)];
 
     [Theory]
     [InlineData(true)]
@@ -59,7 +60,8 @@ public sealed class QueryTests : PhysicsTest
         Assert.Null(First(LayerMask.AllBut("Wall").AtDepths(-1, 1)));
         Assert.Null(Cast.Line(new Vector2(0, 2), new Vector2(0.9f, 2)));
 
-        static string? First(QueryFilter filter) => Cast.Ray(new Vector2(-1.5f, 2), Vector2.UnitX, filter: filter)?.Collider.Object.Name;
+        static string? First(QueryFilter filter) =>
+            Cast.Ray(new Vector2(-1.5f, 2), Vector2.UnitX, filter: filter)?.Collider.Object.Name;
     }
 
     [Fact]

@@ -11,6 +11,8 @@ namespace Skidfray.Engine.Physics.Joints;
 /// </summary>
 public abstract class Joint : Component
 {
+    private const float Flattened = 1e-6f;
+
     [NotCopied]
     private NativeJoint? native;
 
@@ -82,7 +84,8 @@ public abstract class Joint : Component
 
     private protected abstract void Configure(NativeJoint joint, in JointEnds ends);
 
-    private static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
+    private static Matrix3x2 Inverse(Matrix3x2 matrix) =>
+        MathF.Abs(matrix.GetDeterminant()) > Flattened && Matrix3x2.Invert(matrix, out var inverse) ? inverse : default;
 
     private void Release()
     {

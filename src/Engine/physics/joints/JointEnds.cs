@@ -5,7 +5,9 @@ using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Skidfray.Engine.Physics.Joints;
 
-/// <summary>A joint's two bodies and anchors as the solver sees them, and the own body's angle to the other at rest, in radians.</summary>
+/// <summary>
+/// A joint's two bodies and anchors as the solver sees them, and the own body's angle to the other at rest, in radians.
+/// </summary>
 internal readonly record struct JointEnds(
     NativeBody Own, NativeVector Anchor, NativeBody Connected, NativeVector ConnectedAnchor, float RestAngle)
 {

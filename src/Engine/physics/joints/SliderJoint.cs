@@ -3,7 +3,9 @@ using NativeJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
 namespace Skidfray.Engine.Physics.Joints;
 
-/// <summary>Lets the own anchor move only along a line through the connected one, and keeps the bodies from turning apart.</summary>
+/// <summary>
+/// Lets the own anchor move only along a line through the connected one, and keeps the bodies from turning apart.
+/// </summary>
 public sealed class SliderJoint : Joint
 {
     /// <summary>The line's direction, in degrees from the own body's x axis.</summary>

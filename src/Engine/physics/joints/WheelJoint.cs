@@ -9,7 +9,8 @@ namespace Skidfray.Engine.Physics.Joints;
 public readonly record struct Motor(float Speed, float MaxTorque);
 
 /// <summary>
-/// A sprung axle without travel limits. It sits on the chassis with its anchor at the wheel's centre; the wheel is the connected body.
+/// A sprung axle without travel limits. It sits on the chassis
+/// with its anchor at the wheel's centre; the wheel is the connected body.
 /// </summary>
 public sealed class WheelJoint : Joint
 {

@@ -53,7 +53,8 @@ internal struct ConvexPiece
         return distance <= radius ? point : Vector2.Lerp(core, point, radius / distance);
     }
 
-    public readonly bool Overlaps(in ConvexPiece other) => ReachesCornerOf(other) || other.ReachesCornerOf(this) || Crosses(other);
+    public readonly bool Overlaps(in ConvexPiece other) =>
+        ReachesCornerOf(other) || other.ReachesCornerOf(this) || Crosses(other);
 
     private readonly bool ReachesCornerOf(in ConvexPiece other)
     {
@@ -74,7 +75,8 @@ internal struct ConvexPiece
         {
             for (var j = 0; j < other.count; j++)
             {
-                if (Parts(this[i], this[i + 1], other[j], other[j + 1]) && Parts(other[j], other[j + 1], this[i], this[i + 1]))
+                if (Separates(this[i], this[i + 1], other[j], other[j + 1])
+                    && Separates(other[j], other[j + 1], this[i], this[i + 1]))
                 {
                     return true;
                 }
@@ -83,7 +85,8 @@ internal struct ConvexPiece
 
         return false;
 
-        static bool Parts(Vector2 from, Vector2 to, Vector2 a, Vector2 b) => Cross(to - from, a - from) * Cross(to - from, b - from) < 0;
+        static bool Separates(Vector2 from, Vector2 to, Vector2 a, Vector2 b) =>
+            Cross(to - from, a - from) * Cross(to - from, b - from) < 0;
     }
 
     private readonly Vector2 NearestInCore(Vector2 point)

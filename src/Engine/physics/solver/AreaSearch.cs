@@ -23,7 +23,8 @@ internal sealed class AreaSearch(PlanarWorld world)
             {
                 // From inside a collider there is no nearest side, so the way from its object's origin stands in.
                 var outwards = centre - (distance > 0 ? point : link.Collider.Object.Position);
-                Add(new Hit(link.Collider, point, outwards.LengthSquared() > 0 ? Vector2.Normalize(outwards) : -Vector2.UnitY, distance));
+                var normal = outwards.LengthSquared() > 0 ? Vector2.Normalize(outwards) : -Vector2.UnitY;
+                Add(new Hit(link.Collider, point, normal, distance));
             }
         }
 

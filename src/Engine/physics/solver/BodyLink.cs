@@ -80,7 +80,7 @@ internal sealed class BodyLink
 
     public void NoteObjectChanged(ObjectChange change)
     {
-        massIsStale |= change.HasFlag(ObjectChange.Scaled);
+        massIsStale |= (change & ObjectChange.Scaled) != 0;
         Enqueue();
 
         // A body that is only turned, as steering does in every frame, glides on. One that is put elsewhere has no trail.
@@ -110,7 +110,8 @@ internal sealed class BodyLink
         if (massIsStale)
         {
             Native.FixedRotation = Body.FreezeRotation;
-            MassSpread.Apply(Native, Body.Mass, Body.CentreOfMass is { } centre ? Vector2.TransformNormal(centre, Stretch) : null);
+            Vector2? centre = Body.CentreOfMass is { } chosen ? Vector2.TransformNormal(chosen, Stretch) : null;
+            MassSpread.Apply(Native, Body.Mass, centre);
             Native.Awake = true;
         }
 
@@ -126,7 +127,6 @@ internal sealed class BodyLink
         Native.LinearDamping = Body.Drag / (1 + (Body.Drag * seconds));
         Native.AngularDamping = Body.AngularDrag / (1 + (Body.AngularDrag * seconds));
         Native.IsBullet = Body.IsFast;
-        Native.IgnoreCCD = !Body.IsFast;
         Guide.BeforeStep(seconds);
 
         var wanted = Guide.Position is null ? World.Gravity * Body.GravityScale : Vector2.Zero;
@@ -139,7 +139,9 @@ internal sealed class BodyLink
         }
     }
 
-    /// <summary>Gives the object the pose that the step gave the body. Returns whether that or a body above it moved it.</summary>
+    /// <summary>
+    /// Gives the object the pose that the step gave the body. Returns whether that or a body above it moved it.
+    /// </summary>
     public bool Publish()
     {
         if (awaitsPublishing)

@@ -4,7 +4,9 @@ using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Skidfray.Engine.Physics.Solver;
 
-/// <summary>A <see cref="Physics.Collider"/> from one switching on to the next switching off: keeps its fixtures up to date.</summary>
+/// <summary>
+/// A <see cref="Physics.Collider"/> from one switching on to the next switching off: keeps its fixtures up to date.
+/// </summary>
 internal sealed class ColliderLink
 {
     /// <summary>Less change than this in a collider's place on its body is rounding noise.</summary>

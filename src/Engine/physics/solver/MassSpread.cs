@@ -4,7 +4,9 @@ using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Skidfray.Engine.Physics.Solver;
 
-/// <summary>Spreads a body's stated mass evenly over its solid shapes. Aether forgets it whenever a shape comes or goes.</summary>
+/// <summary>
+/// Spreads a body's stated mass evenly over its solid shapes. Aether forgets it whenever a shape comes or goes.
+/// </summary>
 internal static class MassSpread
 {
     /// <summary>A body without shapes, such as a wheel's hub, must still resist turning, or its joints come apart.</summary>

@@ -9,6 +9,8 @@ namespace Skidfray.Engine.Physics.Solver;
 /// <summary>One Aether world. Triggers lie in it only to be found: the solver never makes a contact for them.</summary>
 internal sealed class PlanarWorld
 {
+    private const float Nudge = 0.01f;
+
     private readonly LayerRules layers;
     private readonly TouchTracker touches;
     private readonly SweepingBroadPhase broadPhase = new();
@@ -28,6 +30,7 @@ internal sealed class PlanarWorld
         this.touches = touches;
         collect = Collect;
         Native = new World(broadPhase) { Gravity = PhysicsSettings.DefaultGravity.ToNative() };
+        broadPhase.World = Native;
         Native.ContactManager.ContactFilter = AreSolidToEachOther;
         Native.ContactManager.PreSolve = BeforeSolve;
         Backdrop = Native.CreateBody();
@@ -56,7 +59,9 @@ internal sealed class PlanarWorld
         set => Native.Gravity = value.ToNative();
     }
 
-    /// <summary>Teleports a body, or has reshaped fixtures found where they now are, and wakes all that this may disturb.</summary>
+    /// <summary>
+    /// Teleports a body, or has reshaped fixtures found where they now are, and wakes all that this may disturb.
+    /// </summary>
     public static void Place(NativeBody body, Vector2 position, float radians)
     {
         body.SetTransform(position.ToNative(), radians);
@@ -70,7 +75,6 @@ internal sealed class PlanarWorld
     public NativeBody CreateBody(SceneObject owner)
     {
         var body = Native.CreateBody();
-        body.IgnoreCCD = true;
         Place(body, owner.Position, float.DegreesToRadians(owner.Rotation));
         return body;
     }
@@ -88,9 +92,7 @@ internal sealed class PlanarWorld
 
     public void Step(float seconds)
     {
-        broadPhase.BeginStep(Native);
         Native.Step(seconds, ref iterations);
-        broadPhase.EndStep();
         Native.ClearForces();
 
         // Sleeping bodies go on touching, though the solver has not looked at them.
@@ -125,6 +127,21 @@ internal sealed class PlanarWorld
         }
     }
 
+    /// <summary>Gives two circles at the very same spot a direction to part in, for which Aether finds none.</summary>
+    private static void PartCoincidentCentres(NativeContact contact)
+    {
+        ref var manifold = ref contact.Manifold;
+        if (manifold.Type == ManifoldType.Circles)
+        {
+            var a = contact.FixtureA.Body.GetWorldPoint(manifold.LocalPoint);
+            var b = contact.FixtureB.Body.GetWorldPoint(manifold.Points[0].LocalPoint);
+            if ((a - b).Length() < Nudge / 2)
+            {
+                manifold.LocalPoint.X += Nudge;
+            }
+        }
+    }
+
     private bool Collect(int proxy)
     {
         found.Add(broadPhase.GetProxy(proxy).Fixture);
@@ -144,6 +161,7 @@ internal sealed class PlanarWorld
             var (a, b) = (ColliderLink.Of(contact.FixtureA).Collider, ColliderLink.Of(contact.FixtureB).Collider);
             contact.Friction = MathF.Sqrt(MathF.Max(a.Friction * b.Friction, 0));
             contact.Restitution = MathF.Max(a.Bounciness, b.Bounciness);
+            PartCoincidentCentres(contact);
             touches.NoteContact(contact);
         }
     }

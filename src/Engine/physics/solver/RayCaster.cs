@@ -69,7 +69,8 @@ internal sealed class RayCaster
     {
         var fixture = world.BroadPhase.GetProxy(proxy).Fixture;
         var link = ColliderLink.Of(fixture);
-        if (!world.Sees(link, filter) || aroundOrigin.Contains(link) || !Meets(fixture, ref ray, out var distance, out var normal))
+        if (!world.Sees(link, filter) || aroundOrigin.Contains(link)
+            || !Meets(fixture, ref ray, out var distance, out var normal))
         {
             return ray.MaxFraction;
         }
@@ -94,6 +95,7 @@ internal sealed class RayCaster
         var along = ConvexPiece.Cross(edge[0] - origin, direction) / slant;
         distance = ConvexPiece.Cross(edge[0] - origin, side) / slant;
         normal = slant > 0 ? new Vector2(-side.Y, side.X) : new Vector2(side.Y, -side.X);
-        return distance >= 0 && distance <= ray.MaxFraction * length && along >= -EdgeOverhang && along <= edgeLength + EdgeOverhang;
+        return distance >= 0 && distance <= ray.MaxFraction * length
+            && along >= -EdgeOverhang && along <= edgeLength + EdgeOverhang;
     }
 }

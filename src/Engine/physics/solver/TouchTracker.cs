@@ -3,7 +3,9 @@ using NativeContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Skidfray.Engine.Physics.Solver;
 
-/// <summary>Gathers which pairs of colliders touch during a step, and afterwards tells listeners how that differs from the last.</summary>
+/// <summary>
+/// Gathers which pairs of colliders touch during a step, and afterwards tells listeners how that differs from the last.
+/// </summary>
 internal sealed class TouchTracker
 {
     private readonly HashSet<PairKey> touching = [];
@@ -20,7 +22,8 @@ internal sealed class TouchTracker
             native.GetWorldManifold(out var normal, out var points);
             var point = native.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2 : points[0];
             var velocity = native.FixtureB.Body.LinearVelocity - native.FixtureA.Body.LinearVelocity;
-            current.Add(new Touch(key, a, b, new Contact(a.Collider, b.Collider, point.ToVector(), -normal.ToVector(), velocity.ToVector())));
+            var contact = new Contact(a.Collider, b.Collider, point.ToVector(), -normal.ToVector(), velocity.ToVector());
+            current.Add(new Touch(key, a, b, contact));
         }
     }
 
@@ -67,6 +70,7 @@ internal sealed class TouchTracker
 
     private readonly record struct PairKey(long Lower, long Higher, bool IsOverlap)
     {
-        public static PairKey Of(ColliderLink a, ColliderLink b, bool isOverlap) => new(Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id), isOverlap);
+        public static PairKey Of(ColliderLink a, ColliderLink b, bool isOverlap) =>
+            new(Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id), isOverlap);
     }
 }
