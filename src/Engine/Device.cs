@@ -5,6 +5,8 @@ public static class Device
 {
     public static string Region => Runtime.Current.Platform.Region;
 
+    public static string Language => Runtime.Current.Platform.Language;
+
     public static string Model => Runtime.Current.Platform.DeviceModel;
 
     public static string OperatingSystem => Runtime.Current.Platform.OperatingSystem;

@@ -29,6 +29,9 @@ public sealed record Platform
     /// <summary>The operating system's two-letter region.</summary>
     public string Region { get; init; } = "US";
 
+    /// <summary>The operating system's language, such as "de-AT".</summary>
+    public string Language { get; init; } = "en-US";
+
     public string DeviceModel { get; init; } = "Desktop";
 
     public string OperatingSystem { get; init; } = "Unknown";
