@@ -13,6 +13,15 @@ internal class GlWindow : Xna.Game
     private readonly ContentLibrary content;
     private Renderer? renderer;
 
+    static GlWindow()
+    {
+        // Looking for a Wayland display that is not there prints a confusing complaint.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
+        }
+    }
+
     /// <exception cref="NoSuitableGraphicsDeviceException">There is no display, or it has no OpenGL.</exception>
     public GlWindow(ContentLibrary content, bool followsDisplay)
     {

@@ -10,7 +10,7 @@ internal sealed class MainWindow : GlWindow
     private readonly Runtime game;
     private readonly WindowInput input;
     private readonly CancellationToken quit;
-    private bool hasDrawn;
+    private string? lastShown;
 
     public MainWindow(Runtime game, CancellationToken quit)
         : base(game.Platform.Content, followsDisplay: true)
@@ -56,11 +56,11 @@ internal sealed class MainWindow : GlWindow
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (!hasDrawn)
+        if (lastShown != Stage.SceneName)
         {
-            hasDrawn = true;
+            lastShown = Stage.SceneName;
             using var process = Process.GetCurrentProcess();
-            Log.Info($"First frame {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms after launch.");
+            Log.Info($"Scene {lastShown}, {(long)(DateTime.Now - process.StartTime).TotalMilliseconds} ms after launch.");
         }
 
         // Resting here, just before the events are read, keeps the input fresh.
