@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Skidfray.Desktop.Audio;
@@ -17,10 +18,16 @@ internal static class Application
             throw new LaunchException($"There is no scene \"{scene}\".");
         }
 
+        if (string.IsNullOrWhiteSpace(dataPath))
+        {
+            throw new LaunchException("--data needs the name of a folder.");
+        }
+
         using var quit = new CancellationTokenSource();
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, quit);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var folder = new DataFolder(dataPath);
+        PrecompileAsLastTime(folder);
         using var desktop = new DesktopPlatform(folder);
         var game = OfflineGame.Boot(desktop.Platform, scene);
         try
@@ -30,7 +37,7 @@ internal static class Application
             window.Updated += () => sound.Follow(Speakers.Playing, window.IsPaused);
             window.FrameRan += new SaveWarning(game.DrawList, () => desktop.CannotSave).AddToFrame;
             window.Updated += desktop.CommitSave;
-            window.Run();
+            window.Play();
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
@@ -47,6 +54,13 @@ internal static class Application
         }
 
         Log.Info("Quit cleanly.");
+    }
+
+    /// <summary>Lets spare cores compile the methods that the last run needed, before they are called.</summary>
+    private static void PrecompileAsLastTime(DataFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder.Location);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>

@@ -5,13 +5,18 @@ internal readonly struct Letterbox
 {
     public Letterbox(int windowWidth, int windowHeight)
     {
+        Target = new Xna.Rectangle(0, 0, windowWidth, windowHeight);
         Zoom = Math.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
         var width = Math.Max(1, (int)MathF.Round(Screen.Width * Zoom));
         var height = Math.Max(1, (int)MathF.Round(Screen.Height * Zoom));
         Area = new Xna.Rectangle((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
+    public Xna.Rectangle Target { get; }
+
     public Xna.Rectangle Area { get; }
+
+    public bool HasBars => Area != Target;
 
     /// <summary>Window pixels per screen pixel.</summary>
     public float Zoom { get; }

@@ -9,6 +9,7 @@ internal sealed class Renderer : IDisposable
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
+    private readonly Texture2D white;
     private readonly TextureCache textures;
     private readonly GlyphAtlas glyphs;
     private readonly FrameMesh mesh;
@@ -24,6 +25,8 @@ internal sealed class Renderer : IDisposable
             VertexColorEnabled = true,
             Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1),
         };
+        white = new Texture2D(device, 1, 1);
+        white.SetData([uint.MaxValue]);
         textures = new TextureCache(device, content.Files);
         glyphs = new GlyphAtlas(device, content);
         mesh = new FrameMesh(device);
@@ -40,11 +43,12 @@ internal sealed class Renderer : IDisposable
         }
 
         var letterbox = new Letterbox(targetWidth, targetHeight);
-        BuildMesh(game.DrawList, letterbox);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
-        Clear(game.DrawList.Background, letterbox.Area, new Xna.Rectangle(0, 0, targetWidth, targetHeight));
+        mesh.Begin(game.DrawList.Vertices);
+        Clear(game.DrawList.Background, letterbox);
+        AddCommands(game.DrawList, letterbox);
         mesh.Draw(effect);
     }
 
@@ -53,15 +57,15 @@ internal sealed class Renderer : IDisposable
         mesh.Dispose();
         glyphs.Dispose();
         textures.Dispose();
+        white.Dispose();
         effect.Dispose();
         clipped.Dispose();
     }
 
-    private void BuildMesh(DrawList list, Letterbox letterbox)
+    private void AddCommands(DrawList list, Letterbox letterbox)
     {
         glyphs.Trim();
         textures.Prepare(list);
-        mesh.Begin(list.Vertices);
         foreach (var command in list.Commands)
         {
             mesh.Scissor = letterbox.ToWindow(command.Clip);
@@ -79,16 +83,17 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    // The device clears only its viewport.
-    private void Clear(Color background, Xna.Rectangle picture, Xna.Rectangle target)
+    /// <summary>Clearing fills the whole target, so where there are bars it blackens them and a quad gives the background.</summary>
+    private void Clear(Color background, Letterbox letterbox)
     {
-        if (picture != target)
+        var opaque = background.WithAlpha(1).Pack();
+        device.Viewport = new Viewport(letterbox.Target);
+        device.Clear(letterbox.HasBars ? Xna.Color.Black : new Xna.Color(opaque));
+        device.Viewport = new Viewport(letterbox.Area);
+        if (letterbox.HasBars)
         {
-            device.Viewport = new Viewport(target);
-            device.Clear(Xna.Color.Black);
+            mesh.Scissor = letterbox.Area;
+            mesh.AddQuad(white, Screen.Bounds, default, Matrix3x2.Identity, opaque, opaque);
         }
-
-        device.Viewport = new Viewport(picture);
-        device.Clear(new Xna.Color(background.R, background.G, background.B));
     }
 }

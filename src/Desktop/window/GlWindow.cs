@@ -11,7 +11,6 @@ internal class GlWindow : Xna.Game
     private const string IconFile = "art/window-icon-0.png";
 
     private readonly ContentLibrary content;
-    private Renderer? renderer;
 
     static GlWindow()
     {
@@ -49,13 +48,14 @@ internal class GlWindow : Xna.Game
         Window.Title = Title;
     }
 
-    public Renderer Renderer => renderer ??= new Renderer(GraphicsDevice, content);
+    public Renderer Renderer { get; private set; } = null!;
 
     public Xna.Rectangle Bounds => GraphicsDevice.PresentationParameters.Bounds;
 
     protected override void Initialize()
     {
         base.Initialize();
+        Renderer = new Renderer(GraphicsDevice, content);
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         SetIcon(Picture.Load(content.Files, IconFile));
     }
@@ -64,7 +64,7 @@ internal class GlWindow : Xna.Game
     {
         if (disposing)
         {
-            renderer?.Dispose();
+            Renderer?.Dispose();
         }
 
         base.Dispose(disposing);

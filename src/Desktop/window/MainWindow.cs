@@ -10,6 +10,7 @@ internal sealed class MainWindow : GlWindow
     private readonly Runtime game;
     private readonly WindowInput input;
     private readonly CancellationToken quit;
+    private Task loading = Task.CompletedTask;
     private string? lastShown;
 
     public MainWindow(Runtime game, CancellationToken quit)
@@ -28,10 +29,24 @@ internal sealed class MainWindow : GlWindow
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Shows the window and runs the game until it quits.</summary>
+    public void Play()
+    {
+        // The first frame only loads the scene, which it can do while OpenGL starts up.
+        loading = Task.Run(game.RunFrame);
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            loading.Wait();
+        }
+    }
+
     protected override void BeginRun()
     {
-        // The first frame only loads the scene, and draws nothing.
-        game.RunFrame();
+        loading.Wait();
         pacer.TakeFrames();
     }
 
