@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Skidfray.Desktop.Launch;
 
-/// <summary>This run's log.txt; that of the run before is kept beside it. Any thread may write, and writing never fails.</summary>
+/// <summary>
+/// This run's log.txt; that of the run before is kept beside it. Any thread may write, and writing never fails.
+/// </summary>
 internal sealed class LogFile
 {
     /// <summary>An error that repeats every frame must not fill the disk.</summary>

@@ -15,7 +15,8 @@ internal static class SettingsFile
 
         try
         {
-            var settings = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), JsonFormat.Options);
+            var json = File.ReadAllText(path);
+            var settings = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, JsonFormat.Options);
             return settings?.ToDictionary(setting => setting.Key, setting => TextOf(setting.Value)) ?? [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Skidfray.Desktop.Rendering;
 
-/// <summary>All triangles of a frame, sent to the graphics card in one piece and drawn in as few calls as their order allows.</summary>
+/// <summary>
+/// All triangles of a frame, sent to the graphics card in one piece and drawn in as few calls as their order allows.
+/// </summary>
 internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 {
     private static readonly VertexDeclaration VertexLayout = new(
@@ -85,7 +87,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         {
             Dispose();
             vertexBuffer = new DynamicVertexBuffer(device, VertexLayout, vertices.Items.Length, BufferUsage.WriteOnly);
-            indexBuffer = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, indices.Items.Length, BufferUsage.WriteOnly);
+            indexBuffer = new DynamicIndexBuffer(device, typeof(int), indices.Items.Length, BufferUsage.WriteOnly);
         }
 
         vertexBuffer.SetData(vertices.Items, 0, vertices.Count, SetDataOptions.Discard);

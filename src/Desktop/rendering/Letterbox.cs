@@ -1,6 +1,8 @@
 namespace Skidfray.Desktop.Rendering;
 
-/// <summary>Where the game's <see cref="Screen"/> lies in a window of any shape. Window pixels run down from the top left.</summary>
+/// <summary>
+/// Where the game's <see cref="Screen"/> lies in a window of any shape. Window pixels run down from the top left.
+/// </summary>
 internal readonly struct Letterbox
 {
     public Letterbox(int windowWidth, int windowHeight)

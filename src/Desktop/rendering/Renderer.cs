@@ -83,7 +83,9 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Clearing fills the whole target, so where there are bars it blackens them and a quad gives the background.</summary>
+    /// <summary>
+    /// Clearing fills the whole target, so where there are bars it blackens them and a quad gives the background.
+    /// </summary>
     private void Clear(Color background, Letterbox letterbox)
     {
         var opaque = background.WithAlpha(1).Pack();

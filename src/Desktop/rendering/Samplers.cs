@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Skidfray.Desktop.Rendering;
 
-/// <summary>How textures are read. The content build names a repeating texture after the directions in which it repeats.</summary>
+/// <summary>
+/// How textures are read. The content build names a repeating texture after the directions in which it repeats.
+/// </summary>
 internal static class Samplers
 {
     private static readonly SamplerState TiledAcross = Create(TextureAddressMode.Wrap, TextureAddressMode.Clamp);

@@ -13,7 +13,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     private readonly List<Texture> missing = [];
     private int scene;
 
-    /// <summary>Readies every texture of a frame. A new scene needs many at once, so their files are decoded in parallel.</summary>
+    /// <summary>
+    /// Readies every texture of a frame. A new scene needs many at once, so their files are decoded in parallel.
+    /// </summary>
     public void Prepare(DrawList list)
     {
         foreach (var command in list.Commands)

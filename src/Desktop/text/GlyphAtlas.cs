@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Skidfray.Desktop.Text;
 
-/// <summary>One look of a character. The outline and the drop are in pixels at this size; with neither it is the bare letter.</summary>
+/// <summary>
+/// One look of a character. The outline and the drop are in pixels at this size; with neither it is the bare letter.
+/// </summary>
 internal readonly record struct GlyphKey(FontFace Face, int Character, int PixelsPerEm, float Outline = 0, float Drop = 0);
 
 /// <param name="Quad">In ems from the pen, y up.</param>
@@ -14,7 +16,9 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     private const int PageSide = 1024;
     private const int MostPages = 8;
 
-    /// <summary>Clear pixels round a glyph: one inside its quad to soften the edge, one outside for the filter to reach.</summary>
+    /// <summary>
+    /// Clear pixels round a glyph: one inside its quad to soften the edge, one outside for the filter to reach.
+    /// </summary>
     private const int Margin = 2;
 
     private readonly FontChains fonts = new(content);

@@ -29,7 +29,8 @@ internal sealed class Typesetter(GlyphAtlas atlas, FrameMesh mesh)
             AddLine(run.Line, outline, emsToScreen, ink, ink);
         }
 
-        AddLine(run.Line, letter, emsToScreen, style.Color.Faded(run.Opacity), (style.BottomColor ?? style.Color).Faded(run.Opacity));
+        var bottom = style.BottomColor ?? style.Color;
+        AddLine(run.Line, letter, emsToScreen, style.Color.Faded(run.Opacity), bottom.Faded(run.Opacity));
     }
 
     private static int RasterSizeFor(float wanted)

@@ -8,7 +8,9 @@ internal sealed class FramePacer(TimeProvider clock)
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
-    /// <summary>A frame may run this much too soon, so that the jitter of a 60 Hz display neither drops nor doubles one.</summary>
+    /// <summary>
+    /// A frame may run this much too soon, so that the jitter of a 60 Hz display neither drops nor doubles one.
+    /// </summary>
     private static readonly TimeSpan Slack = Frame / 4;
 
     private long countedUpTo = clock.GetTimestamp();

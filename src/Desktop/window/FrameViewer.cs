@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Skidfray.Desktop.Window;
 
 /// <summary>
-/// Draws the last frame of a game that someone else runs. It needs a display only from its first use, and must stay on one thread.
+/// Draws the last frame of a game that someone else runs. It needs a display from its first use, and keeps to one thread.
 /// </summary>
 public sealed class FrameViewer : IDisposable
 {

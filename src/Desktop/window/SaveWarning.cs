@@ -34,5 +34,6 @@ internal sealed class SaveWarning(DrawList list, Func<bool> cannotSave)
         list.AddText(text, Style, Matrix3x2.CreateTranslation(start));
     }
 
-    private void Fill(Rect area, Color color) => list.AddQuad(Sprite.White.Texture, area, Sprite.White.Uv, Matrix3x2.Identity, color);
+    private void Fill(Rect area, Color color) =>
+        list.AddQuad(Sprite.White.Texture, area, Sprite.White.Uv, Matrix3x2.Identity, color);
 }
