@@ -62,6 +62,9 @@ public sealed class Label : Graphic
     /// <summary>Where the text lies in the box; see <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
+    /// <summary>The part of the box that the text keeps out of.</summary>
+    public Borders Padding { get; set; }
+
     public bool Wraps { get; set; }
 
     /// <summary>Makes the letters smaller where the text would leave the box. An axis of size 0 sets no limit.</summary>
@@ -75,7 +78,10 @@ public sealed class Label : Graphic
 
     public float LineHeight => Layout.LineHeight;
 
-    private TextLayout Layout => layout.Update(new TextRequest(Text, Style.Face, Style.Size, Box.Size, Wraps, Shrinks));
+    private Rect Room => Rect.Between(
+        Box.Rect.Min + new Vector2(Padding.Left, Padding.Bottom), Box.Rect.Max - new Vector2(Padding.Right, Padding.Top));
+
+    private TextLayout Layout => layout.Update(new TextRequest(Text, Style.Face, Style.Size, Room.Size, Wraps, Shrinks));
 
     /// <summary>Where the character at an index begins, on its baseline, in the object's own space.</summary>
     public Vector2 PositionOf(int index)
@@ -121,7 +127,7 @@ public sealed class Label : Graphic
 
     private Vector2 StartOf(int row)
     {
-        var point = Box.PointAt(Align);
+        var point = Room.Min + (Align * Room.Size);
         var middle = point.Y + ((1 - Align.Y) * layout.Size.Y) - ((row + 0.5f) * layout.LineHeight);
         var capHeight = (Style with { Size = layout.FontSize }).CapHeight;
         return new Vector2(point.X - (Align.X * layout.Lines[row].Width), middle - (capHeight / 2));
