@@ -1,0 +1,171 @@
+using System.Collections;
+
+namespace Skidfray.Tests.Shell;
+
+public class SaveTests : ShellTest
+{
+    private const string ShopKey = "Progress+Shop+p_shop";
+
+    private static object[] Records =>
+    [
+        Progress.shop, Progress.levels, Progress.packInfo, Progress.review, Progress.settings, Progress.gameEnergy,
+        Progress.notifications, Progress.notification, Progress.achievements, Progress.achievementsProgress,
+    ];
+
+    [Fact]
+    public void ASaveSurvivesARestartFieldForField()
+    {
+        Progress.levels.Pack(3).Level(7).tickets = "120|480";
+        Progress.levels.SendRetention();
+        Progress.notifications.Add(5, "fuel");
+        Progress.settings.AllFriendsinFB.Add(new FriendScore());
+        Array.ForEach(Records, ChangeEveryField);
+        Progress.shop.activeCar = 2;
+        var before = Records.SelectMany(Leaves).ToList();
+
+        Restart();
+
+        Assert.Equal(before, Records.SelectMany(Leaves));
+        Assert.Null(Progress.levels._pack[2]);
+        Assert.StartsWith("120|480", Progress.levels.Pack(3).Level(7).tickets);
+    }
+
+    [Fact]
+    public void TheKeysAreTheStoredOnes()
+    {
+        Progress.Save();
+
+        Assert.Equivalent(
+            new[]
+            {
+                ShopKey, "Progress+Levels+p_levels", "Progress+PackInfo+p_Info", "Progress+Review+p_review",
+                "Progress+Settings+p_settings", "Progress+GameEnergy+p_energy", "Progress+Notifications+p_notifications",
+                "Progress+Notification+p_notification", "Progress+Achievements+p_achievements",
+                "Progress+AchievementsProgress+p_achievementProgress",
+            },
+            game.Runtime.Platform.Preferences.Entries.Keys.Where(key => key.StartsWith("Progress", StringComparison.Ordinal)),
+            strict: true);
+    }
+
+    [Theory]
+    [InlineData("scene")]
+    [InlineData("pause")]
+    [InlineData("accessor")]
+    public void AChangeIsStoredWithoutQuitting(string trigger)
+    {
+        Progress.shop.currency = 70;
+        Action save = trigger switch
+        {
+            "scene" => () => game.Open(GameDriver.EmptyScene),
+            "pause" => () => game.Runtime.SetPaused(true),
+            _ => () => Progress.shop = Progress.shop,
+        };
+
+        save();
+        game.Restart(GameDriver.EmptyScene, quitFirst: false);
+
+        Assert.Equal(70, Progress.shop.currency);
+    }
+
+    [Theory]
+    [InlineData("<Shop><currency>12")]
+    [InlineData("<Shop><currency>12</currency><activeCar>tank</activeCar></Shop>")]
+    [InlineData("<Levels/>")]
+    public void AGarbledRecordLosesOnlyItselfAndItsTextIsKept(string garbled)
+    {
+        Progress.levels.tickets = 4;
+        Progress.Save();
+        foreach (var text in new[] { garbled, "a later accident" })
+        {
+            Prefs.SetString(ShopKey, text);
+            game.Restart(GameDriver.EmptyScene, quitFirst: false);
+            Progress.Save();
+        }
+
+        Assert.Equal((0, 4), (Progress.shop.currency, Progress.levels.tickets));
+        Assert.Equal(garbled, Prefs.GetString(ShopKey + SavedField.SetAsideSuffix));
+    }
+
+    [Fact]
+    public void AnOldRecordGetsNewFieldsAndRoomForTheSupertank()
+    {
+        var four = string.Concat(Enumerable.Repeat("<boolean>true</boolean>", 4));
+        Prefs.SetString(ShopKey, $"<Shop><Cars><CarInfo><premiumBougth>{four}</premiumBougth></CarInfo></Cars></Shop>");
+
+        game.Restart(GameDriver.EmptyScene, quitFirst: false);
+
+        Assert.Equal([true, true, true, true, false], Progress.shop.Car.premiumBougth);
+        Assert.Equal("0", Progress.shop.timerForFortune);
+        Assert.Equal(5, XML.Deserialize<Progress.Shop>(Prefs.GetString(ShopKey))!.Car.premiumBougth.Length);
+    }
+
+    [Fact]
+    public void AResetWipesAllThreeGamesButVideosStayOnOffer()
+    {
+        Progress.shop.currency = 900;
+        Prefs.SetInt("Coins", 5);
+
+        Progress.Reset();
+
+        Assert.Equal((0, false, 1), (Progress.shop.currency, Prefs.Has("Coins"), GlobalValue.VideoAppear));
+    }
+
+    [Fact]
+    public void ArraysAreStoredAsTextAndAnUnreadableOneCountsAsAbsent()
+    {
+        PrefsExtend.SetBoolArray("flags", [true, false]);
+        PrefsExtend.SetVector3("point", new Vector3(0.5f, -2, 3));
+        PrefsExtend.SetIntArray("ints", [1, 2]);
+        Prefs.SetString("broken", "1|x");
+        Prefs.SetString("lines", "a\n\nb");
+
+        Assert.False(PrefsExtend.SetIntArray("ints", []));
+        Assert.Equal(("True|False", "0.5|-2|3"), (Prefs.GetString("flags"), Prefs.GetString("point")));
+        Assert.Equal([1, 2], PrefsExtend.GetIntArray("ints", 0, 10));
+        Assert.Equal([7, 7, 7], PrefsExtend.GetIntArray("broken", 7, 3));
+        Assert.Equal(["a", "", "b"], PrefsExtend.GetStringArray("lines"));
+        Assert.Equal(Vector3.Zero, PrefsExtend.GetVector3("ints"));
+    }
+
+    private static IEnumerable<object?> Leaves(object? value) => value switch
+    {
+        null or string or ValueType => [value],
+        IEnumerable items => items.Cast<object?>().SelectMany(Leaves),
+        _ => value.GetType().GetFields().SelectMany(field => Leaves(field.GetValue(value))),
+    };
+
+    private static void ChangeEveryField(object record)
+    {
+        foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))
+        {
+            field.SetValue(record, Changed(field.GetValue(record) ?? ""));
+        }
+    }
+
+    private static object? Changed(object? value)
+    {
+        if (value is IList items)
+        {
+            for (var i = 0; i < items.Count; i++)
+            {
+                items[i] = Changed(items[i]);
+            }
+        }
+        else if (value is not (null or string or ValueType))
+        {
+            ChangeEveryField(value);
+        }
+
+        return value switch
+        {
+            bool flag => !flag,
+            int number => number + 17,
+            byte number => (byte)(number + 2),
+            float number => number + 0.1f,
+            string text => text + " <ü&>",
+            DateTime date => date.AddTicks(123_456_789),
+            Progress.MissionType => Progress.MissionType.Rubis,
+            _ => value,
+        };
+    }
+}
