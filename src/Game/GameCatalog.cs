@@ -8,6 +8,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog { SortingLayers = ["Backdrop", Drawable.DefaultSortingLayer, "sd", "Particles", "GUI"] };
+        ShellCatalog.Register(catalog);
         return catalog;
     }
 }

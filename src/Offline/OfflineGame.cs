@@ -4,6 +4,7 @@ using Skidfray.Services.Analytics;
 using Skidfray.Services.Host;
 using Skidfray.Services.Notifications;
 using Skidfray.Services.OnlineGames;
+using Skidfray.Shell.Language;
 using Skidfray.Vehicles;
 
 namespace Skidfray.Offline;
@@ -20,6 +21,7 @@ public static class OfflineGame
         RunState.Provide<INotifications>(new StoredNotifications());
         RunState.Provide<IOnlineGames>(new LocalOnlineGames());
         Layers.SetUpCollisions();
+        LocalizationManager.SetDefaultLanguage();
         Stage.Load(scene ?? GameCatalog.StartScene);
         return runtime;
     }

@@ -29,6 +29,7 @@ internal sealed class DesktopPlatform : IDisposable
             Web = web,
             OpenAddress = AddressOpener.Open,
             Settings = SettingsFile.Read(folder, log.Write),
+            Language = CultureInfo.CurrentUICulture.Name,
             Region = RegionInfo.CurrentRegion.TwoLetterISORegionName is { Length: 2 } region and not "IV" ? region : "US",
             OperatingSystem = RuntimeInformation.OSDescription,
         };

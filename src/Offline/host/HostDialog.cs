@@ -3,6 +3,8 @@ namespace Skidfray.Offline.Host;
 /// <summary>Something that the host shows over the game, which is held until it has been answered, exactly once.</summary>
 internal class HostDialog : Component
 {
+    public const float Depth = Depths.Toast - 1;
+
     private Action<bool>? answer;
 
     public void Hold(Action<bool> onAnswer)

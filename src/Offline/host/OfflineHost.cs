@@ -47,7 +47,7 @@ public sealed class OfflineHost : IHost
     public void ShowToast(string text)
     {
         LogRequest(HostMethod.Toast, text);
-        Toasts.Show(text);
+        Ui.Toast(Ui.Raw(text));
     }
 
     private static void OfferVideos() => GlobalValue.VideoAppear = VideosOffered;

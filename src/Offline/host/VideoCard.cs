@@ -7,12 +7,18 @@ internal sealed class VideoCard : HostDialog
 
     private const int Frames = Seconds * Clock.FramesPerSecond;
 
+    public Slider Elapsed = null!;
+    public Label Countdown = null!;
+
     private int framesShown;
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (++framesShown >= Frames)
+        framesShown++;
+        Elapsed.Value = (float)framesShown / Frames;
+        Countdown.Number = Math.Max(1, Seconds - (framesShown / Clock.FramesPerSecond));
+        if (framesShown >= Frames)
         {
             Accept();
         }

@@ -1,4 +1,3 @@
-using Skidfray.Offline.Host;
 using Skidfray.Services.Notifications;
 
 namespace Skidfray.Offline.Services;
@@ -6,7 +5,10 @@ namespace Skidfray.Offline.Services;
 /// <summary>Keeps the pending notifications in the save, and shows each as a toast when it falls due or at the next launch.</summary>
 public sealed class StoredNotifications : INotifications, IFrameParticipant
 {
+    private const float ToastSeconds = 3.5f;
+
     private readonly SavedField<Table> table = new("Offline+Notifications", "pending");
+    private float nextToastAt;
 
     public StoredNotifications()
     {
@@ -35,11 +37,13 @@ public sealed class StoredNotifications : INotifications, IFrameParticipant
 
     public void Run(FramePhase phase)
     {
-        if (phase == FramePhase.End && !Runtime.Current.IsHeld
+        if (phase == FramePhase.End && !Runtime.Current.IsHeld && Clock.RealTime >= nextToastAt
             && table.Value.entries.Find(static entry => entry.due <= Clock.UtcNow) is { } due)
         {
+            // A toast replaces the last one, so those that are due together take turns.
+            nextToastAt = Clock.RealTime + ToastSeconds;
             Cancel(due.id);
-            Toasts.Show(due.message);
+            Ui.Toast(Ui.Raw(due.message), ToastSeconds);
         }
     }
 

@@ -75,7 +75,7 @@ public class StartUpTests
 
         game.Click("TERMS OF USE");
         game.Click("PRIVACY POLICY");
-        game.UntilText(LegalPage.Privacy.Paragraphs[0]);
+        game.UntilText(LegalPage.Privacy.Paragraphs[0].Text);
         game.Press(Key.Escape);
         game.Click("OK");
         game.UntilScene(SceneNames.Splash);
