@@ -31,6 +31,7 @@ public sealed class ShellLeg : TourLeg
         Shot("review");
         game.Click("No");
         bridge.CallShowToast("Your daily bonus is ready. Get it!");
+        Shot("toast");
         Loading.LoadResource("", _ => { });
         Shot("loading", Clock.RealFrameTime);
         game.Wait(3);

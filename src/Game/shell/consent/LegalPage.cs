@@ -22,9 +22,9 @@ public sealed record LegalPage(
 
     public string Address => Device.Setting(AddressSetting);
 
-    public void Open(string address = "")
+    public void Open(string? address = null)
     {
-        if (!Device.OpenAddress(address))
+        if (!Device.OpenAddress(address ?? Address))
         {
             Template.Named(TemplateName).Make();
         }
