@@ -1,0 +1,21 @@
+using Skidfray.Look.Sampler;
+
+namespace Skidfray.Playtest.Tour;
+
+public sealed class LookLeg : TourLeg
+{
+    public override void Walk(DriverOptions options)
+    {
+        using var game = new GameDriver(SamplerScene.Name, options);
+        game.Wait(0.6f);
+        game.Shot("look-pieces");
+        game.Click("Result");
+        game.Wait(1.1f);
+        game.Shot("look-window");
+        game.Click("Next");
+        game.Click("Toast");
+        game.Click("Icons");
+        game.Wait(0.6f);
+        game.Shot("look-list");
+    }
+}
