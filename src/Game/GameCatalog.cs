@@ -9,6 +9,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog { SortingLayers = ["Backdrop", Drawable.DefaultSortingLayer, "sd", "Particles", "GUI"] };
         ShellCatalog.Register(catalog);
+        catalog.AddScene(Look.Sampler.SamplerScene.Name, Look.Sampler.SamplerScene.Build);
         return catalog;
     }
 }

@@ -122,6 +122,12 @@ public static class Placement
         return label;
     }
 
+    public static Label Colored(this Label label, Color color)
+    {
+        label.Color = color;
+        return label;
+    }
+
     /// <summary>The look of a button made by <see cref="Ui"/>: its label, icon and hue.</summary>
     public static ButtonFace Face(this Button button) => button.Object.Require<ButtonFace>();
 }

@@ -8,7 +8,7 @@ public static partial class Ui
         var face = Pressable(name, 92, 46, null);
         Image("ui/toggle_track").At(face.Foot);
         var lit = Image(Hue.Green.Of("ui/toggle_track")).At(face.Foot);
-        Image(Icon.Check, 26).At(lit, -20, -1);
+        Image(Icon.Check, 28).At(lit, -20, -1);
         var knob = Image("ui/knob", 54).At(face.Cap);
         var toggle = Switch(face.Button, isOn, onChange);
         toggle.Object.Add<SwitchMotion>(motion => (motion.Toggle, motion.Lit, motion.Knob) = (toggle, lit.Object, knob.Object));

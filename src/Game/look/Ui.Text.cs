@@ -46,7 +46,7 @@ public static partial class Ui
         const float drawnRadius = 1600;
         var stretch = (width - 128) / 512;
         var label = Write(Image(hue.Of("ui/ribbon"), width + 144, 166), text, TextStyles.Banner(53));
-        label.Padding = new Borders(116, 0, 116, 70);
+        label.Padding = new Borders(116, 0, 116, 66);
         label.ArcRadius = drawnRadius * stretch * stretch;
         return label;
     }
@@ -57,14 +57,14 @@ public static partial class Ui
 
     /// <summary>A dot with a number or a "!", for the corner of a button.</summary>
     public static Label Badge(Wording text, Hue hue = Hue.Red) =>
-        Padded(Write(Image(hue.Of("ui/badge"), 40, 40), text, TextStyles.Caption(19)), 7, 7);
+        Padded(Write(Image(hue.Of("ui/badge"), 40, 40), text, TextStyles.Caption(19) with { Outline = 0.07f, Drop = 0 }), 7, 7);
 
     /// <summary>A speech bubble whose tail, the child "Tail", points down.</summary>
     public static Label Bubble(Wording text, float width, float height, float size = 22)
     {
         var label = Padded(Write(Paper(width, height), text, TextStyles.Body(size)), 18, 22);
         label.Wraps = true;
-        Image("ui/bubble_tail").Named("Tail").At(label, Anchor.Bottom, 0, -6);
+        Image("ui/bubble_tail").Named("Tail").At(label, Anchor.Bottom, 0, -7);
         return label;
     }
 

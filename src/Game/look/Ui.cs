@@ -18,14 +18,18 @@ public static partial class Ui
     public static Window Window(
         string name, Wording title = default, float width = 640, float height = 440, Hue hue = Hue.Red, float depth = Depths.Window)
     {
-        const float fullRibbonWidth = 640;
         var root = Screen(name, depth);
         var dimmer = Dimmer().At(root);
         var panel = Group("Panel", width, height).At(root, 0, title.IsGiven ? -8 : 0);
         Image("ui/window", width + 10, height + 21).Named("Frame").At(panel, 0, -5.5f).Box.Blocks = true;
-        var ribbonScale = Math.Clamp(width / fullRibbonWidth, 0.72f, 1);
-        var ribbon = Ribbon(title, MathF.Min(width / ribbonScale, 760), hue).Named("Title").Scaled(ribbonScale).At(panel, Anchor.Top);
-        ribbon.Object.SetActive(title.IsGiven);
+        var ribbon = WindowRibbon(title, width, hue).At(panel, Anchor.Top, 0, -5);
+        if (!title.IsGiven)
+        {
+            ribbon.Hidden();
+            Image("ui/fangs").At(panel, Anchor.TopLeft, 78, -22);
+            Image("ui/fangs").At(panel, Anchor.TopRight, -78, -22);
+        }
+
         return root.Object.Add<Window>(window => (window.Dimmer, window.Panel, window.Title) = (dimmer, panel, ribbon));
     }
 
@@ -67,5 +71,15 @@ public static partial class Ui
         var scroll = view.Object.Add<ScrollView>(added => (added.Content, added.IsHorizontal) = (inside, horizontal));
         thumb.Object.Add<ScrollThumb>(added => added.View = scroll);
         return scroll;
+    }
+
+    // A ribbon spans its window, and is drawn smaller on a narrow one. On a very wide one its tails would leave the screen.
+    private static Label WindowRibbon(Wording title, float windowWidth, Hue hue)
+    {
+        const float drawnWidth = 640;
+        const float widestSpanned = 1000;
+        const float smallestScale = 0.72f;
+        var scale = Math.Clamp(windowWidth / drawnWidth, smallestScale, 1);
+        return Ribbon(title, windowWidth > widestSpanned ? drawnWidth : windowWidth / scale, hue).Named("Title").Scaled(scale);
     }
 }

@@ -8,14 +8,14 @@ public sealed class LookLeg : TourLeg
     {
         using var game = new GameDriver(SamplerScene.Name, options);
         game.Wait(0.6f);
-        game.Shot("look-pieces");
+        game.Shot("pieces");
         game.Click("Result");
         game.Wait(1.1f);
-        game.Shot("look-window");
+        game.Shot("window");
         game.Click("Next");
         game.Click("Toast");
         game.Click("Icons");
         game.Wait(0.6f);
-        game.Shot("look-list");
+        game.Shot("list");
     }
 }

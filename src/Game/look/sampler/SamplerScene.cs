@@ -75,7 +75,7 @@ public static class SamplerScene
         Ui.Text(Ui.Raw("Daily chest"), width: 150).At(card, Anchor.Bottom, 0, 44);
         Ui.Badge("3").At(card, Anchor.TopRight, -8, -8);
         Ui.Button("Chest", card).At(screen, 310, 96);
-        Ui.Hand().At(screen, 366, 80);
+        Ui.Hand().At(screen, 345, 120);
         Ui.Bubble(Ui.Raw("Open it for a prize!"), 180, 96).At(screen, 520, 160);
         Ui.Bilingual("坦克大战", "Tank battle", 42).At(screen, 524, 20);
         Ui.Gold(Ui.Raw("РЕКОРД 3000"), 44).At(screen, 420, -80);

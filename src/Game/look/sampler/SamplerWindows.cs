@@ -14,7 +14,7 @@ internal static class SamplerWindows
         var window = Ui.Window("ResultWindow", Ui.Raw("LEVEL COMPLETE!"), 640, 490);
         window.Behind(Ui.Rays(1900, Color.White.WithAlpha(0.12f)), 0, 120);
         window.Behind(Ui.Confetti(), 0, 60);
-        Ui.Text(Ui.Raw("EGYPT · LEVEL 4"), 20).Tinted(Color.White.WithAlpha(0.7f)).At(window, 0, 208);
+        Ui.Text(Ui.Raw("EGYPT · LEVEL 4"), 20).Colored(Palette.FaintText).At(window, 0, 202);
         Ticket(window, "ui/ticket", "Reach the flag", -1);
         Ticket(window, "ui/ticket", "Разбей 5 машин", 0);
         Ticket(window, "ui/ticket_empty", "比赛 2 / 3", 1);
@@ -48,7 +48,7 @@ internal static class SamplerWindows
 
     private static void Ticket(Window window, Sprite look, string goal, int side)
     {
-        Ui.Image(look).Turned(-6 * side).At(window, 160 * side, 136).StampIn(Window.OpenSeconds + ((side + 1) * Motions.StampInterval));
-        Ui.Text(Ui.Raw(goal), 18, 150).At(window, 160 * side, 68);
+        Ui.Image(look).Turned(-6 * side).At(window, 160 * side, 132).StampIn(Window.OpenSeconds + ((side + 1) * Motions.StampInterval));
+        Ui.Text(Ui.Raw(goal), 18, 150).At(window, 160 * side, 66);
     }
 }
