@@ -28,7 +28,9 @@ internal static class Samplers
 
         // One level, the larger, until it would be shrunk to less than half: sharper and cheaper than blending two.
         Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.5f,
+
+        // Not -0.5: art drawn at exactly half its texels would sit on the border of two levels and speckle.
+        MipMapLevelOfDetailBias = -0.55f,
 
         // Below a quarter of the size, the sprites of an atlas would run into each other.
         MaxMipLevel = 2,

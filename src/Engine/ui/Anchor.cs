@@ -1,6 +1,8 @@
 namespace Skidfray.Engine.Ui;
 
-/// <summary>Points of a rectangle, as shares of its size from the bottom-left corner: for anchors, pivots and alignment.</summary>
+/// <summary>
+/// Points of a rectangle, as shares of its size from the bottom-left corner: for anchors, pivots and alignment.
+/// </summary>
 public static class Anchor
 {
     public static Vector2 TopLeft => new(0, 1);

@@ -36,7 +36,9 @@ public sealed class Label : Graphic
         set => (key, translatedInto) = (value, null);
     }
 
-    /// <summary>Stands for the '*' of the key or, without a key, is the whole text. Setting the same again costs nothing.</summary>
+    /// <summary>
+    /// Stands for the '*' of the key or, without a key, is the whole text. Setting the same again costs nothing.
+    /// </summary>
     public int? Number
     {
         get => number;

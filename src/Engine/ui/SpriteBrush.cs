@@ -1,6 +1,8 @@
 namespace Skidfray.Engine.Ui;
 
-/// <summary>Turns an <see cref="Image"/> into triangles. Nothing is drawn outside the window or the sprite's trimmed quad.</summary>
+/// <summary>
+/// Turns an <see cref="Image"/> into triangles. Nothing is drawn outside the window or the sprite's trimmed quad.
+/// </summary>
 internal readonly struct SpriteBrush(DrawList list, Sprite sprite, Matrix3x2 matrix, Color tint, Blend blend, Rect window)
 {
     private const float SmallestTile = 4;
@@ -67,7 +69,8 @@ internal readonly struct SpriteBrush(DrawList list, Sprite sprite, Matrix3x2 mat
 
     private static bool IsEmpty(Rect rect) => rect.Width <= 0 || rect.Height <= 0;
 
-    private Vertex CornerAt(Vector2 share, Rect quad) => new(quad.Min + (share * quad.Size), sprite.Uv.At(share), tint.Pack(blend));
+    private Vertex CornerAt(Vector2 share, Rect quad) =>
+        new(quad.Min + (share * quad.Size), sprite.Uv.At(share), tint.Pack(blend));
 
     private void Stretch(Rect source, Rect target)
     {

@@ -1,6 +1,8 @@
 namespace Skidfray.Engine.Ui;
 
-/// <summary>Breaks a label's text into lines and finds the size at which it fits. It works again only when the request changes.</summary>
+/// <summary>
+/// Breaks a label's text into lines and finds the size at which it fits. It works again only when the request changes.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineSpacing = 1.22f;

@@ -20,7 +20,8 @@ public static class Palette
     public static readonly Color Light = Color.Hex(0xFFF3B0);
 
     /// <summary>The sprite of a piece that is drawn in every hue, such as "ui/card". The plain name is the grey one.</summary>
-    public static Sprite Of(this Hue hue, string piece) => hue == Hue.Grey ? piece : $"{piece}_{hue.ToString().ToLowerInvariant()}";
+    public static Sprite Of(this Hue hue, string piece) =>
+        hue == Hue.Grey ? piece : $"{piece}_{hue.ToString().ToLowerInvariant()}";
 }
 
 /// <summary>The colours that buttons, bars, cards, tags and ribbons come in.</summary>

@@ -1,6 +1,8 @@
 namespace Skidfray.Look;
 
-/// <summary>Chains that place and adjust any piece and give it back: <c>Ui.Title("PAUSE").At(screen, 0, 200).Hidden()</c>.</summary>
+/// <summary>
+/// Chains that place and adjust any piece and give it back: <c>Ui.Title("PAUSE").At(screen, 0, 200).Hidden()</c>.
+/// </summary>
 public static class Placement
 {
     extension<T>(T piece)
@@ -109,7 +111,9 @@ public static class Placement
         return graphic;
     }
 
-    /// <summary>Aligns the text and pins the same side of its box, so that its position is where the text begins or ends.</summary>
+    /// <summary>
+    /// Aligns the text and pins the same side of its box, so that its position is where the text begins or ends.
+    /// </summary>
     public static Label Aligned(this Label label, Vector2 anchor)
     {
         label.Align = anchor;

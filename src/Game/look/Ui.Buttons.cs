@@ -33,21 +33,25 @@ public static partial class Ui
     {
         var scale = MathF.Min(1, height / WideButtonHeight);
         var face = Pressable(name, width, height, onClick);
-        face.Paint(Detailed(Image("ui/wide_base", width, height + (4 * scale)), scale).At(face.Foot, 0, -2 * scale), "ui/wide_base");
-        face.Paint(Detailed(Image("ui/wide", width, height + (4 * scale)), scale).At(face.Cap, 0, -2 * scale), "ui/wide");
+        var slabSize = new Vector2(width, height + (4 * scale));
+        face.Paint(Detailed(Image("ui/wide_base", slabSize.X, slabSize.Y), scale).At(face.Foot, 0, -2 * scale), "ui/wide_base");
+        face.Paint(Detailed(Image("ui/wide", slabSize.X, slabSize.Y), scale).At(face.Cap, 0, -2 * scale), "ui/wide");
         (face.Hue, face.Sink) = (hue, 6 * scale);
-        var line = IconLine(text, TextStyles.Title(MathF.Max(20, 38 * scale)), icon, width - (36 * scale)).At(face.Cap, 0, 4 * scale);
+        var style = TextStyles.Title(MathF.Max(20, 38 * scale));
+        var line = IconLine(text, style, icon, width - (36 * scale)).At(face.Cap, 0, 4 * scale);
         (face.Label, face.Icon) = (line.Label, line.Icon);
         return face.Button;
     }
 
     /// <summary>A wide button with only a text, which is also its name.</summary>
-    public static Button TextButton(Wording text, Action? onClick = null, Hue hue = Hue.Green, float width = 224, float height = 76) =>
+    public static Button TextButton(
+        Wording text, Action? onClick = null, Hue hue = Hue.Green, float width = 224, float height = 76) =>
         WideButton(text.Value ?? "Button", null, onClick, text, hue, width, height);
 
     /// <summary>A wide button with an amount and its currency; change it through <c>button.Face().Label.Number</c>.</summary>
     public static Button PriceButton(
-        string name, int price, Sprite currency, Action? onClick = null, Hue hue = Hue.Green, float width = 170, float height = 62)
+        string name, int price, Sprite currency, Action? onClick = null,
+        Hue hue = Hue.Green, float width = 170, float height = 62)
     {
         var button = WideButton(name, currency, onClick, "", hue, width, height);
         button.Face().Label.Number = price;
@@ -56,7 +60,8 @@ public static partial class Ui
 
     /// <summary>A wide button with a Chinese text and a small English line under it.</summary>
     public static Button BilingualButton(
-        string name, string chinese, string english, Action? onClick = null, Hue hue = Hue.Green, float width = 224, float height = 92)
+        string name, string chinese, string english, Action? onClick = null,
+        Hue hue = Hue.Green, float width = 224, float height = 92)
     {
         var button = WideButton(name, null, onClick, default, hue, width, height);
         var face = button.Face();
@@ -64,7 +69,9 @@ public static partial class Ui
         return button;
     }
 
-    /// <summary>Makes any piece, such as a card, a button with the usual motion and sound. Add more to <c>Face().Cap</c>.</summary>
+    /// <summary>
+    /// Makes any piece, such as a card, a button with the usual motion and sound. Add more to <c>Face().Cap</c>.
+    /// </summary>
     public static Button Button(string name, Piece look, Action? onClick = null)
     {
         var size = look.Object.Require<Box>().Size;

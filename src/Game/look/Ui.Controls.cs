@@ -24,7 +24,8 @@ public static partial class Ui
 
     /// <summary>A round button that shows one of two icons, as for sound and music.</summary>
     public static Toggle RoundToggle(
-        string name, Sprite onIcon, Sprite offIcon, bool isOn = false, Action<bool>? onChange = null, Hue hue = Hue.Blue, float radius = 41)
+        string name, Sprite onIcon, Sprite offIcon, bool isOn = false, Action<bool>? onChange = null,
+        Hue hue = Hue.Blue, float radius = 41)
     {
         var button = RoundButton(name, onIcon, null, hue, radius);
         var icon = button.Face().Icon;
@@ -33,7 +34,8 @@ public static partial class Ui
     }
 
     /// <summary>A full bar, from 0 to 1 unless its range is changed, with an icon over its left end.</summary>
-    public static Slider Bar(string name, float width, float height = 40, Hue hue = Hue.Green, Sprite? icon = null, int segments = 1)
+    public static Slider Bar(
+        string name, float width, float height = 40, Hue hue = Hue.Green, Sprite? icon = null, int segments = 1)
     {
         var track = Pill(width, height).Named(name);
         var rim = height / 6;
@@ -114,7 +116,8 @@ public static partial class Ui
         return pad.Object.Add<Stick>(stick => (stick.Knob, stick.Clusters) = (knob.Object, clusters));
     }
 
-    private static Toggle Switch(Button button, bool isOn, Action<bool>? onChange, SceneObject? whenOn = null, SceneObject? whenOff = null)
+    private static Toggle Switch(
+        Button button, bool isOn, Action<bool>? onChange, SceneObject? whenOn = null, SceneObject? whenOff = null)
     {
         var toggle = button.Object.Add<Toggle>();
         (toggle.WhenOn, toggle.WhenOff) = (whenOn, whenOff);

@@ -12,7 +12,7 @@ public static partial class Ui
     public static Image Hand() => Image("ui/hand").Named("Hand").Turned(25).Bobbing(7, -12, 0.7f);
 
     /// <summary>Stars that twinkle within an area for as long as it is active.</summary>
-    public static ParticleEmitter Sparkles(float width, float height, float perSecond = 5) => Emitter("Sparkles", new ParticleStyle
+    public static ParticleEmitter Sparkles(float width, float height, float perSecond = 5) => Emitter("Sparkles", new()
     {
         Sprites = ["ui/sparkle"],
         Rate = perSecond,

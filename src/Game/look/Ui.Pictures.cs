@@ -27,13 +27,15 @@ public static partial class Ui
     /// <summary>A sprite stretched over the whole screen.</summary>
     public static Image Backdrop(Sprite sprite) => Image(sprite, Canvas.Area.Width, Canvas.Area.Height);
 
-    public static Image Solid(Color color, float width, float height) => Group("Solid", width, height).Object.Add<Image>().Tinted(color);
+    public static Image Solid(Color color, float width, float height) =>
+        Group("Solid", width, height).Object.Add<Image>().Tinted(color);
 
     public static Image Rounded(Color color, float width, float height, float cornerRadius = 14) =>
         Detailed(Image("ui/rounded", width, height), cornerRadius / 14).Tinted(color);
 
     /// <summary>The dark, cream-rimmed capsule behind counters and timers.</summary>
-    public static Image Pill(float width, float height = PillHeight) => Detailed(Image("ui/pill", width, height), height / PillHeight);
+    public static Image Pill(float width, float height = PillHeight) =>
+        Detailed(Image("ui/pill", width, height), height / PillHeight);
 
     /// <summary>A dark slab: plain on paper, rimmed over a picture.</summary>
     public static Image Plate(float width, float height, bool rimmed = false) =>

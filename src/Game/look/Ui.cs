@@ -16,7 +16,12 @@ public static partial class Ui
 
     /// <summary>A framed sheet over a dimmer, on a canvas of its own. With a title it fits the screen up to 540 high.</summary>
     public static Window Window(
-        string name, Wording title = default, float width = 640, float height = 440, Hue hue = Hue.Red, float depth = Depths.Window)
+        string name,
+        Wording title = default,
+        float width = 640,
+        float height = 440,
+        Hue hue = Hue.Red,
+        float depth = Depths.Window)
     {
         var root = Screen(name, depth);
         var dimmer = Dimmer().At(root);

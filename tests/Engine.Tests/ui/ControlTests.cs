@@ -134,7 +134,8 @@ public sealed class ControlTests : UiBench
     [Fact]
     public void AStickFollowsPointerAndKeysUntilItIsCovered()
     {
-        var stick = AddBox("Stick", 160, 160).Object.Add<Stick>(added => (added.Clusters, added.VerticalAxis) = ([KeyCluster.Wasd], "y"));
+        var stick = AddBox("Stick", 160, 160).Object.Add<Stick>();
+        (stick.Clusters, stick.VerticalAxis) = ([KeyCluster.Wasd], "y");
         Point(0, -20, down: true);
         Assert.Equal(-0.5f, Stick.Axis("y"));
 

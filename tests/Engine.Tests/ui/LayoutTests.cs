@@ -28,7 +28,8 @@ public sealed class LayoutTests : UiBench
         (image.Fill, Root.Opacity) = (0.5f, 0.5f);
         Run.Frames();
         var corners = Run.Runtime.DrawList.Vertices.ToArray();
-        Assert.Equal([(540, 0), (550, 0.25f), (640, 0.5f)], corners.Select(corner => (corner.Position.X, corner.Uv.X)).Distinct());
+        var columns = corners.Select(corner => (corner.Position.X, corner.Uv.X)).Distinct();
+        Assert.Equal([(540, 0), (550, 0.25f), (640, 0.5f)], columns);
         Assert.All(corners, corner => Assert.Equal(128u, corner.Color >> 24));
     }
 

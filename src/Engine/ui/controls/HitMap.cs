@@ -47,7 +47,9 @@ internal sealed class HitMap
         return null;
     }
 
-    /// <summary>Whether it takes input and no blocker in front of it covers its centre, or the nearest point on the screen.</summary>
+    /// <summary>
+    /// Whether it takes input and no blocker in front of it covers its centre, or the nearest point on the screen.
+    /// </summary>
     public bool Reaches(SceneObject control) =>
         Reaches(control, Vector2.Clamp(control.Get<Box>()?.ScreenRect.Center ?? default, Vector2.One, Screen.Size - Vector2.One));
 

@@ -1,6 +1,8 @@
 namespace Skidfray.Look.Motion;
 
-/// <summary>The shared motions, all in real time. Entrances and idles are chained in a layout; the rest are called by game code.</summary>
+/// <summary>
+/// The shared motions, all in real time. Entrances and idles are chained in a layout; the rest are called by game code.
+/// </summary>
 public static class Motions
 {
     /// <summary>The usual pause between two stamps of a series.</summary>
@@ -19,7 +21,8 @@ public static class Motions
         public T SlideIn(float fromX, float fromY, float delay = 0) =>
             piece.Entering(delay, 0.36f, Ease.OutBack, 1, new Vector2(fromX, fromY));
 
-        public T Pulsing(float swell = 0.06f, float period = 1) => piece.Idling(idle => (idle.Swell, idle.Period) = (swell, period));
+        public T Pulsing(float swell = 0.06f, float period = 1) =>
+            piece.Idling(idle => (idle.Swell, idle.Period) = (swell, period));
 
         public T Bobbing(float x = 0, float y = 8, float period = 1.6f) =>
             piece.Idling(idle => (idle.Bob, idle.Period) = (new Vector2(x, y), period));

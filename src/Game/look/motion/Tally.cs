@@ -19,6 +19,8 @@ public sealed class Tally : Component
     {
         var label = Object.Require<Label>();
         yield return Wait.RealSeconds(delay);
-        yield return Wait.For(Tween.Over(seconds, share => label.Number = (int)Math.Round(double.Lerp(from, goal, share)), Ease.Out));
+        yield return Wait.For(Tween.Over(seconds, Show, Ease.Out));
+
+        void Show(float share) => label.Number = (int)Math.Round(double.Lerp(from, goal, share));
     }
 }

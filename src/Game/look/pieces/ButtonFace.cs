@@ -1,6 +1,8 @@
 namespace Skidfray.Look.Pieces;
 
-/// <summary>Makes a button swell under the pointer, sink when pressed, spring back, click, and turn grey while it is off.</summary>
+/// <summary>
+/// Makes a button swell under the pointer, sink when pressed, spring back, click, and turn grey while it is off.
+/// </summary>
 public sealed class ButtonFace : Component, IPressListener, IClickListener
 {
     private const float HoverScale = 1.05f;

@@ -16,7 +16,9 @@ public sealed class Window : Component
 
     public Image Dimmer { get; set; } = null!;
 
-    /// <summary>The frame and all on it; <c>At(window, x, y)</c> puts a piece here. The paper begins 30 inside its edges.</summary>
+    /// <summary>
+    /// The frame and all on it; <c>At(window, x, y)</c> puts a piece here. The paper begins 30 inside its edges.
+    /// </summary>
     public Box Panel { get; set; } = null!;
 
     public Label Title { get; set; } = null!;
@@ -34,7 +36,9 @@ public sealed class Window : Component
     public Button CloseButton(Action? onClick = null) =>
         Ui.RoundButton("Close", Icon.Close, onClick ?? Close, Hue.Red, 30).At(Panel, Anchor.TopRight, -4, -12);
 
-    /// <summary>Puts a piece, such as rays or confetti, between the dimmer and the panel, measured from the screen's centre.</summary>
+    /// <summary>
+    /// Puts a piece, such as rays or confetti, between the dimmer and the panel, measured from the screen's centre.
+    /// </summary>
     public T Behind<T>(T piece, float x = 0, float y = 0)
         where T : Component
     {
@@ -53,7 +57,9 @@ public sealed class Window : Component
 
     public void Close() => Close(null);
 
-    /// <summary>Shrinks away, deaf to input, then deactivates the root and calls back. A second call meanwhile is ignored.</summary>
+    /// <summary>
+    /// Shrinks away, deaf to input, then deactivates the root and calls back. A second call meanwhile is ignored.
+    /// </summary>
     public void Close(Action? then)
     {
         if (!Object.IsActive)

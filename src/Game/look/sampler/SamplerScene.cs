@@ -21,7 +21,7 @@ public static class SamplerScene
                 16,
                 Ui.WideButton("Result", Icon.Cup, result.Open, hue: Hue.Purple, width: 110, height: 68),
                 Ui.WideButton("Icons", Icon.Levels, icons.Open, hue: Hue.Blue, width: 110, height: 68),
-                Ui.WideButton("Toast", Icon.Info, () => Ui.Toast(Ui.Raw("Бак полон! 加油")), hue: Hue.Orange, width: 110, height: 68))
+                Ui.WideButton("Toast", Icon.Info, () => Ui.Toast("Бак полон! 加油"), hue: Hue.Orange, width: 110, height: 68))
             .At(screen, Anchor.Bottom, 40, 62);
     }
 
@@ -63,7 +63,8 @@ public static class SamplerScene
         Ui.Slider("Volume", 360, 0.6f).At(paper, 0, -54);
         var timer = Ui.Image("ui/ring", 76).Tinted(Palette.Orange);
         (timer.FillMode, timer.Fill) = (FillMode.Clockwise, 0.7f);
-        Ui.Row(16, Ui.Keycap(Key.Escape), Ui.Keycap(Key.Left), Ui.Keycap(Key.Up), Ui.Tag(Ui.Raw("NEW")), timer).At(paper, 0, -130);
+        Ui.Row(16, Ui.Keycap(Key.Escape), Ui.Keycap(Key.Left), Ui.Keycap(Key.Up), Ui.Tag(Ui.Raw("NEW")), timer)
+            .At(paper, 0, -130);
     }
 
     private static void Cards(Box screen)
@@ -84,9 +85,12 @@ public static class SamplerScene
     private static void Controls(Box screen)
     {
         Ui.RoundButton("Back", Icon.TiltLeft, radius: 52).WithKeycap(Key.A).At(screen, Anchor.BottomLeft, 82, 90);
-        Ui.RoundButton("Cloud", Icon.Cloud, hue: Hue.Purple, radius: 34).WithKeycap(Key.D1).At(screen, Anchor.BottomLeft, 200, 72);
+        Ui.RoundButton("Cloud", Icon.Cloud, hue: Hue.Purple, radius: 34).WithKeycap(Key.D1)
+            .At(screen, Anchor.BottomLeft, 200, 72);
         Ui.Stick("Stick", Hue.Red, Icon.Triangle, KeyCluster.Arrows).At(screen, Anchor.BottomLeft, 350, 96);
-        Ui.RoundButton("Bomb", Icon.Bomb, hue: Hue.Red, radius: 52).WithKeycap(Key.Space).At(screen, Anchor.BottomRight, -218, 90);
-        Ui.RoundButton("Boost", Icon.Flame, hue: Hue.Orange, radius: 60).WithKeycap(Key.W).At(screen, Anchor.BottomRight, -88, 98);
+        Ui.RoundButton("Bomb", Icon.Bomb, hue: Hue.Red, radius: 52).WithKeycap(Key.Space)
+            .At(screen, Anchor.BottomRight, -218, 90);
+        Ui.RoundButton("Boost", Icon.Flame, hue: Hue.Orange, radius: 60).WithKeycap(Key.W)
+            .At(screen, Anchor.BottomRight, -88, 98);
     }
 }

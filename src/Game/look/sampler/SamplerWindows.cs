@@ -5,7 +5,7 @@ internal static class SamplerWindows
     private static readonly string[] ShownIcons =
     [
         Icon.Ruby, Icon.Coin, Icon.Fuel, Icon.Ticket, Icon.Heart, Icon.Flame, Icon.Bomb, Icon.Star, Icon.Cup, Icon.Crown,
-        Icon.Gift, Icon.Chest, Icon.Fortune, Icon.Clock, Icon.Calendar, Icon.Lock, Icon.Flag, Icon.Skull, Icon.Shield, Icon.Magnet,
+        Icon.Gift, Icon.Chest, Icon.Fortune, Icon.Clock, Icon.Calendar, Icon.Lock, Icon.Flag, Icon.Skull, Icon.Shield, Icon.Car,
         Icon.Map, Icon.Home, Icon.Gear, Icon.Globe, Icon.Music, Icon.Video, Icon.People, Icon.Infinity, Icon.Flip, Icon.Exit,
     ];
 
@@ -48,7 +48,8 @@ internal static class SamplerWindows
 
     private static void Ticket(Window window, Sprite look, string goal, int side)
     {
-        Ui.Image(look).Turned(-6 * side).At(window, 160 * side, 132).StampIn(Window.OpenSeconds + ((side + 1) * Motions.StampInterval));
+        Ui.Image(look).Turned(-6 * side)
+            .At(window, 160 * side, 132).StampIn(Window.OpenSeconds + ((side + 1) * Motions.StampInterval));
         Ui.Text(Ui.Raw(goal), 18, 150).At(window, 160 * side, 66);
     }
 }
