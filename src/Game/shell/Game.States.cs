@@ -4,6 +4,7 @@ public partial class Game
 {
     private const string InterfaceMusic = "music_interface";
     private const string LevelEndTune = "music_level_end";
+    private const int MusicTracks = 5;
 
     public enum gameState
     {
@@ -27,6 +28,9 @@ public partial class Game
         /// <summary>A full-screen window over the main menu.</summary>
         OpenWindow,
     }
+
+    /// <summary>A track number from 1 to 5.</summary>
+    public static int RandomMusic() => Dice.Range(1, MusicTracks + 1);
 
     private static void EnsureInterfaceMusic()
     {

@@ -2,7 +2,7 @@ using Skidfray.Services.Notifications;
 
 namespace Skidfray.Offline.Services;
 
-/// <summary>Keeps the pending notifications in the save, and shows each as a toast when it falls due or at the next launch.</summary>
+/// <summary>Keeps notifications in the save and shows each as a toast when it falls due or at the next launch.</summary>
 public sealed class StoredNotifications : INotifications, IFrameParticipant
 {
     private const float ToastSeconds = 3.5f;

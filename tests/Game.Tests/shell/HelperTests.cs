@@ -20,7 +20,8 @@ public class HelperTests : ShellTest
     }
 
     [Fact]
-    public void HuesBlendTheShorterWayRound() => Assert.Equal(0.05, HSBColor.Lerp(new(0.9f, 1, 1), new(0.1f, 1, 1), 0.75f).h, 1e-5);
+    public void HuesBlendTheShorterWayRound() =>
+        Assert.Equal(0.05, HSBColor.Lerp(new(0.9f, 1, 1), new(0.1f, 1, 1), 0.75f).h, 1e-5);
 
     [Fact]
     public void TheLoadingOverlayGoesEvenWhenThereIsNothingToLoad()

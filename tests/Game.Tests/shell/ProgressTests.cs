@@ -61,7 +61,8 @@ public class ProgressTests : ShellTest
 
         Assert.Equal(
             ["clasic_retention day_1", "retention_rolling day_1", "clasic_retention day_5", "retention_rolling day_2"],
-            LogTexts.Select(line => line.Split("Analytics: retention ")).Where(parts => parts.Length > 1).Select(parts => parts[1]));
+            LogTexts.Select(line => line.Split("Analytics: retention "))
+                .Where(parts => parts.Length > 1).Select(parts => parts[1]));
     }
 
     private static (byte Pack, byte Level) Place(string name) => ((byte)(name[0] - '0'), (byte)(name[2] - '0'));

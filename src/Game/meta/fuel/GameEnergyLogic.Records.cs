@@ -48,6 +48,7 @@ public partial class GameEnergyLogic
         /// <summary>Minutes per unit.</summary>
         public int restoreTime = settings.restoreTime;
         public int[] values = [settings.fuelPack1, settings.fuelPack2, settings.fuelPack3, settings.fuelPack4];
-        public int[] prices = [settings.fuelPack1Price, settings.fuelPack2Price, settings.fuelPack3Price, settings.fuelPack4Price];
+        public int[] prices =
+            [settings.fuelPack1Price, settings.fuelPack2Price, settings.fuelPack3Price, settings.fuelPack4Price];
     }
 }

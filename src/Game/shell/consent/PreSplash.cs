@@ -1,8 +1,8 @@
 namespace Skidfray.Shell.Consent;
 
 /// <summary>
-/// The last step before the splash scene: a notice, shown at most once and only to a player who was well under way before there was
-/// one. It is disabled until the consent question is settled.
+/// The last step before the splash scene: a notice, shown at most once and only to a player who was well under way before there
+/// was one. It is disabled until the consent question is settled.
 /// </summary>
 public sealed class PreSplash : Component
 {

@@ -38,7 +38,8 @@ internal static class PreSplashScene
         var backdrop = Brand.Backdrop("Notice", raysY: 0);
         var window = Ui.Window("NoticeWindow", "WELCOME BACK!", 720, 440).At(backdrop);
         Ui.Image("brand/hero", 290).At(window, -190, 36).Turned(8).Bobbing();
-        Ui.Paragraph("Before you drive on, please have a look at our privacy policy and terms of use.", 340, 170).At(window, 144, 44);
+        Ui.Paragraph("Before you drive on, please have a look at our privacy policy and terms of use.", 340, 170)
+            .At(window, 144, 44);
         notice.LearnMore = PageButton("PRIVACY POLICY").At(window, -140, -104);
         notice.LearnMoreSerises = PageButton("TERMS OF USE").At(window, 140, -104);
         notice.ok = Ui.TextButton("OK");

@@ -5,7 +5,7 @@ namespace Skidfray.Shell.Consent;
 /// <summary>Finds out whether the player is somewhere that asks for consent.</summary>
 public static class RegionCheck
 {
-    /// <summary>The setting that names a geolocation service. Without it nothing is sent and the system's region answers.</summary>
+    /// <summary>The setting that names a geolocation service. Without it the system's region answers.</summary>
     public const string AddressSetting = "geolocationAddress";
 
     private static readonly string[] ConsentRegions =

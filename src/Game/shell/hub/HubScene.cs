@@ -31,7 +31,8 @@ internal static class HubScene
         HubCards.Driving(hub.game2Click).At(layout, drivingX, CardsY - 15).SlideIn(0, -520, 0.16f);
         HubCards.Party(Options.InMoreGame).At(layout, partyX, CardsY - 15).SlideIn(0, -520, 0.24f);
         HubCards.Car(hub.game1Click).At(layout, carX, CardsY).SlideIn(0, -520, 0.08f);
-        Ui.RoundButton("Exit", Icon.Exit, bridge.GameExit, Hue.Red, 34).At(layout, Anchor.TopRight, -62, -56).WithCaption("EXIT", 18);
+        Ui.RoundButton("Exit", Icon.Exit, bridge.GameExit, Hue.Red, 34)
+            .At(layout, Anchor.TopRight, -62, -56).WithCaption("EXIT", 18);
         return layout;
     }
 }

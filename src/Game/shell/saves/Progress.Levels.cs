@@ -104,7 +104,7 @@ public partial class Progress
         internal static string Today => Clock.Now.ToString(dateFormat, CultureInfo.InvariantCulture);
 
         internal DateTime? Date =>
-            DateTime.TryParseExact(day, dateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+            DateTime.TryParseExact(day, dateFormat, CultureInfo.InvariantCulture, default, out var date) ? date : null;
 
         public void SetToday() => day = Today;
     }

@@ -96,7 +96,7 @@ public sealed partial class Progress : ProgressBase<Progress>
 
     public static AchievementsProgress achievementsProgress => instance.p_achievementProgress.Value;
 
-    /// <summary>Marks where a screen has changed a sub-record. The automatic saves store the change, so nothing is done.</summary>
+    /// <summary>Marks where a screen has changed a sub-record. Does nothing: the automatic saves store it.</summary>
     public static void Save(SaveType type)
     {
     }

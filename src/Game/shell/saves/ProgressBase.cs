@@ -14,6 +14,9 @@ public abstract class ProgressBase<T> : Component, IRecordHolder where T : Progr
     /// <summary>Stores the sub-records of one type.</summary>
     public static void Save<TRecord>() => SaveWhere(static field => field.RecordType == typeof(TRecord));
 
+    /// <summary>Stores the sub-record of that field name, if there is one.</summary>
+    protected static void SaveField(string name) => SaveWhere(field => field.Name == name);
+
     protected void ClearAllFields()
     {
         foreach (var field in Fields)

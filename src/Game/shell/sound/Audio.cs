@@ -45,11 +45,12 @@ public static class Audio
 
     public static void PlayBackgroundMusic(string name) => PlayBackgroundMusic(name, Manager.musicVolume, loop: true);
 
-    public static void PlayBackgroundMusic(string name, float volume, bool loop) => Manager.PlayBackgroundMusic(name, volume, loop);
+    public static void PlayBackgroundMusic(string name, float volume, bool loop) =>
+        Manager.PlayBackgroundMusic(name, volume, loop);
 
     public static void PlayBackgroundMusicRandom(IReadOnlyList<string> names) => PlayBackgroundMusic(Dice.Pick(names));
 
-    /// <summary>Stops the sounds with that id. Null stops every sound, so take care with an id that a refused play gave.</summary>
+    /// <summary>Stops the sounds with that id. Null stops every sound, and a refused play gives null.</summary>
     public static void Stop(string? id = null)
     {
         if (id == null)

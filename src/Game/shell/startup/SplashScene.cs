@@ -9,8 +9,9 @@ internal static class SplashScene
 
         var picture = Ui.Group("Picture").At(screen);
         picture.Object.Opacity = 0;
-        Ui.Backdrop("splash/chase").At(picture).Object.AutoPlay(new Clip("approach").Animate("", Channels.Scale, (0, 1), (6, 1.05f)));
-        Brand.Logo(0.72f).At(picture, 0, -232);
+        Ui.Backdrop("splash/chase").At(picture).Object
+            .AutoPlay(new Clip("approach").Animate("", Channels.Scale, (0, 1), (6, 1.05f)));
+        Brand.Logo(0.68f).At(picture, 270, -236);
 
         screen.Object.Add<PostProcessLoader>(loader => (loader.cam, loader.splash2) = (camera, picture.Object));
     }

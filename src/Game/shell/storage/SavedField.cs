@@ -6,6 +6,8 @@ public abstract class SavedField(string typeName, string name)
     /// <summary>Appended to a key to name the entry where text that could not be read is kept.</summary>
     public const string SetAsideSuffix = "+unreadable";
 
+    public string Name => name;
+
     // The type's name is given, not looked up, so that moving a class never orphans a save.
     public string Key { get; } = $"{typeName}+{name}";
 

@@ -39,7 +39,7 @@ public static class CarsValues
         public float BaseValue;
     }
 
-    /// <summary>The gauge holds a hundred times <see cref="MaxValue"/>, <see cref="Value"/> and <see cref="UsageValue"/>.</summary>
+    /// <summary>The gauge holds 100 times <see cref="MaxValue"/>, <see cref="Value"/> and <see cref="UsageValue"/>.</summary>
     public sealed class Turbo
     {
         public float Power;
