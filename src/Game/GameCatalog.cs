@@ -10,6 +10,9 @@ public static class GameCatalog
         var catalog = new Catalog { SortingLayers = ["Backdrop", Drawable.DefaultSortingLayer, "sd", "Particles", "GUI"] };
         ShellCatalog.Register(catalog);
         catalog.AddScene(Look.Sampler.SamplerScene.Name, Look.Sampler.SamplerScene.Build);
+        Vehicles.CombatTemplates.Register(catalog);
+        Vehicles.Player.Templates.PlayerCarTemplates.Register(catalog);
+        Vehicles.Gadgets.GadgetTemplates.Register(catalog);
         return catalog;
     }
 }

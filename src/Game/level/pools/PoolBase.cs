@@ -125,6 +125,13 @@ public abstract class PoolBase : Component
         return pool;
     }
 
+    /// <summary>Adds copies of a template and returns them.</summary>
+    protected List<SceneObject> AddNew(string name, int count)
+    {
+        Add(name, count);
+        return [.. objects.GetValueOrDefault(name, []).TakeLast(count)];
+    }
+
     private static Routine duplicatePosition(SceneObject follower, SceneObject leader)
     {
         while (follower.IsActiveSelf)

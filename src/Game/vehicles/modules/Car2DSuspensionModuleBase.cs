@@ -69,6 +69,19 @@ public class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModule
         set => Body?.AngularVelocity = value;
     }
 
+    /// <summary>Takes the numbers of a tuning record. The bodies get them at <see cref="UpdateSettings"/>.</summary>
+    public void Take(CarsValues.Suspansion tuning)
+    {
+        BodyMass = tuning.BodyMass;
+        WheelMass = tuning.WheelMass;
+        SpringMass = tuning.SpringMass;
+        Distance = tuning.Distance;
+        Frequency = tuning.Frequency;
+        WheelsFriction = tuning.WheelsFriction;
+        Damping = tuning.Damping;
+        RotationAcceleration = tuning.RotationAcceleration;
+    }
+
     public void Init(Body body, List<Body> wheels)
     {
         MaxFriquency = Frequency;
