@@ -21,7 +21,6 @@ public static class EffectTemplates
         catalog.AddPooled(PoolStock.Effects[Pool.Explosion.exp29], GravityWave);
         catalog.AddPooled(PoolStock.Effects[Pool.Explosion.exp30], () => Firework(0x35A7F5, 0xBFF4FF));
         catalog.AddPooled(PoolStock.Effects[Pool.Explosion.exp31], () => Firework(0xFF9A26, 0xFFE34D));
-        catalog.AddPooled(PoolStock.PickupEffects[Pool.Bonus.flip], Flip);
         catalog.AddPooled(PoolStock.PickupEffects[Pool.Bonus.health], Health);
         catalog.AddPooled(PoolStock.PickupEffects[Pool.Bonus.turbo], Turbo);
         catalog.AddPooled(PoolStock.PickupEffects[Pool.Bonus.bomb], Bombs);
@@ -88,10 +87,6 @@ public static class EffectTemplates
         firework.Add<ParticleIgnoreTimeScale>();
         return firework;
     }
-
-    private static SceneObject Flip() => Effect(
-        Swell("ring", 0xFFE34D, 11, 0.4f),
-        Scatter("star", 10, (0.9f, 1.4f), 17, 0.7f) with { Colors = [Color.Hex(0xFFD12E)], FollowsEmitter = true });
 
     private static SceneObject Turbo() => Effect(
         Swell("ring", 0xFF9A26, 10, 0.4f),

@@ -1,3 +1,4 @@
+using Skidfray.Level.Pools;
 using Skidfray.Vehicles.Player.Looks;
 using Skidfray.Vehicles.Turrets;
 
@@ -17,7 +18,7 @@ public static class PlayerCarTemplates
         catalog.AddTemplate(PlayerCars.TemplateName(PlayerCars.Main), () => Car(CarDesigns.Shark).Root);
         catalog.AddTemplate(PlayerCars.TemplateName(PlayerCars.Tank), Tank);
         catalog.AddTemplate(PlayerCars.TemplateName(PlayerCars.Harvester), Harvester);
-        catalog.AddTemplate("FlipEffect", Flip);
+        catalog.AddPooled("FlipEffect", Flip);
     }
 
     private static SceneObject Tank()
