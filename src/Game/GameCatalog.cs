@@ -13,6 +13,7 @@ public static class GameCatalog
         Vehicles.CombatTemplates.Register(catalog);
         Vehicles.Player.Templates.PlayerCarTemplates.Register(catalog);
         Vehicles.Gadgets.GadgetTemplates.Register(catalog);
+        Level.LevelTemplates.Register(catalog);
         return catalog;
     }
 }

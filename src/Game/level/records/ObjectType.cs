@@ -1,0 +1,15 @@
+namespace Skidfray.Level.Records;
+
+public static class ObjectType
+{
+    public enum Type
+    {
+        Default,
+        Decor,
+        StaticObject,
+        SimpleObject,
+        Construction,
+        Collectible,
+        AI,
+    }
+}
