@@ -2,15 +2,27 @@ using Skidfray.Vehicles.Enemies;
 
 namespace Skidfray.Race;
 
-/// <summary>Knows who is in the race, and whether it is on.</summary>
-public sealed class RaceManager : Component
+/// <summary>The race scene's manager: it also counts the attempt's rubies and knows the enemies in play.</summary>
+public sealed class RaceManager : RaceManagerBase
 {
+    public readonly List<Car2DAIController> activeAIs = [];
+
     public static RaceManager instance => Singleton<RaceManager>.FindOrCreate("_RaceManager");
 
-    public List<Car2DAIController> activeAIs { get; } = [];
+    /// <summary>From pickups.</summary>
+    public int Rubins { get; set; }
 
-    public bool isStarted { get; set; }
+    /// <summary>From kills.</summary>
+    public int RubinsAI { get; set; }
 
-    /// <summary>The player's car, once the race is set up.</summary>
-    public SceneObject? car { get; set; }
+    /// <summary>For winning the level for the first time.</summary>
+    public int RubinsBonus { get; set; }
+
+    public int TotalRubies => Rubins + RubinsAI + RubinsBonus;
+
+    public void Reset()
+    {
+        activeAIs.Clear();
+        (Rubins, RubinsAI, RubinsBonus) = (0, 0, 0);
+    }
 }

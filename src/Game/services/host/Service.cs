@@ -10,6 +10,17 @@ public sealed class Service : HostBridge<Service>
     public bool healthON;
     public bool reliveON;
 
+    /// <summary>Reads and clears the flag of a booster's or the revive's order.</summary>
+    public bool TakeFlag(int order)
+    {
+        ref var flag = ref order == VideoRewards.TurboBooster ? ref turboON
+            : ref order == VideoRewards.HealthBooster ? ref healthON
+            : ref reliveON;
+        var wasRaised = flag;
+        flag = false;
+        return wasRaised;
+    }
+
     public void GetChangeScene() => CallUIType();
 
     public void SharkPhone() => Host.Tell(HostMethod.Vibrate);

@@ -1,0 +1,8 @@
+namespace Skidfray.Race;
+
+public enum RaceKind
+{
+    Level,
+    Arena,
+    Mission,
+}
