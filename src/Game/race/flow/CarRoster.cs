@@ -14,7 +14,7 @@ internal sealed class CarRoster(RaceLogic logic)
     /// <summary>Makes a car with its shadow; <see cref="Enrol"/> then sets it up.</summary>
     public static Car2DController Spawn(int id, Vector2 position)
     {
-        var car = Template.Named($"Car_Player_{id}").Make(position);
+        var car = Template.Named(PlayerCars.TemplateName(id)).Make(position);
         car.Add<Shadow>(shadow => shadow.Set(ShadowSize, Shadow.ShadowType.FixedSize));
         return car.Require<Car2DController>();
     }

@@ -99,7 +99,7 @@ internal sealed class RaceFlow(RaceLogic logic)
         // The car's bodies come back at rest when the restart activates it.
         car.Object.SetActive(false);
         car.Object.Position = race.start.Position;
-        TutorialRace.ReInit();
+        TutorialRace.ReInit(car);
         car.Restart(Progress.shop.Car);
         logic.isRestoreBoostWasShowed = false;
         StartRace();

@@ -17,7 +17,7 @@ internal static class RaceRecords
         AnalyticsManager.LogEvent(EventCategoty.results_level, result, $"{logic.pack}_{logic.level}", -1);
 
         // Many races may pass without a change of scene, which is when the progress is otherwise stored.
-        Progress.instance.SaveAllFields();
+        Progress.Save();
     }
 
     public static void PublishFurthestLevel()
