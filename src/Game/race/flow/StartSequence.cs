@@ -13,7 +13,7 @@ internal sealed class StartSequence(RaceLogic logic)
     /// <summary>The boosters hint may still be due or open; it holds up only a scene's first start.</summary>
     private bool chek = true;
 
-    private bool IsBoostersHintShown => logic.gui.interface_tutorial.labelBoosters.IsActiveSelf;
+    private bool IsBoostersHintShown => logic.gui.interface_tutorial.labelBoosters.Object.IsActiveSelf;
 
     public void Begin()
     {

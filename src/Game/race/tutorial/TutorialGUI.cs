@@ -1,4 +1,4 @@
-using Skidfray.Race.Hud;
+using Skidfray.Race.Hud.Boosters;
 
 namespace Skidfray.Race.Tutorial;
 
@@ -10,16 +10,16 @@ public sealed class TutorialGUI : Component
     private const float ReadingSeconds = 2;
 
     public SceneObject tint = null!;
-    public SceneObject labelTilt = null!;
-    public SceneObject labelNitro = null!;
-    public SceneObject labelBomb = null!;
+    public Label labelTilt = null!;
+    public Label labelNitro = null!;
+    public Label labelBomb = null!;
     public SceneObject tiltButton1 = null!;
     public SceneObject tiltButton2 = null!;
     public SceneObject nitroButton = null!;
     public SceneObject bombButton = null!;
     public GUIBoosters boosters = null!;
-    public SceneObject labelBoosters = null!;
-    public SceneObject labelRevive = null!;
+    public Label labelBoosters = null!;
+    public Label labelRevive = null!;
 
     /// <summary>Hidden during the revive hint.</summary>
     public SceneObject[] hideOnTutorial = [];
@@ -28,16 +28,22 @@ public sealed class TutorialGUI : Component
     public List<SceneObject> hideForTicket = [];
     public SceneObject ticketsInterface = null!;
     public SceneObject tapToContinueButton = null!;
-    public SceneObject labelTickets = null!;
+    public Label labelTickets = null!;
     public SceneObject labelTapToContinue = null!;
 
     private RunningRoutine? scaling;
 
-    /// <summary>Shows a hint over the tint and freezes the race, or lets it go on.</summary>
-    public void SetHint(SceneObject label, bool show)
+    /// <summary>Shows or hides a hint together with the tint.</summary>
+    public void SetHint(Label label, bool show)
     {
         tint.SetActive(show);
-        label.SetActive(show);
+        label.Object.SetActive(show);
+    }
+
+    /// <summary>Freezes the race under a hint, or lets it go on.</summary>
+    public void Interrupt(Label label, bool show)
+    {
+        SetHint(label, show);
         Game.OnStateChange(show ? Game.gameState.Tutorial : Game.gameState.Race);
         Clock.Scale = show ? 0 : 1;
     }
@@ -82,7 +88,7 @@ public sealed class TutorialGUI : Component
     {
         Spotlight.Lift(ticketsInterface, show);
         hideForTicket.ForEach(piece => piece.SetActive(show));
-        SetHint(labelTickets, show);
+        Interrupt(labelTickets, show);
     }
 
     private Routine waitCanTap()

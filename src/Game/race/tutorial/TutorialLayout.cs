@@ -9,7 +9,7 @@ public static class TutorialLayout
     public const float LiftedDepth = TintDepth + 20;
 
     private const float CardWidth = 470;
-    private const float CardHeight = 150;
+    private const float CardHeight = 132;
     private const float CardRow = -10;
     private const float CardColumn = 380;
 
@@ -52,13 +52,13 @@ public static class TutorialLayout
             .At(screen).Keys(Key.Space, Key.Enter).Hidden().Object;
     }
 
-    private static SceneObject Card(Box screen, string name, string heading, Sprite icon, string text, float x, float y)
+    private static Label Card(Box screen, string name, string heading, Sprite icon, string text, float x, float y)
     {
-        var card = Ui.Card(CardWidth, CardHeight, Hue.Teal).Named(name).At(screen, x, y).PopIn().Hidden();
-        Ui.Image(icon, 88).At(card, Anchor.Left, 74, -4).Pulsing(0.1f);
-        Ui.Paragraph(text, CardWidth - 160, CardHeight - 56, 24).At(card, 50, -8);
-        Ui.Gold(heading, 44, CardWidth - 80).At(card, Anchor.Top, 0, 4);
-        return card.Object;
+        var card = Ui.Bubble(text, CardWidth, CardHeight, 26).Named(name).At(screen, x, y).PopIn().Hidden();
+        card.Object.FindChild("Tail")!.SetActive(false);
+        Ui.Gold(heading, 50, CardWidth - 160).At(card, Anchor.Top, 0, 14);
+        Ui.Image(icon, 92).At(card, Anchor.TopLeft, 26, 6).Turned(10).Pulsing(0.1f);
+        return card;
     }
 
     private static Box TicketPrize()
@@ -71,11 +71,11 @@ public static class TutorialLayout
         return prize;
     }
 
-    private static void PointAt(SceneObject card, params SceneObject[] buttons)
+    private static void PointAt(Label card, params SceneObject[] buttons)
     {
         foreach (var button in buttons)
         {
-            var above = button.Position - card.Position + new Vector2(0, 118);
+            var above = button.Position - card.Object.Position + new Vector2(0, 118);
             Ui.Image(Icon.Down, 76).Named("Arrow").At(card, above.X, above.Y).Bobbing(0, 18, 0.6f);
         }
     }

@@ -128,7 +128,7 @@ public sealed class TutorialRace : Component
 
     private void ShowTutorial(tType type, bool show)
     {
-        (SceneObject Label, SceneObject[] Buttons) hint = type switch
+        (Label Label, SceneObject[] Buttons) hint = type switch
         {
             tType.tilt => (guiTutorial.labelTilt, [guiTutorial.tiltButton1, guiTutorial.tiltButton2]),
             tType.turbo => (guiTutorial.labelNitro, [guiTutorial.nitroButton]),
@@ -136,7 +136,7 @@ public sealed class TutorialRace : Component
         };
 
         open = show ? type : null;
-        guiTutorial.SetHint(hint.Label, show);
+        guiTutorial.Interrupt(hint.Label, show);
         Array.ForEach(hint.Buttons, button => Spotlight.Lift(button, show));
         animateCoroutine?.Stop();
         if (show)
