@@ -122,7 +122,7 @@ public sealed partial class RaceLogic : Component, IPausableRace
     private void InitGUI()
     {
         Menus.Wire();
-        BoostTimer.Init(gui.interface_BoostTimer, gui.interface_ColorTint);
+        gui.interface_BoostTimer.Init(gui.interface_ColorTint);
         RaceControls.Wire(this);
     }
 }

@@ -1,3 +1,5 @@
+using Skidfray.Vehicles.Gadgets;
+
 namespace Skidfray.Race.Hud;
 
 /// <summary>The car's health, turbo and bombs, and the rubies and tickets of the run. Bars go from 0 to 1.</summary>

@@ -1,3 +1,4 @@
+using Skidfray.Vehicles.Bonuses;
 using Skidfray.Race.Hud.Boosters;
 using Skidfray.Race.Tutorial;
 using Skidfray.Race.Windows;

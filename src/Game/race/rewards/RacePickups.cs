@@ -50,7 +50,7 @@ internal sealed class RacePickups(RaceLogic logic)
                 break;
             case Item.Cloud or Item.Metor or Item.Freeze or Item.Enigma:
                 var bonus = item - Item.Cloud;
-                SuperBonusesManager.instance.ActiveBonus(bonus);
+                SuperBonusesManager.instance.ActiveBonus((SuperBonusesManager.enBonus)bonus);
                 logic.gui.interface_messanger.AnimateWithText(SuperBonusWords[bonus]);
                 break;
             case Item.Ticket:
