@@ -44,7 +44,7 @@ internal sealed class RaceEnemies(RaceLogic logic)
         }
     }
 
-    public void Remove(Car2DAIController controller) => logic.race?.activeAIs.Remove(controller);
+    public void Remove(Car2DAIController controller) => RaceManager.instance.activeAIs.Remove(controller);
 
     public void Reward(int type, Car2DAIController controller)
     {
