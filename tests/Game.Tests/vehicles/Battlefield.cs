@@ -35,8 +35,8 @@ public sealed class Battlefield : IDisposable
         car.Init(Progress.shop.Car);
         (car.isKinematic, car.Enabled) = (false, true);
         car.EngineModule.Break(true);
-        RaceLogic.instance.car = car;
-        RaceManager.instance.car = car.Object;
+        (RaceLogic.instance.car, RaceLogic.instance.race) = (car, RaceManager.instance);
+        RaceManager.instance.Init(car.Object, new SceneObject("Start"), new SceneObject("Finish") { Position = new Vector2(5000, 0) }, []);
         return car;
     }
 

@@ -99,5 +99,5 @@ internal sealed class RaceEnemies(RaceLogic logic)
         checkingEnemies = null;
     }
 
-    private void Praise(Words word) => logic.gui.interface_messanger.AnimateWithText(word);
+    private void Praise(Words word) => logic.gui.OrNull()?.interface_messanger.AnimateWithText(word);
 }

@@ -21,5 +21,5 @@ internal sealed class RubyTally(RaceLogic logic)
         Show();
     }
 
-    private void Show() => logic.gui.interface_CarInfoBars.SetRubins(logic.race.TotalRubies);
+    private void Show() => logic.gui.OrNull()?.interface_CarInfoBars.SetRubins(logic.race.TotalRubies);
 }
