@@ -1,3 +1,4 @@
+using Skidfray.Devtools.Data;
 using Skidfray.Devtools.DebugModule;
 using Skidfray.Devtools.Scenes;
 
@@ -8,6 +9,7 @@ internal static class DevtoolsCatalog
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(DeveloperScenes.Name, DeveloperScenes.Build);
+        catalog.AddScene(DebugSceneLayout.Name, DebugSceneLayout.Build);
         catalog.AddTemplate(DebugModule.Console.TemplateName, ConsoleLayout.Build);
         catalog.AddTemplate(DialogLayouts.Dialog, DialogLayouts.DialogBox);
         catalog.AddTemplate(DialogLayouts.Button, DialogLayouts.DialogButton);

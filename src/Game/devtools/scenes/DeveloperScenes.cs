@@ -8,7 +8,7 @@ public static class DeveloperScenes
     public const string Name = "DevScenes";
 
     /// <summary>Scenes that only developers open, in the order the list shows them.</summary>
-    public static List<string> All { get; } = [Look.Sampler.SamplerScene.Name];
+    public static List<string> All { get; } = [Look.Sampler.SamplerScene.Name, Data.DebugSceneLayout.Name];
 
     public static void InstallPanel() => DebugFacade.Init();
 
