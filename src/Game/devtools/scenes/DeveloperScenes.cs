@@ -18,6 +18,9 @@ public static class DeveloperScenes
         nameof(TestScenes.TestSrcapObjects),
         nameof(TestScenes.BarrelTestGUI),
         nameof(TestScenes.test_pool),
+        nameof(TestScenes.jsonEchoTest),
+        nameof(TestScenes.test_Lambda),
+        .. ScreenTemplates.ExampleLayouts.Scenes,
     ];
 
     public static void InstallPanel() => DebugFacade.Init();
