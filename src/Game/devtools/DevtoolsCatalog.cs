@@ -20,6 +20,7 @@ internal static class DevtoolsCatalog
         catalog.AddScene(nameof(jsonEchoTest), jsonEchoTest.Build);
         catalog.AddScene(nameof(test_Lambda), test_Lambda.Build);
         ScreenTemplates.ExampleLayouts.Register(catalog);
+        Demos.DemoScenes.Register(catalog);
         catalog.AddTemplate(ParticlePoolExample.ParticleName, ParticlePoolExample.BuildParticle);
         catalog.AddTemplate(DebugModule.Console.TemplateName, ConsoleLayout.Build);
         catalog.AddTemplate(DialogLayouts.Dialog, DialogLayouts.DialogBox);

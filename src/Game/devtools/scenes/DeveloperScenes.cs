@@ -21,6 +21,7 @@ public static class DeveloperScenes
         nameof(TestScenes.jsonEchoTest),
         nameof(TestScenes.test_Lambda),
         .. ScreenTemplates.ExampleLayouts.Scenes,
+        .. Demos.DemoScenes.All.Select(demo => demo.Name),
     ];
 
     public static void InstallPanel() => DebugFacade.Init();
