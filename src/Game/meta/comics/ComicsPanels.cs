@@ -1,3 +1,5 @@
+using Skidfray.Race.Loading;
+
 namespace Skidfray.Meta.Comics;
 
 /// <summary>The five panels of the story. Each springs in when its turn comes.</summary>
@@ -14,14 +16,14 @@ internal static class ComicsPanels
         Ui.Image("menu/rat", 170).At(panel, 100, -100).Turned(3);
         Ui.Image("comics/loot", 90).At(panel, -40, 12).Bobbing(0, 4, 0.8f);
         Caption(panel, "Night falls over Egypt. Thieves are at work.");
-        Bubble(panel, "The rubies are ours!", 110, 96, 180);
+        Bubble(panel, "The rubies are ours!", 104, 36, 180);
         return panel;
     }
 
     public static Box Alarm()
     {
         var panel = Panel("Alarm", "comics/garage", Small);
-        Ui.Image("brand/hero", 300).At(panel, -10, -78).Turned(-2);
+        Ui.Group("SleepingCar").At(panel, -20, -118).Scaled(58).Object.Add<ShowCar>();
         Ui.Image("comics/zzz", 70).At(panel, 120, 40).Bobbing(0, 6, 1.2f);
         Caption(panel, "In a dusty garage, something is sleeping...");
         return panel;
@@ -32,7 +34,7 @@ internal static class ComicsPanels
         var panel = Panel("Awakening", "comics/burst", Small);
         Ui.Image("brand/hero", 360).At(panel, 0, -40).Turned(-12).Bobbing(3, 2, 0.2f);
         Caption(panel, "...until someone steals its rubies.");
-        Shout(panel, "GRRAAH!", -100, 92, -8);
+        Shout(panel, "GRRAAH!", -84, 44, -8);
         return panel;
     }
 
@@ -52,7 +54,7 @@ internal static class ComicsPanels
         var panel = Panel("Chomp", "comics/chomp", Wide);
         Ui.Image("menu/rat", 190).At(panel, 120, -60).Turned(24);
         Ui.Image("brand/hero", 330).At(panel, -100, -40).Turned(-14);
-        Shout(panel, "CHOMP!", 150, 80, 10);
+        Shout(panel, "CHOMP!", 170, 36, 10);
         Caption(panel, "Four worlds. Thirty-six levels. One hungry car.");
         return panel;
     }

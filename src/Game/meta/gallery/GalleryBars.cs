@@ -26,11 +26,11 @@ internal static class GalleryBars
         Ui.RoundButton("PageLeft", Icon.Left, view.ScrollToLeft, Hue.Yellow, 38).At(screen, Anchor.BottomLeft, 58, 62).Keys(Key.Left);
         Ui.RoundButton("PageRight", Icon.Right, view.ScrollToRight, Hue.Yellow, 38).At(screen, Anchor.BottomRight, -58, 62).Keys(Key.Right);
 
-        view.btnShop = Ui.RoundButton("Garage", Icon.Wrench, null, Hue.Orange, 34).At(screen, Anchor.BottomLeft, 168, 66).WithCaption("GARAGE", 17);
+        view.btnShop = Ui.RoundButton("Garage", Icon.Wrench, null, Hue.Orange, 34).At(screen, Anchor.BottomLeft, 168, 88).WithCaption("GARAGE", 17);
         Ui.RoundButton("Wheel", Icon.Fortune, () => Fortune.Fortune.ShowWheel(Progress.levels.tickets, null), Hue.Purple, 34)
-            .At(screen, Anchor.BottomLeft, 262, 66).WithCaption("WHEEL", 17);
+            .At(screen, Anchor.BottomLeft, 262, 88).WithCaption("WHEEL", 17);
         Ui.RoundButton("WorldMap", Icon.Map, () => Neighbours.Load(Neighbours.WorldMap), Hue.Teal, 34)
-            .At(screen, Anchor.BottomLeft, 356, 66).WithCaption("MAP", 17);
+            .At(screen, Anchor.BottomLeft, 356, 88).WithCaption("MAP", 17);
     }
 
     /// <summary>A counter whose number is a label of its own, so that a cost can sink away from it alone.</summary>

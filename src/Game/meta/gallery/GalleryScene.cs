@@ -48,8 +48,8 @@ public static class GalleryScene
 
     private static void Videos(Box screen)
     {
-        var fuel = Ui.RoundButton("VideoFuel", Icon.Video, null, Hue.Green, 34).At(screen, Anchor.BottomRight, -266, 66);
-        var rubies = Ui.RoundButton("VideoRubies", Icon.Video, null, Hue.Red, 34).At(screen, Anchor.BottomRight, -164, 66);
+        var fuel = Ui.RoundButton("VideoFuel", Icon.Video, null, Hue.Green, 34).At(screen, Anchor.BottomRight, -266, 88);
+        var rubies = Ui.RoundButton("VideoRubies", Icon.Video, null, Hue.Red, 34).At(screen, Anchor.BottomRight, -164, 88);
         var fuelText = Ui.Caption("", 20).At(fuel, Anchor.Bottom, 0, -22);
         var rubyText = Ui.Caption("", 20).At(rubies, Anchor.Bottom, 0, -22);
         Ui.Image(Icon.Fuel, 30).At(fuel, Anchor.TopRight, 0, 0);

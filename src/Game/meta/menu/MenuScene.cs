@@ -37,7 +37,7 @@ public static class MenuScene
             .At(screen, Anchor.TopRight, -56, -52).WithCaption("SETTINGS", 18);
         var language = Ui.RoundButton("Language", null, menu.OnButtonLanguageClick, Hue.Blue, 34);
         menu.iconLanguage = Ui.Image("flags/en-US", 50, 34).Named("Flag").At(language.Face().Cap);
-        language.At(screen, Anchor.TopRight, -150, -52).WithCaption("LANGUAGE", 18);
+        language.At(screen, Anchor.TopRight, -166, -52).WithCaption("LANGUAGE", 18);
 
         Ui.Row(
                 30,
