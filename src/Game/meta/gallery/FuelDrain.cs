@@ -26,7 +26,7 @@ public sealed class FuelDrain : Component
         GameEnergyLogic.GetFuelForRace();
         fuel.Number = GameEnergyLogic.GetEnergy;
         var cost = string.Format(CultureInfo.InvariantCulture, "-{0}", PriceConfig.instance.energy.eachStart);
-        var copy = fuel.Object.Copy(fuel.Object.Parent, made => made.Require<Label>().Text = cost);
+        var copy = fuel.Object.Copy(fuel.Object.Parent, made => made.Require<Label>().Colored(Palette.Red).Text = cost);
         copy.Name = "FuelCost";
         copy.Add<FuelDrain>(drain => (drain.fuel, drain.sinking, drain.arrive) = (fuel, copy.Require<Box>(), arrive));
     }

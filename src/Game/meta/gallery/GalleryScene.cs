@@ -29,6 +29,7 @@ public static class GalleryScene
         GalleryBars.Bottom(screen, view);
         GalleryMissionsLayout.Button(screen, view);
         Videos(screen);
+        DeveloperControls.Build(screen, view);
         GalleryMissionsLayout.LockWindow(view);
         GalleryMissionsLayout.Briefing(view);
         Briefing(view, cells, arenas);

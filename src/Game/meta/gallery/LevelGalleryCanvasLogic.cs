@@ -4,7 +4,7 @@ using Skidfray.Meta.Garage;
 namespace Skidfray.Meta.Gallery;
 
 /// <summary>Which cells of the gallery are open, which one the car stands on, and what a tap on one starts.</summary>
-public class LevelGalleryCanvasLogic : Component
+public partial class LevelGalleryCanvasLogic : Component
 {
     public int activePack;
     public int activeLevel;

@@ -1,3 +1,4 @@
+using Skidfray.Devtools.DebugModule;
 using Skidfray.Meta.Fuel;
 using Skidfray.Meta.Garage;
 using Skidfray.Services.Achievements;
@@ -10,6 +11,10 @@ public class MenuLogic : Component
 {
     public const string ComicsScene = "Comics";
     public const string SettingsWindow = "settings";
+
+    private const int TapsToDeveloperPanel = 15;
+
+    public int tapsToDebug = TapsToDeveloperPanel;
 
     public static bool isGCConectionFirst
     {
@@ -76,6 +81,21 @@ public class MenuLogic : Component
         Progress.Save(Progress.SaveType.Settings);
         SetMusicState(Progress.settings.isMusic);
         SetSoundState(Progress.settings.isSound);
+    }
+
+    /// <summary>The hidden button: its fifteenth tap installs the developer panel, and later taps do nothing.</summary>
+    public void OnButtonCheatClick()
+    {
+        if (tapsToDebug-- == 1)
+        {
+            OpenDebug();
+        }
+    }
+
+    public void OpenDebug()
+    {
+        DebugFacade.Init();
+        HideSettingsPanel();
     }
 
     protected static void RefreshLabels()

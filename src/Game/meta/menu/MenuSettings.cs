@@ -10,6 +10,7 @@ internal static class MenuSettings
         var window = Ui.Window("Settings", "SETTINGS", 760, 500, Hue.Blue);
         window.CloseButton(menu.HideSettingsPanel);
         var paper = Ui.Paper(680, 400).At(window, 0, 6);
+        Ui.HitArea("Secret", 90, 90, menu.OnButtonCheatClick).At(paper, Anchor.TopLeft, 45, -45);
 
         menu.toggleMusic = Ui.RoundToggle("Music", Icon.MusicOff, Icon.Music, onChange: menu.OnButtonMusicToggled, radius: 38)
             .At(paper, -250, 112);

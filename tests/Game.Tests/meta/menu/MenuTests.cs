@@ -96,4 +96,22 @@ public class MenuTests
         game.UntilScene(SceneNames.Hub);
         Assert.Equal(Game.gameState.None, Game.currentState);
     }
+
+    [Fact]
+    public void TheFifteenthTapOnTheHiddenButtonInstallsTheDeveloperPanel()
+    {
+        using var game = GalleryGame.Open(scene: "Menu");
+        game.Click("Settings");
+
+        for (var tap = 1; tap <= 14; tap++)
+        {
+            game.Click("Secret");
+        }
+
+        Assert.Null(Stage.Find(Skidfray.Devtools.DebugModule.DebugFacade.ObjectName));
+        game.Click("Secret");
+        Assert.NotNull(Stage.Find(Skidfray.Devtools.DebugModule.DebugFacade.ObjectName));
+        game.Wait(0.5f);
+        Assert.False(Eyes.CanClick("Secret"));
+    }
 }
