@@ -19,6 +19,7 @@ public static class GameCatalog
         Vehicles.Gadgets.GadgetTemplates.Register(catalog);
         Level.LevelTemplates.Register(catalog);
         Devtools.DevtoolsCatalog.Register(catalog);
+        Meta.Menu.BetweenRacesCatalog.Register(catalog);
         return catalog;
     }
 }
