@@ -15,6 +15,7 @@ public static class GameCatalog
         Vehicles.Gadgets.GadgetTemplates.Register(catalog);
         Level.LevelTemplates.Register(catalog);
         Meta.Map.MapCatalog.Register(catalog);
+        Devtools.DevtoolsCatalog.Register(catalog);
         return catalog;
     }
 }
