@@ -9,7 +9,7 @@ public sealed partial class LevelGalleryView
     private const float EffectHeight = 23;
 
     /// <summary>Where the marker stands over an icon, in the scroll panel.</summary>
-    public static readonly Vector2 MarkerLift = new(0, 62);
+    public static readonly Vector2 MarkerLift = new(0, 54);
 
     public void TeleportCarFromTo(int fromPack, int fromLevel, int toPack, int toLevel, params Action[] callbacks) =>
         Run(TeleportingCar(fromPack, fromLevel, toPack, toLevel, callbacks));

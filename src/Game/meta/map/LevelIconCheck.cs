@@ -36,7 +36,7 @@ public sealed partial class LevelIconCheck : Component
     public float LightAlpha
     {
         get => spriteLight.Tint.A;
-        set => spriteLight.Tint = Color.White.WithAlpha(value);
+        set => spriteLight.Tint = Palette.Light.WithAlpha(value);
     }
 
     private LevelGalleryView View => _galleryView ??= Stage.Find<LevelGalleryView>()!;
@@ -65,6 +65,7 @@ public sealed partial class LevelIconCheck : Component
         if (!Progress.levels.Pack(Pack).Level(Number).isOpen)
         {
             Audio.Play("gui_denied");
+            Audio.Play("map_chains");
             AnimateClosedChains(null);
         }
         else if (!MapStart.IsAffordable)

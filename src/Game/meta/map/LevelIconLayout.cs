@@ -6,7 +6,7 @@ internal static class LevelIconLayout
     public static LevelIconCheck Build(int world, int level, Action<LevelIconCheck> tapped)
     {
         var stone = Ui.Group("Stone", 96, 96);
-        var light = Ui.Glow(190, Palette.Light).Named("Light").At(stone, 0, 4);
+        var light = Ui.Glow(190, Palette.Light.WithAlpha(0.01f)).Named("Light").At(stone, 0, 4);
         Ui.Image($"map/parts/stone_{world}", 96).At(stone);
         var number = Ui.Title("0", 34, 70).Named("Number").At(stone, 0, 2);
 

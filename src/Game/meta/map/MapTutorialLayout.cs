@@ -10,10 +10,10 @@ internal static class MapTutorialLayout
         var overlay = Ui.Dimmer().Named("Overlay").At(screen).Hidden();
         overlay.Tint = Palette.Dimmer.WithAlpha(0.55f);
 
-        var text = Ui.Group("Text").At(screen, 0, 60).Hidden();
+        var text = Ui.Group("Text").At(screen, 40, 150).Hidden();
         Ui.Bubble("This is the map of the four worlds. Swipe or press 1 to 4 to travel between them.", 520, 120)
             .At(text, 0, 0).Hidden();
-        var text2 = Ui.Group("Text2").At(screen, 0, -60).Hidden();
+        var text2 = Ui.Group("Text2").At(screen, 150, -90).Hidden();
         var cost = Ui.Bubble("Every start takes fuel. Tap the first level to race!", 460, 110).At(text2).Hidden();
         var price = Ui.Group("Price").At(text2, 0, -96).Hidden();
         Ui.Image(Icon.Fuel, 48).At(price, -34, 0);

@@ -34,11 +34,11 @@ public static class WorldMapScreen
         Arrows(screen, view, model);
         Wallet(screen, view, model);
         var garage = Ui.RoundButton("Garage", Icon.Wrench, model.OnShopBtnClick, Hue.Orange, radius: 41)
-            .WithCaption("Garage").At(screen, Anchor.BottomRight, -70, 84);
+            .WithCaption("Garage").At(screen, Anchor.BottomRight, -76, 100);
         view.shopButton = garage.Object;
-        var premium = Ui.Tag("NEW", 80).Turned(12).At(garage, 34, 38).Pulsing(0.08f);
+        var premium = Ui.Tag("NEW", 76).Turned(12).At(garage, 18, 44).Pulsing(0.08f);
         Ui.RoundButton("Menu", Icon.Home, model.OnBackButtonClick, radius: 41)
-            .WithCaption("Menu").At(screen, Anchor.BottomLeft, 70, 84);
+            .WithCaption("Menu").At(screen, Anchor.BottomLeft, 76, 100);
 
         var bossFires = screen.Object.Add<LevelParticlsBossOff>();
         (bossFires.Boss9lvl, bossFires.Boss18lvl, bossFires.Boss27lvl, bossFires.Boss36lvl) = (bosses[0], bosses[1], bosses[2], bosses[3]);

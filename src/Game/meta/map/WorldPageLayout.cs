@@ -8,7 +8,7 @@ internal static class WorldPageLayout
         var page = Ui.Group($"{world}", MapRoad.PageWidth, 720);
         page.Object.Add<LevelPackCheck>();
         Ui.Image(MapWorlds.Page(world), MapRoad.PageWidth, 720).Named("Picture").At(page);
-        Ui.Ribbon(MapWorlds.Titles[world - 1], 420, MapWorlds.Hues[world - 1]).Scaled(0.72f).At(page, 0, 282);
+        Ui.Ribbon(MapWorlds.Titles[world - 1], 420, MapWorlds.Hues[world - 1]).Scaled(0.64f).At(page, 0, 296);
 
         var bossStop = MapRoad.Stop(world, GameConstants.LEVELS_PER_WORLD);
         boss = BossFire().At(page, bossStop.X, bossStop.Y).Object;
