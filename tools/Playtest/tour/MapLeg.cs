@@ -42,9 +42,14 @@ public sealed class MapLeg : TourLeg
             }
 
             (levels.Max_Active_Pack, levels.Max_Active_Level, levels.active_pack, levels.active_level) = (3, 5, 1, 4);
+            Progress.shop.activeCar = 1;
         });
         game.Wait(1.5f);
         game.Shot("map-egypt");
+        Stage.Find<LevelGalleryModel>()!.TeleportCar(1, 7, null);
+        game.Wait(0.3f);
+        game.Shot("map-teleport");
+        game.Wait(1.5f);
         for (var world = 2; world <= GameConstants.WORLDS_COUNT; world++)
         {
             game.Press((Key)((int)Key.D1 + world - 1));
