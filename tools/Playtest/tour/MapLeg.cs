@@ -62,6 +62,9 @@ public sealed class MapLeg : TourLeg
     {
         using var game = new GameDriver(GameDriver.EmptyScene, options);
         Ui.Backdrop("map/pages/world1").At(Ui.Screen("Behind"));
+        (Progress.levels.dayEnded, Progress.levels.TakeDate) = (2, Clock.Now.AddDays(-1));
+        Progress.settings.SubsYouTube = true;
+        Progress.shop.LimitOfferIndex = 3;
         var daily = Template.Named(DailyView.TemplateName).Make();
         game.Wait(1);
         game.Shot("daily-bonus");

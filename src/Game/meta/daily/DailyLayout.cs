@@ -17,10 +17,10 @@ public static class DailyLayout
 
         for (var day = 0; day < 4; day++)
         {
-            SmallDay(daily, day).At(window, -440 + (day * 196), -20);
+            SmallDay(daily, day).At(window, -456 + (day * 190), -20);
         }
 
-        var big = Ui.Group("BigDay", 300, 330).At(window, 368, -20);
+        var big = Ui.Group("BigDay", 300, 330).At(window, 380, -20);
         DayFive(big, daily);
         DaySix(big, daily);
         daily.CloseBut = window.CloseButton(daily.CloseFunc);
@@ -30,7 +30,7 @@ public static class DailyLayout
     private static Box SmallDay(DailyView daily, int day)
     {
         var slot = Ui.Group($"Day{day + 1}", CardWidth, CardHeight);
-        daily.DayTodayBack[day] = Ui.Rays(300, Palette.Yellow.WithAlpha(0.7f)).Named("TodayBack").At(slot).Object;
+        daily.DayTodayBack[day] = TodayBack(slot, CardWidth, CardHeight).Object;
         var normal = Ui.Group("Normal", CardWidth, CardHeight).At(slot);
         var card = Ui.Card(CardWidth, CardHeight, Hue.Blue).At(normal);
         daily.textDay.Add(Ui.Title("1 天", 28, 150).At(card, Anchor.Top, 0, -28));
@@ -51,7 +51,7 @@ public static class DailyLayout
 
     private static void DayFive(Box big, DailyView daily)
     {
-        daily.DayTodayBack[4] = Ui.Rays(420, Palette.Yellow.WithAlpha(0.8f)).Named("Day5TodayBack").At(big).Object;
+        daily.DayTodayBack[4] = TodayBack(big, 300, 330).Object;
         var panel = Ui.Group("Day5Panel", 300, 330).At(big);
         var card = Ui.Card(300, 330, Hue.Orange).At(panel);
         daily.textDay.Add(Ui.Title("5 天", 30, 200).At(card, Anchor.Top, 0, -30));
@@ -66,7 +66,7 @@ public static class DailyLayout
 
     private static void DaySix(Box big, DailyView daily)
     {
-        daily.DayTodayBack[5] = Ui.Rays(420, Palette.Yellow.WithAlpha(0.8f)).Named("Day6TodayBack").At(big).Object;
+        daily.DayTodayBack[5] = TodayBack(big, 300, 330).Object;
         var panel = Ui.Group("Day6Panel", 300, 330).At(big);
         var card = Ui.Card(300, 330, Hue.Purple).At(panel);
         daily.textDay.Add(Ui.Title("6 天", 30, 200).At(card, Anchor.Top, 0, -30));
@@ -76,6 +76,15 @@ public static class DailyLayout
         daily.Day6Panel = panel.Object;
         daily.DayButOk[5] = Ui.TextButton("CLAIM", null, Hue.Green, 200, 64).At(panel, 0, -165).Pulsing(0.04f);
         daily.DayButOkx2[5] = Ui.TextButton("×2", null, Hue.Orange, 90, 56).At(panel, 120, -165).Hidden();
+    }
+
+    // The day that can be claimed now glows in gold.
+    private static Box TodayBack(Box slot, float width, float height)
+    {
+        var back = Ui.Group("TodayBack", width, height).At(slot);
+        Ui.Rays(width + 260, Palette.Yellow.WithAlpha(0.8f)).At(back);
+        Ui.Rounded(Palette.Yellow, width + 18, height + 18, 26).At(back).Pulsing(0.03f, 0.8f);
+        return back;
     }
 
     private static Label Amount(Piece parent, float x, float y)

@@ -18,6 +18,7 @@ public sealed partial class LevelGalleryView
     {
         if (IconCheck(toPack, toLevel) is not { } target)
         {
+            Array.ForEach(callbacks, callback => callback());
             yield break;
         }
 

@@ -14,6 +14,7 @@ public static class LimitedOfferLayout
     {
         var window = Ui.Window("LimitedOfferWindow", "LIMITED OFFER", 960, 500, Hue.Red);
         var view = window.Add<LimitedOfferView>();
+        view.Prices = [2400, 1800, 1500, 1200];
         window.Behind(Ui.Rays(1500, Color.White.WithAlpha(0.1f)), 0, 60);
 
         var stage = Ui.Group("Bundle", 520, 380).At(window, -200, -6);

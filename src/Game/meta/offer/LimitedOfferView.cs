@@ -19,7 +19,7 @@ public sealed class LimitedOfferView : Component
     public Label PriceLabel = null!;
 
     /// <summary>Rubies for each offer of the cycle.</summary>
-    public int[] Prices = [2400, 1800, 1500, 1200];
+    public int[] Prices = [];
 
     private int? shown;
 

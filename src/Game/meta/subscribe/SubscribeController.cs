@@ -14,9 +14,9 @@ public sealed class SubscribeController : Component
     public Button[] _btnChannels = [];
     public SceneObject[] _checks = [];
     public Label[] _textPrizes = [];
-    public int PrizeYouTube = 300;
-    public int PrizeFaceBook = 300;
-    public int PrizeInstagram = 300;
+    public int PrizeYouTube;
+    public int PrizeFaceBook;
+    public int PrizeInstagram;
 
     private readonly List<(Button Button, Action Action)> bound = [];
 

@@ -17,6 +17,7 @@ public static class SubscribeLayout
         var window = Ui.Window(SubscribeController.TemplateName, "FOLLOW US", 860, 440, Hue.Blue);
         var controller = window.Add<SubscribeController>();
         controller._gameObj = window.Root;
+        (controller.PrizeYouTube, controller.PrizeFaceBook, controller.PrizeInstagram) = (300, 300, 300);
         Ui.Caption("Follow a channel and get rubies, once for each.", 24).At(window, 0, 160);
 
         var buttons = new Button[3];
