@@ -18,6 +18,7 @@ public static class GameCatalog
         Vehicles.Player.Templates.PlayerCarTemplates.Register(catalog);
         Vehicles.Gadgets.GadgetTemplates.Register(catalog);
         Level.LevelTemplates.Register(catalog);
+        Meta.Map.MapCatalog.Register(catalog);
         Devtools.DevtoolsCatalog.Register(catalog);
         Meta.Menu.BetweenRacesCatalog.Register(catalog);
         return catalog;
