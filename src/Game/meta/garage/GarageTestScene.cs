@@ -23,5 +23,10 @@ internal static class GarageTestScene
                 Ui.WideButton("BuyFuel", Icon.Fuel, () => GUI_shop.instance.ShowBuyCanvasWindow(false, null), "FUEL", Hue.Green, 200, 64),
                 Ui.WideButton("Freeze", Icon.Pause, () => Clock.Scale = Clock.Scale == 0 ? 1 : 0, "FREEZE", Hue.Grey, 200, 64))
             .At(screen, 0, -120);
+        Ui.Row(
+                16,
+                Ui.TextButton(Ui.Raw("+3 TICKETS"), () => Progress.levels.tickets += 3, Hue.Purple, 160, 60).Named("GiveTickets"),
+                Ui.TextButton(Ui.Raw("+25000"), () => Progress.shop.currency += 25000, Hue.Red, 160, 60).Named("GiveRubies"))
+            .At(screen, 0, -230);
     }
 }
