@@ -21,6 +21,7 @@ public static class GameCatalog
         Meta.Map.MapCatalog.Register(catalog);
         Devtools.DevtoolsCatalog.Register(catalog);
         Meta.Menu.BetweenRacesCatalog.Register(catalog);
+        Meta.Garage.GarageCatalog.Register(catalog);
         return catalog;
     }
 }
