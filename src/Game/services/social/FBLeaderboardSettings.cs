@@ -6,10 +6,10 @@ public sealed class FBLeaderboardSettings
     public string DefaultPlayerName = "Player";
 
     /// <summary>The sprite shown for the player while no picture has come.</summary>
-    public string DefaultPlayerSprite = "";
+    public string DefaultPlayerSprite = "social/avatars/player";
 
     /// <summary>The sprite shown for other users while no picture has come.</summary>
-    public string DefaultUserSprite = "";
+    public string DefaultUserSprite = "social/friend_unknown";
 
     public static FBLeaderboardSettings Instance => Configs.Settings<FBLeaderboardSettings>("FBLeaderboard");
 }

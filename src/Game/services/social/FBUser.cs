@@ -15,6 +15,9 @@ public sealed class FBUser : IComparable<FBUser>
     {
     }
 
+    /// <summary>An entry that only carries a name, cut to its first word.</summary>
+    public FBUser(string name) => username = FirstWord(name);
+
     public FBUser(FriendScore record)
     {
         userID = record.UserId ?? "";

@@ -1,4 +1,4 @@
-namespace Skidfray.Services.Social.Atlas;
+namespace Skidfray.Services.Social.Avatars;
 
 /// <summary>Packs pictures into square textures, and crops pictures to discs.</summary>
 public static partial class AtlasCreator

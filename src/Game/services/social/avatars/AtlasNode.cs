@@ -1,4 +1,4 @@
-namespace Skidfray.Services.Social.Atlas;
+namespace Skidfray.Services.Social.Avatars;
 
 /// <summary>
 /// An area of an atlas. A picture takes a leaf of exactly its size; a larger leaf is cut in two along its longer spare side.

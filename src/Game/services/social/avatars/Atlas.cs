@@ -1,4 +1,4 @@
-namespace Skidfray.Services.Social.Atlas;
+namespace Skidfray.Services.Social.Avatars;
 
 /// <summary>One packed texture and where each picture sits in it.</summary>
 public sealed class Atlas

@@ -1,6 +1,6 @@
 using Skidfray.Services.Social.Pictures;
 
-namespace Skidfray.Services.Social.Atlas;
+namespace Skidfray.Services.Social.Avatars;
 
 /// <summary>
 /// The friends' pictures, packed once a run as soon as every picture of the friends' list has come: as they are, and cropped to
