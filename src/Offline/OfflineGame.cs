@@ -1,6 +1,8 @@
 using Skidfray.Offline.Host;
 using Skidfray.Offline.Services;
+using Skidfray.Offline.Services.Online;
 using Skidfray.Offline.Services.Social;
+using Skidfray.Services.Ads;
 using Skidfray.Services.Analytics;
 using Skidfray.Services.Host;
 using Skidfray.Services.Notifications;
@@ -23,6 +25,7 @@ public static class OfflineGame
         RunState.Provide<IAnalytics>(new LoggedAnalytics());
         RunState.Provide<INotifications>(new StoredNotifications());
         RunState.Provide<IOnlineGames>(new LocalOnlineGames());
+        RunState.Provide<IVideoAds>(new OfflineVideoAds());
         var social = RunState.Provide<ISocialNetwork>(new OfflineSocialNetwork());
         RunState.Provide<ILocalScoreService>((OfflineSocialNetwork)social);
         Layers.SetUpCollisions();

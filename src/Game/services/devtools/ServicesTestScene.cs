@@ -9,7 +9,7 @@ public static class ServicesTestScene
     public const string Name = "ServicesTest";
 
     private const int Columns = 9;
-    private const float CellSide = 92;
+    private const float CellSide = 84;
 
     public static void Build()
     {
@@ -19,7 +19,7 @@ public static class ServicesTestScene
         Ui.Title(Ui.Raw("SERVICES"), 44).At(screen, Anchor.Top, 0, -44);
 
         var cells = new List<MapFriendContainer>();
-        var grid = Ui.Grid(Columns, 10).At(screen, -150, -20);
+        var grid = Ui.Grid(Columns, 8).At(screen, -230, -10);
         for (var level = 1; level <= GameConstants.WORLDS_COUNT * GameConstants.LEVELS_PER_WORLD; level++)
         {
             var cell = Ui.Card(CellSide, CellSide, level % 9 == 0 ? Hue.Yellow : Hue.Teal).At(grid);
