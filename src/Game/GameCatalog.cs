@@ -22,6 +22,7 @@ public static class GameCatalog
         Devtools.DevtoolsCatalog.Register(catalog);
         Meta.Menu.BetweenRacesCatalog.Register(catalog);
         Meta.Garage.GarageCatalog.Register(catalog);
+        Services.ServicesCatalog.Register(catalog);
         return catalog;
     }
 }
