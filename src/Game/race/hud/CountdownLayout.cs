@@ -11,7 +11,7 @@ public static class CountdownLayout
         var countdown = Ui.Group("Burst", 600, 300).At(counter).Hidden();
         var lamps = Ui.Plate(96 * LampCount, 96, rimmed: true).Named("Lamps").At(countdown, 0, 118);
         counter.Lamps = [.. Enumerable.Range(0, LampCount).Select(i => Ui.Image("race/lamp_off", 80).At(lamps, (i - 1) * 92, 0))];
-        counter.Label = Ui.Gold(Ui.Raw(""), 120, 1000).Named("Label").At(countdown, 0, -20);
+        counter.Label = Ui.Gold(Ui.Raw(""), 170, 1100).Named("Label").At(countdown, 0, -20);
         counter.anim = countdown.Object.Add<ClipPlayer>().With(new Clip(GUIStartCouner.StepClip)
             .Animate("Label", Channels.Scale, (0, 2.4f), (0.22f, 1, Ease.OutBack), (0.75f, 1), (0.9f, 0.6f, Ease.In))
             .Animate("Label", Channels.Opacity, (0, 0), (0.12f, 1), (0.75f, 1), (0.9f, 0))

@@ -20,11 +20,7 @@ public static class FinishWindowLayout
         (finish.v450, finish.v45) = WindowPieces.Videos(window, finish.v450Click, finish.v45Click);
 
         finish.level = Ui.Text("LEVEL *", 24).Colored(Palette.FaintText).At(window, Anchor.Top, 0, -86);
-        if (withArena)
-        {
-            ArenaPanelLayout.Build(window);
-        }
-        else
+        if (!withArena)
         {
             finish.Tickets = Tickets(window);
         }
@@ -55,6 +51,11 @@ public static class FinishWindowLayout
         finish.FuelLabelEachStartRestartBtn = WindowPieces.Cost(restart, Anchor.TopLeft, 0, 4);
         finish.btn_next = next.Object;
         finish.FuelLabelEachStartNextLevelBtn = WindowPieces.Cost(next, Anchor.Bottom, 0, -26);
+
+        if (withArena)
+        {
+            ArenaPanelLayout.Build(window);
+        }
 
         finish.Fireworks = window.Add<Fireworks>();
         finish.FuelCan = WindowPieces.FuelCan(window);

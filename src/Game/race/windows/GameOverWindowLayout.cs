@@ -8,17 +8,16 @@ public static class GameOverWindowLayout
         var window = Ui.Window("GameOverWindow", "GAME OVER", 600, 420, Hue.Purple);
         var gameOver = window.Add<GUIGameOverWindow>();
         gameOver.anim = window;
-        window.Behind(Ui.Image("brand/hero", 280).Turned(160).Bobbing(0, 4, 3), 460, -200);
         gameOver.FuelAndCoinsPanel = WindowPieces.Wallet(window);
         (gameOver.v450, gameOver.v45) = WindowPieces.Videos(window, gameOver.v450Click, gameOver.v45Click);
 
         gameOver.level = Ui.Text("LEVEL *", 24).Colored(Palette.FaintText).At(window, Anchor.Top, 0, -86);
-        Ui.Image(Icon.Skull, 64).At(window, Anchor.Top, 0, -140).Bobbing(0, 5);
+        Ui.Image(Icon.Skull, 56).At(window, Anchor.Top, 0, -128).Bobbing(0, 4);
         Ui.Column(
             8,
             gameOver.collected = Ui.TallyRow("Rubies collected", Icon.Ruby, Icon.Ruby, 520),
             gameOver.killed = Ui.TallyRow("Cars wrecked", Icon.Enemy, Icon.Ruby, 520),
-            gameOver.total = Ui.TotalRow("TOTAL", Icon.Ruby, 520)).At(window, 0, -40);
+            gameOver.total = Ui.TotalRow("TOTAL", Icon.Ruby, 520)).At(window, 0, -58);
 
         var levels = WindowPieces.Round("Levels", Icon.Levels, gameOver.OnLevels, Hue.Blue, Key.L, "Levels");
         var garage = WindowPieces.Garage(gameOver.OnShop, out gameOver.shbtn);

@@ -5,15 +5,15 @@ public static class PauseWindowLayout
 {
     public static GUIPause Build()
     {
-        var window = Ui.Window("PauseWindow", "LEVEL *", 560, 330, Hue.Blue);
+        var window = Ui.Window("PauseWindow", "LEVEL *", 600, 390, Hue.Blue);
         var pause = window.Add<GUIPause>();
         (pause.anim, pause.levelNumberLable) = (window, window.Title);
         pause.FuelAndCoinsPanel = WindowPieces.Wallet(window);
 
-        Ui.Title("PAUSED", 44).At(window, 0, 76);
+        Ui.Title("PAUSED", 44).At(window, 0, 110);
         pause.SoundBtn = Ui.RoundToggle("Sound", Icon.SoundOff, Icon.Sound, onChange: _ => pause.OnSoundClick()).Keys(Key.S);
         pause.MusicBtn = Ui.RoundToggle("Music", Icon.MusicOff, Icon.Music, onChange: _ => pause.OnMusicClick()).Keys(Key.M);
-        Ui.Row(40, Switch(pause.SoundBtn, Key.S, "Sound"), Switch(pause.MusicBtn, Key.M, "Music")).At(window, 0, -10);
+        Ui.Row(40, Switch(pause.SoundBtn, Key.S, "Sound"), Switch(pause.MusicBtn, Key.M, "Music")).At(window, 0, 30);
 
         var levels = WindowPieces.Round("Levels", Icon.Levels, pause.onLevelsClick, Hue.Blue, Key.L, "Levels");
         var restart = WindowPieces.Round("Restart", Icon.Restart, pause.onRestartClick, Hue.Blue, Key.R, "Restart");
