@@ -1,3 +1,4 @@
+using Skidfray.Meta.Fuel;
 using Skidfray.Race;
 using Skidfray.Race.Hud;
 using Skidfray.Race.Tutorial;
@@ -40,13 +41,36 @@ public sealed class RaceTrack : IDisposable
         }
 
         Game.Until(() => State == Skidfray.Shell.Game.gameState.Race, "the race is on", 15);
+        Game.Wait(0.5f);
     }
 
+    public static float Fuel => GameEnergyLogic.GetEnergy;
+
+    /// <summary>Wrecks the car where it stands, as enough bites would.</summary>
     public void Kill()
     {
-        Race.car.HealthModule.ChangeHealth(-100000);
+        Race.car.HealthModule.ChangeHealth(-1_000_000);
         Game.Frames();
     }
+
+    /// <summary>Sets the car down a little further along the track, above the ground.</summary>
+    public void MoveCarTo(float x)
+    {
+        Race.car.Object.Position = new Vector2(x, Race.car.Object.Position.Y + 6);
+        Game.Frames(2);
+    }
+
+    /// <summary>Sits through the stand-in's video to its end.</summary>
+    public void WatchVideo() => Game.Wait(3.5f);
+
+    /// <summary>Shuts the stand-in's video at once, as the player would.</summary>
+    public void RefuseVideo()
+    {
+        Game.Frames(3);
+        Game.Press(Key.Escape);
+    }
+
+    public void UntilText(string text, float seconds = 15) => Game.UntilText(text, seconds);
 
     public void Dispose() => Game.Dispose();
 }
