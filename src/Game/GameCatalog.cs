@@ -23,6 +23,7 @@ public static class GameCatalog
         Meta.Menu.BetweenRacesCatalog.Register(catalog);
         Meta.Garage.GarageCatalog.Register(catalog);
         Services.ServicesCatalog.Register(catalog);
+        Race.RaceCatalog.Register(catalog);
         return catalog;
     }
 }
