@@ -15,6 +15,7 @@ public static class GameCatalog
         Vehicles.Gadgets.GadgetTemplates.Register(catalog);
         Level.LevelTemplates.Register(catalog);
         Devtools.DevtoolsCatalog.Register(catalog);
+        Party.Driving.DrivingCatalog.Register(catalog);
         return catalog;
     }
 }
