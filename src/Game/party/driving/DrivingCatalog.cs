@@ -1,4 +1,5 @@
 using Skidfray.Party.Driving.Car;
+using Skidfray.Party.Driving.Home;
 using Skidfray.Party.Driving.Maps;
 using Skidfray.Party.Driving.Run;
 
@@ -14,6 +15,7 @@ public static class DrivingCatalog
             catalog.AddScene(map.SceneName, () => RunScene.Build(map));
         }
 
+        catalog.AddScene(SceneNames.DrivingHome, HomeScene.Build);
         VehicleTemplates.Register(catalog);
     }
 }

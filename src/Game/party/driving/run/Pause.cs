@@ -5,8 +5,6 @@ namespace Skidfray.Party.Driving.Run;
 /// <summary>The buttons of the pause, win and lose windows, and the coin videos on the result windows.</summary>
 public sealed class Pause : Component
 {
-    public const string HomeScene = "Home";
-
     private static readonly string[] VideoButtons =
         ["Lost_Menu/Video1", "Lost_Menu/Video2", "Win_Menu/Video1 (1)", "Win_Menu/Video2 (1)"];
 
@@ -42,7 +40,7 @@ public sealed class Pause : Component
     public void Exit()
     {
         Clock.Scale = 1;
-        Stage.Load(HomeScene);
+        Stage.Load(SceneNames.DrivingHome);
     }
 
     protected override void OnCreate()
