@@ -24,6 +24,7 @@ public static class GameCatalog
         Meta.Garage.GarageCatalog.Register(catalog);
         Services.ServicesCatalog.Register(catalog);
         Race.RaceCatalog.Register(catalog);
+        Party.Driving.DrivingCatalog.Register(catalog);
         return catalog;
     }
 }
