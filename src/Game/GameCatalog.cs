@@ -14,6 +14,7 @@ public static class GameCatalog
         Vehicles.Player.Templates.PlayerCarTemplates.Register(catalog);
         Vehicles.Gadgets.GadgetTemplates.Register(catalog);
         Level.LevelTemplates.Register(catalog);
+        Party.PartyCatalog.Register(catalog);
         return catalog;
     }
 }
