@@ -25,6 +25,7 @@ public static class GameCatalog
         Services.ServicesCatalog.Register(catalog);
         Race.RaceCatalog.Register(catalog);
         Party.Driving.DrivingCatalog.Register(catalog);
+        Party.PartyCatalog.Register(catalog);
         return catalog;
     }
 }
