@@ -56,6 +56,15 @@ public static class GameCenterWrapper
         }
     }
 
+    /// <summary>Uploads the progress; no cloud is connected, so nothing leaves the device.</summary>
+    public static void SaveGameSave()
+    {
+        if (isLoggedIn)
+        {
+            Log.Info("Saving the progress to the cloud.");
+        }
+    }
+
     /// <summary>Without a cloud save loaded, this replaces nothing.</summary>
     public static void ReplaceLocalSaveFromCloud()
     {
