@@ -114,4 +114,17 @@ public class MenuTests
         game.Wait(0.5f);
         Assert.False(Eyes.CanClick("Secret"));
     }
+
+    [Fact]
+    public void ThePrivacyButtonAsksForConsentAgainOverTheMenu()
+    {
+        using var game = GalleryGame.Open(() => Progress.settings.showGDPRads = true, scene: "Menu");
+        game.Click("Settings");
+
+        game.Click("Privacy");
+        game.Frames(3);
+
+        Assert.Equal("Menu", Stage.SceneName);
+        Assert.True(Eyes.CanClick("Yes"));
+    }
 }
