@@ -8,7 +8,21 @@ public static class DeveloperScenes
     public const string Name = "DevScenes";
 
     /// <summary>Scenes that only developers open, in the order the list shows them.</summary>
-    public static List<string> All { get; } = [Look.Sampler.SamplerScene.Name, Data.DebugSceneLayout.Name];
+    public static List<string> All { get; } =
+    [
+        Look.Sampler.SamplerScene.Name,
+        Data.DebugSceneLayout.Name,
+        nameof(TestScenes.test_ai_constructor),
+        nameof(TestScenes.TestGun),
+        nameof(TestScenes.TestScrapsEnemies),
+        nameof(TestScenes.TestSrcapObjects),
+        nameof(TestScenes.BarrelTestGUI),
+        nameof(TestScenes.test_pool),
+        nameof(TestScenes.jsonEchoTest),
+        nameof(TestScenes.test_Lambda),
+        .. ScreenTemplates.ExampleLayouts.Scenes,
+        .. Demos.DemoScenes.All.Select(demo => demo.Name),
+    ];
 
     public static void InstallPanel() => DebugFacade.Init();
 
