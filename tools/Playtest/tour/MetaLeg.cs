@@ -15,6 +15,14 @@ public sealed class MetaLeg : TourLeg
     {
         using var game = new GameDriver("Menu", options);
         game.Wait(1.5f);
+
+        // A new save is greeted by the daily bonus and the offer.
+        for (var window = 0; window < 3 && Eyes.CanClick("Close"); window++)
+        {
+            game.Click("Close");
+            game.Wait(0.5f);
+        }
+
         game.Shot("menu");
         game.Click("Settings");
         game.Wait(0.5f);

@@ -72,20 +72,32 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData("DailyBonus")]
-    [InlineData("LimitedOffer")]
-    [InlineData("Subscribe")]
-    [InlineData("WorldMap")]
-    [InlineData("Garage")]
-    public void ButtonsToOtherScreensAreSafeBeforeThoseScreensExist(string button)
+    [InlineData("DailyBonus", "Menu")]
+    [InlineData("LimitedOffer", "Menu")]
+    [InlineData("Subscribe", "Menu")]
+    [InlineData("Garage", "Menu")]
+    [InlineData("WorldMap", "WorldMap")]
+    public void TheMenuLeadsToTheOtherScreens(string button, string scene)
     {
         using var game = GalleryGame.Open(scene: "Menu");
         game.Frames(2);
 
         game.Click(button);
+
+        game.UntilScene(scene);
+    }
+
+    [Fact]
+    public void AScreenThatIsNotThereIsOnlyReported()
+    {
+        using var game = GalleryGame.Open(scene: "Menu");
+
+        Assert.Null(Skidfray.Meta.Neighbours.Make("NoSuchWindow"));
+        Skidfray.Meta.Neighbours.Load("NoSuchScene");
         game.Frames(3);
 
         Assert.Equal("Menu", Stage.SceneName);
+        Assert.Equal(2, game.LogLines.Count(line => line.Text.Contains("NoSuch", StringComparison.Ordinal)));
     }
 
     [Fact]
