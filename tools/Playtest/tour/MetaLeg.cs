@@ -68,6 +68,12 @@ public sealed class MetaLeg : TourLeg
         game.Shot("gallery-arena");
         game.Press(Key.Escape);
         game.Wait(0.5f);
+        game.Click("Garage");
+        game.Wait(3);
+        game.Shot("gallery-garage");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        game.Shot("gallery-after-garage");
         for (var page = 2; page <= 4; page++)
         {
             game.Click("PageRight");
