@@ -74,6 +74,11 @@ public sealed class MetaLeg : TourLeg
         game.Press(Key.Escape);
         game.Wait(1);
         game.Shot("gallery-after-garage");
+        game.Click("BuyFuel");
+        game.Wait(2);
+        game.Shot("gallery-buy-fuel");
+        game.Press(Key.Escape);
+        game.Wait(1);
         for (var page = 2; page <= 4; page++)
         {
             game.Click("PageRight");
