@@ -82,6 +82,7 @@ public class LimitedOfferTests : ShellTest
         var view = Open();
 
         game.Click("Buy");
+        game.Wait(0.2f);
 
         var shop = Progress.shop;
         Assert.Equal(start.AddHours(-6), TextDate.Parse(shop.timeForShow));
@@ -98,6 +99,7 @@ public class LimitedOfferTests : ShellTest
         Progress.shop.currency = 5000;
         var view = Open();
         game.Click("Buy");
+        game.Wait(0.2f);
 
         var shop = Progress.shop;
         Assert.True(shop.BuyHarwester && shop.Cars[PlayerCars.Harvester].bought);
@@ -114,9 +116,23 @@ public class LimitedOfferTests : ShellTest
         Progress.shop.currency = 100;
         var view = Open();
         game.Click("Buy");
+        game.Wait(0.2f);
 
         Assert.Equal((100, 0, false), (Progress.shop.currency, Progress.shop.LimitOfferIndex, Progress.shop.BuyHarwester));
         Assert.True(view.Object.IsActive);
+    }
+
+    [Fact]
+    public void EscapeClosesTheOfferAndIsNotTakenForTheMenusFirstPress()
+    {
+        Singleton<QuitGame>.FindOrCreate("_quitChecker", keepAcrossScenes: true);
+        var view = Open();
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        Assert.False(view.Object.IsActive);
+        Assert.Equal(Game.gameState.Menu, Game.currentState);
+        Assert.False(Runtime.Current.WantsToQuit);
     }
 
     private static SceneObject[] Icons(LimitedOfferView view) => [view.harvester, view.tank, view.gun, view.turbo];
