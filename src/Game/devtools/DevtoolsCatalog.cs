@@ -17,6 +17,10 @@ internal static class DevtoolsCatalog
         catalog.AddScene(nameof(TestSrcapObjects), TestSrcapObjects.Build);
         catalog.AddScene(nameof(BarrelTestGUI), BarrelTestGUI.Build);
         catalog.AddScene(nameof(test_pool), test_pool.Build);
+        catalog.AddScene(nameof(jsonEchoTest), jsonEchoTest.Build);
+        catalog.AddScene(nameof(test_Lambda), test_Lambda.Build);
+        ScreenTemplates.ExampleLayouts.Register(catalog);
+        Demos.DemoScenes.Register(catalog);
         catalog.AddTemplate(ParticlePoolExample.ParticleName, ParticlePoolExample.BuildParticle);
         catalog.AddTemplate(DebugModule.Console.TemplateName, ConsoleLayout.Build);
         catalog.AddTemplate(DialogLayouts.Dialog, DialogLayouts.DialogBox);

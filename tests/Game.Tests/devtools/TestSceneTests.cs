@@ -81,3 +81,34 @@ public sealed class TestSceneTests
     public void TheEffectBoardLabelsItsButtonsAsTheyWere(Pool.Explosion kind, string label) =>
         Assert.Equal(label, test_pool.LabelOf(kind));
 }
+
+public sealed class ExperimentTests
+{
+    [Fact]
+    public void TheJsonEchoShowsWhatCameBackAndKeepsItOnAFailure()
+    {
+        using var game = new GameDriver(nameof(jsonEchoTest));
+        var echo = Stage.Find<jsonEchoTest>()!;
+        game.Frames();
+        Assert.Equal(uint.MaxValue - 6, echo._uintIn);
+
+        game.Click("test int");
+        Assert.Equal(("{\"_int\":-7}", -7, "success"), (echo._json, echo._intOut, echo._status));
+
+        echo._stringIn = "";
+        game.Click("test string");
+        Assert.Equal(("", "success"), (echo._stringOut, echo._status));
+
+        echo.ReadBack<TestDataStructInt>("{\"_int\":\"nine\"}", back => echo._intOut = back._int);
+        Assert.Equal(-7, echo._intOut);
+        Assert.NotEqual("success", echo._status);
+    }
+
+    [Fact]
+    public void TheFunctionExperimentsLogTheirValuesInOrder()
+    {
+        using var game = new GameDriver(nameof(test_Lambda));
+        game.Click("Find");
+        Assert.Equal(["12", "2", "2", "2", "4", "2", "2", "10"], game.LogLines.Select(line => line.Text).Where(text => text.All(char.IsDigit)));
+    }
+}

@@ -18,6 +18,10 @@ public static class DeveloperScenes
         nameof(TestScenes.TestSrcapObjects),
         nameof(TestScenes.BarrelTestGUI),
         nameof(TestScenes.test_pool),
+        nameof(TestScenes.jsonEchoTest),
+        nameof(TestScenes.test_Lambda),
+        .. ScreenTemplates.ExampleLayouts.Scenes,
+        .. Demos.DemoScenes.All.Select(demo => demo.Name),
     ];
 
     public static void InstallPanel() => DebugFacade.Init();

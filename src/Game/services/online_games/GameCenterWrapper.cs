@@ -18,9 +18,35 @@ public static class GameCenterWrapper
         set { }
     }
 
+    public static bool isAchievementsLoaded => false;
+
+    public static bool isLeaderboardsLoaded => false;
+
+    /// <summary>The level and rubies of a cloud save, as the dialog shows them; none is ever loaded.</summary>
+    public static string loadedLevelNum => "Not loaded";
+
+    public static int loadedLevelCoins => -1;
+
     private static State Connection => RunState.Of<State>();
 
-    public static void Init() => Connection.isInited = true;
+    /// <summary>Once. A player who once turned the connection off ("GP_CONNENTED" 0) is not connected.</summary>
+    public static void Init()
+    {
+        if (Connection.isInited)
+        {
+            return;
+        }
+
+        Connection.isInited = true;
+        if (Prefs.GetInt("GP_CONNENTED", 1) > 0)
+        {
+            Connect();
+        }
+    }
+
+    public static void Connect()
+    {
+    }
 
     public static void LoadGameSaves()
     {
@@ -30,11 +56,16 @@ public static class GameCenterWrapper
         }
     }
 
+    /// <summary>Without a cloud save loaded, this replaces nothing.</summary>
+    public static void ReplaceLocalSaveFromCloud()
+    {
+    }
+
     public static void ShowCloudProgress()
     {
         if (Progress.shop.foundProgress)
         {
-            Stage.LoadAdditive("foundProgress");
+            CloudGameSave.ShowWithText(loadedLevelNum, loadedLevelCoins);
         }
     }
 
