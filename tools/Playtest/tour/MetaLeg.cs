@@ -15,6 +15,11 @@ public sealed class MetaLeg : TourLeg
     {
         using var game = new GameDriver("Menu", options);
         game.Wait(1.5f);
+        game.Shot("menu-daily-and-offer");
+        game.Click("Close");
+        game.Wait(0.5f);
+        game.Click("CLAIM");
+        game.Wait(1);
         game.Shot("menu");
         game.Click("Settings");
         game.Wait(0.5f);

@@ -15,6 +15,9 @@ internal static class GalleryGame
                 Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);
             }
 
+            // A new save has the daily bonus and the limited offer due, and the menu would open both over itself.
+            Progress.shop.NeedForDB = Progress.shop.NeedForLO = false;
+
             arrange?.Invoke();
         });
 

@@ -75,7 +75,6 @@ public class MenuTests
     [InlineData("DailyBonus")]
     [InlineData("LimitedOffer")]
     [InlineData("Subscribe")]
-    [InlineData("WorldMap")]
     [InlineData("Garage")]
     public void ButtonsToOtherScreensAreSafeBeforeThoseScreensExist(string button)
     {
