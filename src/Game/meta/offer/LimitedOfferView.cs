@@ -103,7 +103,18 @@ public sealed class LimitedOfferView : Component
 
         BundleGrant.Give(current);
         Audio.Play("shop_purchase");
-        Progress.shop = shop;
+
+        // A loaded garage keeps a copy of the cars and the rubies, and would save that copy over the bundle.
+        if (Singleton<GUI_shop>.Current?.Model is { } garage)
+        {
+            garage.LoadProgress(Progress.shop);
+            garage.SaveProgress();
+        }
+        else
+        {
+            Progress.shop = shop;
+        }
+
         Close();
     }
 

@@ -1,3 +1,4 @@
+using Skidfray.Meta.Garage;
 using Skidfray.Meta.Offer;
 using Skidfray.Tests.Shell;
 using Skidfray.Vehicles.Player;
@@ -108,6 +109,33 @@ public class LimitedOfferTests : ShellTest
         shop.LimitOfferIndex = 0;
         view.Show();
         Assert.Equal(1, shop.LimitOfferIndex);
+    }
+
+    [Theory]
+    [InlineData(0, PlayerCars.Harvester)]
+    [InlineData(1, PlayerCars.Tank)]
+    public void AGarageLoadedBeforeTheOfferKeepsTheBundleAndTheRubiesLeft(int offer, int car)
+    {
+        Progress.shop.currency = 5000;
+        Game.OnStateChange(Game.gameState.Menu);
+        GUI_shop.instance.ShowShop(null);
+        game.Wait(3);
+        GUI_shop.instance.HideShop();
+        game.Wait(1);
+
+        Progress.shop.LimitOfferIndex = offer;
+        var view = Open();
+        game.Click("Buy");
+        game.Wait(0.2f);
+        GUI_shop.instance.ShowShop(null);
+        game.Wait(1);
+        GUI_shop.instance.HideShop();
+        game.Wait(1);
+
+        var shop = Progress.shop;
+        Assert.Equal((5000 - view.Prices[offer], car), (shop.currency, shop.activeCar));
+        Assert.True(shop.Cars[car].bought);
+        Assert.All(shop.Cars, saved => Assert.All(saved.boughtGadgets, Assert.True));
     }
 
     [Fact]
