@@ -50,6 +50,12 @@ public sealed class MapLeg : TourLeg
         game.Wait(0.3f);
         game.Shot("map-teleport");
         game.Wait(1.5f);
+        Meta.Fuel.GameEnergyLogic.instance.Energy = 2;
+        game.Click("Level2");
+        game.Wait(1.2f);
+        game.Shot("map-buy-fuel");
+        game.Click("Close");
+        game.Wait(0.6f);
         for (var world = 2; world <= GameConstants.WORLDS_COUNT; world++)
         {
             game.Press((Key)((int)Key.D1 + world - 1));
