@@ -66,7 +66,12 @@ public sealed class MapLeg : TourLeg
 
     private static void Windows(DriverOptions options)
     {
-        using var game = new GameDriver(GameDriver.EmptyScene, options);
+        var channels = new Dictionary<string, string>(options.Settings)
+        {
+            [SubscribeController.AddressSettings[0]] = "https://video.example/skidfray",
+            [SubscribeController.AddressSettings[2]] = "https://pictures.example/skidfray",
+        };
+        using var game = new GameDriver(GameDriver.EmptyScene, options with { Settings = channels });
         Ui.Backdrop("map/pages/world1").At(Ui.Screen("Behind"));
         (Progress.levels.dayEnded, Progress.levels.TakeDate) = (2, Clock.Now.AddDays(-1));
         Progress.settings.SubsYouTube = true;
