@@ -13,13 +13,9 @@ public sealed class MetaLeg : TourLeg
 
     private static void FirstVisit(DriverOptions options)
     {
-        using var game = new GameDriver("Menu", options);
+        // The daily bonus and the offer that a new save opens first have pictures of their own in the map's leg.
+        using var game = new GameDriver("Menu", options, () => (Progress.shop.NeedForDB, Progress.shop.NeedForLO) = (false, false));
         game.Wait(1.5f);
-        game.Shot("menu-daily-and-offer");
-        game.Click("Close");
-        game.Wait(0.5f);
-        game.Click("CLAIM");
-        game.Wait(1);
         game.Shot("menu");
         game.Click("Settings");
         game.Wait(0.5f);

@@ -10,13 +10,13 @@ internal static class GalleryGame
         new(scene, prepare: () =>
         {
             AddBareRace();
+
+            // The daily bonus and the offer of a new save would cover the menu.
+            (Progress.shop.NeedForDB, Progress.shop.NeedForLO) = (false, false);
             if (tutorialDone)
             {
                 Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);
             }
-
-            // A new save has the daily bonus and the limited offer due, and the menu would open both over itself.
-            Progress.shop.NeedForDB = Progress.shop.NeedForLO = false;
 
             arrange?.Invoke();
         });
