@@ -56,6 +56,7 @@ public static class WorldMapScreen
         var body = Ui.Group("Body").At(marker).Bobbing(0, 4, 0.9f);
         view.carAlfa = CarLook(body, "Car", 0);
         view.tankAlfa = CarLook(body, "Tank", 1);
+        Ui.Image(Icon.Down, 36).Named("Pointer").At(marker, 0, 74).Bobbing(0, 8, 0.8f);
         view.carIcon = marker.Object;
     }
 
