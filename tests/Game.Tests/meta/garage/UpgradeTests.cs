@@ -63,4 +63,20 @@ public class UpgradeTests : GarageTest
         game.Click("CloseBlueprint");
         Assert.False(View.confirmPanel.IsActive);
     }
+
+    [Fact]
+    public void OnlyTheFirstVisitLoadsAndAVisitCutShortStaysOpen()
+    {
+        var start = Clock.RealTime;
+        OpenGarage();
+        Assert.True(Clock.RealTime - start >= 2);
+
+        // Another screen may ask again while the gates are closing.
+        game.Click("Close");
+        game.Wait(0.6f);
+        GUI_shop.instance.ShowShop(null);
+        game.Wait(1.5f);
+        Assert.True(Model.isShopOpen && View.shopContent.IsActive);
+        Assert.True(Eyes.CanClick("4"));
+    }
 }
