@@ -78,6 +78,23 @@ public class AvatarAtlasTests : ShellTest
         Assert.Null(PictureFile.Decode([], 4096));
     }
 
+    [Theory]
+    [InlineData("friends", true)]
+    [InlineData("../friends", false)]
+    [InlineData("a/b", false)]
+    [InlineData("..", false)]
+    public void AnAtlasIsSavedOnlyUnderAPlainNameAndReadsBackTheSame(string name, bool saved)
+    {
+        var atlas = Assert.Single(AtlasCreator.CreateAtlas("", [Picture("a", 64, 0xFF3080F0)]));
+
+        Assert.Equal(saved, AtlasCreator.SaveAtlas(atlas, name));
+        if (saved)
+        {
+            var back = PictureFile.Decode(Device.Files.Read($"Debug/{name}.png"), AtlasCreator.AtlasSize)!;
+            Assert.Equal(atlas.texture.Pixels, back.Pixels);
+        }
+    }
+
     private static NamedPicture Picture(string name, int side, uint colour = 0xFFFFFFFF)
     {
         var picture = new Texture(side, side);
