@@ -47,6 +47,7 @@ internal static class PlayVerb
             ["scene", .. var name] => () => game.Open(string.Join(' ', name)),
             ["shot", var file] => () => game.Shot(file),
             ["dump"] => () => Console.WriteLine(Eyes.Describe()),
+            ["expect", .. var text] => () => game.ExpectError(string.Join(' ', text)),
             _ => throw new PlaytestFailure($"Cannot read the line \"{string.Join(' ', words)}\"."),
         };
         step();

@@ -1,0 +1,12 @@
+namespace Skidfray.Party;
+
+/// <summary>The party's shell scenes and its vehicle games.</summary>
+public static class PartyCatalog
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(PartyScenes.Intro, Intro.IntroScene.Build);
+        catalog.AddScene(PartyScenes.Menu, Menu.MenuScene.Build);
+        Race.RaceCatalog.Register(catalog);
+    }
+}

@@ -1,0 +1,70 @@
+using Skidfray.Meta.Gallery;
+
+namespace Skidfray.Playtest.Tour;
+
+/// <summary>The car game's screens between races: the menu and its settings, the comics, and the gallery with its windows.</summary>
+public sealed class MetaLeg : TourLeg
+{
+    public override void Walk(DriverOptions options)
+    {
+        FirstVisit(options);
+        LaterVisit(options);
+    }
+
+    private static void FirstVisit(DriverOptions options)
+    {
+        using var game = new GameDriver("Menu", options);
+        game.Wait(1.5f);
+        game.Shot("menu");
+        game.Click("Settings");
+        game.Wait(0.5f);
+        game.Shot("menu-settings");
+        game.Click("ResetProgress");
+        game.Wait(0.3f);
+        game.Shot("menu-reset");
+        game.Click("NO");
+        game.Click("Close");
+        game.Click("Play");
+        game.UntilScene("Comics");
+        game.Wait(9);
+        game.Shot("comics");
+        game.Click("TapToGoOn");
+        game.UntilScene("Levels");
+        game.Wait(1);
+        game.Shot("gallery-tutorial");
+    }
+
+    private static void LaterVisit(DriverOptions options)
+    {
+        using var game = new GameDriver("Levels", options, () =>
+        {
+            Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);
+            var world = Progress.levels.Pack(1);
+            for (var level = 1; level <= 9; level++)
+            {
+                world.Level(level).isOpen = true;
+                world.Level(level).tickets = string.Join('|', Enumerable.Repeat("1", level % 4));
+            }
+
+            (Progress.levels.active_pack, Progress.levels.active_level) = (1, 4);
+            Progress.shop.currency = 1250;
+        });
+        game.Wait(1);
+        game.Shot("gallery");
+        game.Click("MissionsOpen");
+        game.Wait(0.5f);
+        game.Shot("gallery-mission");
+        game.Click("Close");
+        game.Click("ArenaCell1");
+        game.Wait(0.5f);
+        game.Shot("gallery-arena");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        for (var page = 2; page <= 4; page++)
+        {
+            game.Click("PageRight");
+            game.Wait(0.3f);
+            game.Shot($"gallery-world-{page}");
+        }
+    }
+}
