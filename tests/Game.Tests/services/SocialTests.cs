@@ -134,5 +134,19 @@ public class SocialTests : ShellTest
         Assert.False(Eyes.SeesText("FRIEND BEATEN!"));
     }
 
+    [Fact]
+    public void AnInvitationShowsTheFriendsThereAreWhenThereAreFewerThanSix()
+    {
+        List<FBUser>? strangers = null;
+        FBLeaderboard.OnFriendsNotFromGameLoadedAct += chosen => strangers = chosen;
+        FBLeaderboard.LogIn();
+        game.Click("LogIn");
+        FBLeaderboard.GetFriendsNotFromGame();
+        game.Until(() => strangers is not null, "the friends who do not play");
+
+        Assert.Equal(["Nova Hedgehog", "Rio Parrot"], strangers!.Select(user => user.username).Order());
+        Assert.All(strangers!, user => Assert.Equal(-1, user.score));
+    }
+
     private static void OfflineScore(int level) => Prefs.SetInt("Offline+SocialScore", level);
 }
