@@ -185,6 +185,22 @@ public class ServiceWindowsTests : ShellTest
         Assert.Equal(GameDriver.EmptyScene, Stage.SceneName);
     }
 
+    [Fact]
+    public void TheAchievementsScreenShowsTheCountsAsTheyStand()
+    {
+        for (var flip = 0; flip < 7; flip++)
+        {
+            Skidfray.Services.Achievements.GameCenter.OnFlip();
+        }
+
+        Skidfray.Services.Achievements.GameCenter.ShowAchievements();
+        game.Wait(0.5f);
+        Assert.True(Eyes.SeesText("These stay on this computer: 1 reached"));
+        Assert.True(Eyes.SeesText("STAND-IN ACHIEVEMENTS"));
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "5 / 5");
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "7 / 50");
+    }
+
     private void Touch(Vector2 pixel)
     {
         game.Runtime.Input.MovePointer(pixel);

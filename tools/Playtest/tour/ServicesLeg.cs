@@ -1,3 +1,4 @@
+using Skidfray.Services.Achievements;
 using Skidfray.Services.Devtools;
 
 namespace Skidfray.Playtest.Tour;
@@ -39,6 +40,12 @@ public sealed class ServicesLeg : TourLeg
         game.Click("Never");
         game.Wait(0.4f);
         Open("Promo", "promo");
+        for (var i = 0; i < 12; i++)
+        {
+            GameCenter.OnDestroyEnemy();
+            GameCenter.OnObstacleDestroy();
+        }
+
         Open("Awards", "achievements");
         Open("Scores", "leaderboard");
         Open("Cloud", "cloud-save", "No");
