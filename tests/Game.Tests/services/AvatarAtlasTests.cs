@@ -1,3 +1,4 @@
+using Skidfray.Services.Social;
 using Skidfray.Services.Social.Avatars;
 using Skidfray.Services.Social.Pictures;
 using Skidfray.Tests.Shell;
@@ -52,14 +53,17 @@ public class AvatarAtlasTests : ShellTest
     }
 
     [Fact]
-    public void FriendsWithoutAPictureAreLeftOutOfTheirAtlas()
+    public void TheAtlasWaitsForThisRunsPicturesAndLeavesOutFriendsWithout()
     {
-        Progress.settings.AllFriendsinFB.AddRange(
-            [new FriendScore { UserId = "1", loadImage = true }, new FriendScore { UserId = "2", loadImage = true }]);
-
+        // As read back from the save: the flags tell of downloads before the restart.
+        List<FriendScore> friends = [new() { UserId = "1", loadImage = true }, new() { UserId = "2", loadImage = true }];
+        Progress.settings.AllFriendsinFB.AddRange(friends);
         var holder = FriendsAtlas.instance;
-        game.Frames(2);
+        game.Frames(5);
+        Assert.Null(holder.atlasesSquare);
 
+        friends.ForEach(friend => friend.LoadProfileImage(ProfileImageSize.large));
+        game.Frames(5);
         Assert.Empty(holder.atlasesSquare!);
         Assert.NotNull(holder.atlasesCircle);
     }
