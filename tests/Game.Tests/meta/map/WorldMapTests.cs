@@ -82,9 +82,12 @@ public class WorldMapTests : MapTest
 
         ClickLevel(1, 4);
         game.Wait(1);
-
         Assert.Equal(1, Model.activeLevel);
         Assert.Equal(WorldMapScreen.SceneName, Stage.SceneName);
+
+        // The map stays behind the buy window until it closes.
+        game.Press(Key.Escape);
+        game.Wait(1);
         Assert.False(View.TransperentLoader.IsActive);
     }
 

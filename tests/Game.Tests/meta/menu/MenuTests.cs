@@ -72,20 +72,21 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData("DailyBonus")]
-    [InlineData("LimitedOffer")]
-    [InlineData("Subscribe")]
-    [InlineData("WorldMap")]
-    [InlineData("Garage")]
-    public void ButtonsToOtherScreensAreSafeBeforeThoseScreensExist(string button)
+    [InlineData("DailyBonus", "Menu")]
+    [InlineData("LimitedOffer", "Menu")]
+    [InlineData("Subscribe", "Menu")]
+    [InlineData("WorldMap", "WorldMap")]
+    [InlineData("Garage", "Menu")]
+    public void ButtonsLeadToTheirScreens(string button, string scene)
     {
         using var game = GalleryGame.Open(scene: "Menu");
         game.Frames(2);
 
         game.Click(button);
-        game.Frames(3);
+        game.Wait(1);
 
-        Assert.Equal("Menu", Stage.SceneName);
+        Assert.Equal(scene, Stage.SceneName);
+        Assert.False(Eyes.CanClick("Play"));
     }
 
     [Fact]
