@@ -201,6 +201,19 @@ public class ServiceWindowsTests : ShellTest
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "7 / 50");
     }
 
+    [Fact]
+    public void TheCloudCopyOfTheProgressReadsBackAsItWas()
+    {
+        Progress.shop.currency = 1234;
+        Progress.levels.Max_Active_Level = 7;
+
+        var text = System.Text.Encoding.UTF8.GetString(CloudProgress.OfCurrent().ToBytes());
+        var back = XML.TryDeserialize<CloudProgress>(text, out string problem);
+
+        Assert.True(back is not null, problem);
+        Assert.Equal((1234, (byte)7), (back.shop.currency, back.levels.Max_Active_Level));
+    }
+
     private void Touch(Vector2 pixel)
     {
         game.Runtime.Input.MovePointer(pixel);
