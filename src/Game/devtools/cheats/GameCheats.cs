@@ -81,7 +81,7 @@ public sealed class GameCheats : Component
         [
             new("Init", GameCenterWrapper.Init, -1),
             new("SavesShow", GameCenterWrapper.ShowCloudProgress, -1),
-            new("Save game", GameCenterWrapper.SaveGameSave, -1),
+            new("Save game", () => GameCenterWrapper.SaveGameSave(), -1),
             new("Load game", GameCenterWrapper.LoadGameSaves, -1),
         ]);
 }
