@@ -10,5 +10,6 @@ public static class PartyCatalog
         catalog.AddScene(PartyScenes.Tournament, () => Cups.TournamentLayout.Build(teams: false));
         catalog.AddScene(PartyScenes.TournamentVs, () => Cups.TournamentLayout.Build(teams: true));
         Race.RaceCatalog.Register(catalog);
+        Tank.TankCatalog.Register(catalog);
     }
 }
