@@ -53,6 +53,12 @@ public static class PartyRounds
             yield return (track, 1, false);
             yield return (track, 0, true);
         }
+
+        foreach (var map in PartyGames.TankMaps)
+        {
+            yield return (map, 0, false);
+            yield return (map, 0, true);
+        }
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -64,7 +70,7 @@ public static class PartyRounds
         Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
         game.Open(scene);
         var round = Camera.Main!.Object.Get<RoundController>()!;
-        var pilot = new RacePilot();
+        IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot() : new TankPilot();
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
@@ -88,7 +94,7 @@ public static class PartyRounds
     /// Holds Red's keys towards the waypoint after the nearest one, as a player who knows the road would, but looks again only
     /// every few frames, as a person does.
     /// </summary>
-    private sealed class RacePilot
+    private sealed class RacePilot : IPilot
     {
         private readonly HashSet<Key> held = [];
         private int nextLook;
@@ -136,5 +142,37 @@ public static class PartyRounds
                 keys.Add(key);
             }
         }
+    }
+
+    /// <summary>Taps Red's key now and then, and holds it for a while to drive, as a player finding their way would.</summary>
+    private sealed class TankPilot : IPilot
+    {
+        private int framesLeft = 30;
+        private bool isHeld;
+
+        public void Drive(GameDriver game)
+        {
+            if (--framesLeft > 0)
+            {
+                return;
+            }
+
+            isHeld = !isHeld;
+            if (isHeld)
+            {
+                game.Down(Key.W);
+                framesLeft = Dice.Range(6, 60);
+            }
+            else
+            {
+                game.Up(Key.W);
+                framesLeft = Dice.Range(20, 110);
+            }
+        }
+    }
+
+    private interface IPilot
+    {
+        void Drive(GameDriver game);
     }
 }

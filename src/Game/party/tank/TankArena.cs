@@ -31,16 +31,13 @@ public static class TankArena
             "party_music_arena2",
             new RoundHelp(Icon.Restart, "坦克自己转圈, 按住键前进", "Your tank turns by itself; hold a key to drive"),
             new RoundHelp(Icon.Target, "按一下开火并换方向", "Tap to fire and turn the other way"));
-        foreach (var score in scores)
-        {
-            score.Object.Parent?.FindChild("ScorePill")?.SetActive(false);
-        }
+        RoundScreen.HideScores(scores);
 
         var tanks = new SceneObject("Tanks");
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             var (start, facing) = Start(map, seat);
-            var human = TankLayout.Tank<TankScript>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing, seat);
+            var human = TankLayout.Tank<TankScript>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
             human.Seat = seat;
             battle.Player[seat] = human.Object;
             human.Object.SetActive(false);
@@ -49,7 +46,7 @@ public static class TankArena
         for (var seat = 1; seat < Seat.Count; seat++)
         {
             var (start, facing) = Start(map, seat);
-            var bot = TankLayout.Tank<TankAI>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing, seat);
+            var bot = TankLayout.Tank<TankAI>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
             bot.frontSensorPos = new Vector2(0.9f, 0);
             battle.AIPlayer[seat - 1] = bot.Object;
             bot.Object.SetActive(false);

@@ -8,5 +8,10 @@ internal static class TankCatalog
         {
             catalog.AddScene(map.Scene, () => TankArena.Build(map));
         }
+
+        foreach (var map in TankMaps.Flags)
+        {
+            catalog.AddScene(map.Scene, () => FlagArena.Build(map));
+        }
     }
 }

@@ -9,9 +9,10 @@ internal static class TankLayout
     private static readonly Vector2 HullSize = new(1.5f, 1.32f);
     private static readonly Vector2 Hull = new(1.3f, 1.12f);
 
-    public static T Tank<T>(SceneObject parent, string name, string colour, Vector2 position, float rotation, int seat)
+    public static T Tank<T>(SceneObject parent, string name, string colour, Vector2 position, float rotation, TankRules? rules = null)
         where T : TankBase, new()
     {
+        rules ??= TankRules.LastStanding;
         var tank = new SceneObject(name, parent) { Tag = Seat.Tag, Position = position, Rotation = rotation };
         tank.Add<Body>(body => (body.Mass, body.Drag, body.GravityScale, body.FreezeRotation) = (1, 12, 0, true));
         tank.Add<BoxCollider>().Size = Hull;
@@ -27,7 +28,7 @@ internal static class TankLayout
         var shield = tank.AddSprite("Shield", "party_tank/shield", order: 4);
         shield.Size = new Vector2(2.1f);
         shield.Object.SetActive(false);
-        var flag = tank.AddSprite("Flag", Icon.Flag, -0.2f, 0.3f, order: 5);
+        var flag = tank.AddSprite("Flag", rules.IsRed ? "party_tank/flag_blue" : "party_tank/flag_red", -0.3f, 0.2f, order: 5);
         flag.Size = new Vector2(0.8f);
         flag.Object.SetActive(false);
 
@@ -60,21 +61,33 @@ internal static class TankLayout
                 ("party_tank_engine", "party_tank_shot", "party_tank_laser", "party_tank_laser_bonus");
             (driver.ShieldOnSound, driver.ToySound, driver.powerUp) = ("party_tank_shield", "party_power_up", "party_flag_take");
             driver.Trails = [trail.Object];
-            driver.BulletPrefab = () => Shot(name, "party_tank/shell", new Vector2(0.42f, 0.26f), 14);
-            driver.LaserPrefab = () => Shot(name, "party_tank/laser", new Vector2(1.1f, 0.24f), 30);
+            driver.BulletPrefab = () => Shot(name, "party_tank/shell", new Vector2(0.42f, 0.26f), 14, rules);
+            driver.LaserPrefab = () => Shot(name, "party_tank/laser", new Vector2(1.1f, 0.24f), 30, rules);
+            (driver.IsCaptureFlag, driver.Deathmatch, driver.isRed) = (rules.Capture, rules.Deathmatch, rules.IsRed);
+            if (rules.Capture)
+            {
+                (driver.FlagTag, driver.MyBaseTag, driver.StartTag) = (rules.FlagTag, rules.BaseTag, rules.SideTag);
+            }
+
+            if (driver is TankAI bot)
+            {
+                bot.MyTag = rules.EnemyTag;
+            }
             driver.TankBody = Wreck;
             driver.BigExplosion = () => Blast.Make(2.6f);
             driver.StarEffect = Star;
         });
     }
 
-    private static SceneObject Shot(string owner, string sprite, Vector2 size, float speed)
+    private static SceneObject Shot(string owner, string sprite, Vector2 size, float speed, TankRules rules)
     {
         var shot = new SceneObject(owner);
         shot.ShowSprite(sprite, order: 8).Size = size;
         shot.Add<BooletScript>(shell =>
         {
             shell.ForcePower = speed;
+            (shell.IsCaptureFlag, shell.IsDeathMatch, shell.MyTag) = (rules.Capture, rules.Deathmatch, rules.EnemyTag);
+            shell.BigExplosion = () => Blast.Make(2.6f);
             shell.ExplosionPrefab = () => Blast.Make(0.9f, "party_explosion_small");
             shell.HolePrefab = Crater;
         });

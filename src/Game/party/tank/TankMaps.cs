@@ -33,11 +33,11 @@ public static class TankMaps
         [
             "#################",
             "###.....#.....###",
-            "#.1.###.#.###.2.#",
+            "#.1.###...###.2.#",
             "#.......x.......#",
-            "#.###.#####.###.#",
+            "#.##...###...##.#",
             "#.......x.......#",
-            "#.3.###.#.###.4.#",
+            "#.3.###...###.4.#",
             "###.....#.....###",
             "#################",
         ]),
@@ -103,5 +103,46 @@ public static class TankMaps
         ]),
     ];
 
-    public static TankMap Of(string scene) => Battle.First(map => map.Scene == scene);
+    /// <summary>The flag battle's arenas: the red side's base and flag on the left, the blue side's on the right.</summary>
+    public static readonly TankMap[] Flags =
+    [
+        new("TankFlag1", "party_tank/floor_teal", "party_tank/block_stone",
+        [
+            "#################",
+            "###1.........4###",
+            "#....##...##....#",
+            "#.R.r.x...x.b.B.#",
+            "#2......#......5#",
+            "#....x.....x....#",
+            "#....##...##....#",
+            "###3.........6###",
+            "#################",
+        ]),
+        new("TankFlag2", "party_tank/floor_snow", "party_tank/block_ice",
+        [
+            "#################",
+            "###1...#.#...4###",
+            "#...#.......#...#",
+            "#R.r#..x.x..#b.B#",
+            "#2..#..###..#..5#",
+            "#......x.x......#",
+            "#...#.......#...#",
+            "###3...#.#...6###",
+            "#################",
+        ]),
+        new("TankFlag3", "party_tank/floor_clay", "party_tank/block_brick",
+        [
+            "#################",
+            "###1....x....4###",
+            "#.....#...#.....#",
+            "#R..#..x.x..#..B#",
+            "#r2.#.......#.5b#",
+            "#...#..x.x..#...#",
+            "#.....#...#.....#",
+            "###3....x....6###",
+            "#################",
+        ]),
+    ];
+
+    public static TankMap Of(string scene) => Battle.Concat(Flags).First(map => map.Scene == scene);
 }
