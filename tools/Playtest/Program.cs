@@ -6,5 +6,6 @@ var command = new RootCommand("Plays Skidfray by its real inputs.")
     PlayVerb.Create(),
     TourVerb.Create(),
     BenchVerb.Create(),
+    PartyVerb.Create(),
 };
 return command.Parse(args).Invoke();
