@@ -22,6 +22,10 @@ public static class DeveloperScenes
         nameof(TestScenes.test_Lambda),
         .. ScreenTemplates.ExampleLayouts.Scenes,
         .. Demos.DemoScenes.All.Select(demo => demo.Name),
+        nameof(GarageTests.TEST_FORTUNE),
+        nameof(GarageTests.ShopTest),
+        GarageTests.TestFortuneInitializer.SceneName,
+        GarageTests.TestGarageInitializer.SceneName,
     ];
 
     public static void InstallPanel() => Cheats.GameCheats.Install();
