@@ -16,6 +16,14 @@ public sealed class MetaLeg : TourLeg
         // The daily bonus and the offer that a new save opens first have pictures of their own in the map's leg.
         using var game = new GameDriver("Menu", options, () => (Progress.shop.NeedForDB, Progress.shop.NeedForLO) = (false, false));
         game.Wait(1.5f);
+
+        // A new save is greeted by the daily bonus and the offer.
+        for (var window = 0; window < 3 && Eyes.CanClick("Close"); window++)
+        {
+            game.Click("Close");
+            game.Wait(0.5f);
+        }
+
         game.Shot("menu");
         game.Click("Settings");
         game.Wait(0.5f);
@@ -61,6 +69,17 @@ public sealed class MetaLeg : TourLeg
         game.Shot("gallery-arena");
         game.Press(Key.Escape);
         game.Wait(0.5f);
+        game.Click("Garage");
+        game.Wait(3);
+        game.Shot("gallery-garage");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        game.Shot("gallery-after-garage");
+        game.Click("BuyFuel");
+        game.Wait(2);
+        game.Shot("gallery-buy-fuel");
+        game.Press(Key.Escape);
+        game.Wait(1);
         for (var page = 2; page <= 4; page++)
         {
             game.Click("PageRight");

@@ -8,7 +8,7 @@ internal static class GalleryPages
 {
     public const float PageSpacing = 5000;
     private const float RowY = 100;
-    private const float Step = 200;
+    private const float Step = 186;
     private static readonly Vector2 SwipeArea = new(2800, 1000);
     private static readonly Vector2 SwipePivot = new(4700 / SwipeArea.X, 800 / SwipeArea.Y);
 
