@@ -19,6 +19,7 @@ public static class ContentSteps
             new FontStep(),
             new TextStep(),
             new DataStep(),
+            new DebugVersionsStep(),
             new LevelStep(),
         ],
         [new AtlasStep(), new ClipIndexStep()],

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Skidfray.Meta.Garage;
 using Skidfray.Meta.Fortune;
+using Skidfray.Meta.Garage;
 using Skidfray.Race.Windows;
 
 namespace Skidfray.Race.Flow;

@@ -1,7 +1,7 @@
-using Skidfray.Vehicles.Bonuses;
 using Skidfray.Race.Hud.Boosters;
 using Skidfray.Race.Tutorial;
 using Skidfray.Race.Windows;
+using Skidfray.Vehicles.Bonuses;
 
 namespace Skidfray.Race.Hud;
 

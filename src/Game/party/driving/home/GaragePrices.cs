@@ -1,0 +1,23 @@
+namespace Skidfray.Party.Driving.Home;
+
+/// <summary>
+/// What the home screen and the older menus charge, in coins: maps by number, and each upgrade's next level by its current
+/// one. Read from "driving/garage".
+/// </summary>
+public sealed record GaragePrices
+{
+    public required int[] Maps { get; init; }
+
+    public required int[] Engine { get; init; }
+
+    public required int[] Suspension { get; init; }
+
+    public required int[] Speed { get; init; }
+
+    public required int[] Fuel { get; init; }
+
+    public static GaragePrices Current => Resources.Json<GaragePrices>("driving/garage");
+
+    /// <summary>In the garage's order: engine, suspension, tyres, fuel.</summary>
+    public IReadOnlyList<int[]> Upgrades => [Engine, Suspension, Speed, Fuel];
+}
