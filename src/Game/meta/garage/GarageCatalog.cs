@@ -13,7 +13,6 @@ public static class GarageCatalog
         catalog.AddTemplate(GUI_shop.LoadingTemplate, GarageLoadLayout.Build);
         catalog.AddTemplate(GUI_shop.GarageTemplate, GarageLayout.Build);
         catalog.AddTemplate(ShopWindowView.TemplateName, BuyWindowLayout.Build);
-        catalog.AddTemplate(CarTeleportEffect.TemplateName, CarTeleportEffect.Build);
         catalog.AddScene(BuyWindowScene, () => Template.Named(ShopWindowView.TemplateName).Make());
         catalog.AddScene(TestScene, GarageTestScene.Build);
         Fortune.FortuneCatalog.Register(catalog);
