@@ -6,7 +6,7 @@ namespace Skidfray.Meta.Garage;
 internal static class GarageGadgetRows
 {
     private static readonly string[] Names = ["MAGNET", "RAM", "RECHARGER", "SHIELD", "REGENERATOR"];
-    private static readonly string[] Pictures = ["cars/parts/magnet", "cars/parts/ram", "cars/parts/recharger", "cars/parts/shield", "garage/regenerator"];
+    private static readonly string[] Pictures = ["cars/parts/magnet", "cars/parts/ram", "cars/parts/recharger", Icon.Shield, "garage/regenerator"];
 
     public static Box Build(ShopView view, ShopModel model)
     {
