@@ -10,6 +10,7 @@ internal static class DevtoolsCatalog
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(DeveloperScenes.Name, DeveloperScenes.Build);
+        catalog.AddScene(LanguageFlags.Name, LanguageFlags.Build);
         catalog.AddScene(DebugSceneLayout.Name, DebugSceneLayout.Build);
         catalog.AddScene(nameof(test_ai_constructor), test_ai_constructor.Build);
         catalog.AddScene(nameof(TestGun), TestGun.Build);

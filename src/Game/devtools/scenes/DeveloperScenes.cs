@@ -11,6 +11,7 @@ public static class DeveloperScenes
     public static List<string> All { get; } =
     [
         Look.Sampler.SamplerScene.Name,
+        LanguageFlags.Name,
         Data.DebugSceneLayout.Name,
         nameof(TestScenes.test_ai_constructor),
         nameof(TestScenes.TestGun),
