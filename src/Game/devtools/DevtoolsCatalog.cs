@@ -21,6 +21,10 @@ internal static class DevtoolsCatalog
         catalog.AddScene(nameof(test_Lambda), test_Lambda.Build);
         ScreenTemplates.ExampleLayouts.Register(catalog);
         Demos.DemoScenes.Register(catalog);
+        catalog.AddScene(nameof(GarageTests.TEST_FORTUNE), GarageTests.TEST_FORTUNE.Build);
+        catalog.AddScene(nameof(GarageTests.ShopTest), GarageTests.ShopTest.Build);
+        catalog.AddScene(GarageTests.TestFortuneInitializer.SceneName, GarageTests.TestFortuneInitializer.Build);
+        catalog.AddScene(GarageTests.TestGarageInitializer.SceneName, GarageTests.TestGarageInitializer.Build);
         catalog.AddTemplate(ParticlePoolExample.ParticleName, ParticlePoolExample.BuildParticle);
         catalog.AddTemplate(DebugModule.Console.TemplateName, ConsoleLayout.Build);
         catalog.AddTemplate(DialogLayouts.Dialog, DialogLayouts.DialogBox);

@@ -47,7 +47,8 @@ public sealed class MetaLeg : TourLeg
 
     private static void FirstVisit(DriverOptions options)
     {
-        using var game = new GameDriver("Menu", options);
+        // The daily bonus and the offer that a new save opens first have pictures of their own in the map's leg.
+        using var game = new GameDriver("Menu", options, () => (Progress.shop.NeedForDB, Progress.shop.NeedForLO) = (false, false));
         game.Wait(1.5f);
 
         // A new save is greeted by the daily bonus and the offer.

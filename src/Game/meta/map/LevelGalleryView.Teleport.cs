@@ -2,7 +2,8 @@ namespace Skidfray.Meta.Map;
 
 public sealed partial class LevelGalleryView
 {
-    public const string TeleportEffect = "lgCarTeleport";
+    /// <summary>The marker's flash, drawn in the interface's pixels.</summary>
+    public const string TeleportEffect = "MapCarTeleport";
 
     private const float FadeStep = 0.08f;
     private const float GrowStep = 0.04f;

@@ -10,6 +10,9 @@ internal static class GalleryGame
         new(scene, prepare: () =>
         {
             AddBareRace();
+
+            // The daily bonus and the offer of a new save would cover the menu.
+            (Progress.shop.NeedForDB, Progress.shop.NeedForLO) = (false, false);
             if (tutorialDone)
             {
                 Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);

@@ -31,9 +31,11 @@ public class MissionTests
         game.Open(SceneNames.Levels);
         game.Frames(2);
         Assert.Contains(GalleryGame.View.MissionTime.Text, new[] { "10:00", "9:59" });
-        game.Wait(9 * 60);
+        game.Calendar.Now += TimeSpan.FromMinutes(9);
+        game.Wait(2);
         Assert.False(Eyes.CanClick("MissionsOpen"));
-        game.Wait(61);
+        game.Calendar.Now += TimeSpan.FromSeconds(61);
+        game.Wait(2);
         Assert.True(Eyes.CanClick("MissionsOpen"));
     }
 
