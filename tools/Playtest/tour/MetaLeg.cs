@@ -9,6 +9,40 @@ public sealed class MetaLeg : TourLeg
     {
         FirstVisit(options);
         LaterVisit(options);
+        LastVisit(options);
+        LockedMissions(options);
+    }
+
+    private static void LockedMissions(DriverOptions options)
+    {
+        using var game = new GameDriver("Levels", options, () =>
+        {
+            Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);
+            Enumerable.Range(1, 9).ToList().ForEach(level => Progress.levels.Pack(1).Level(level).isOpen = level <= 5);
+            (Progress.levels.active_pack, Progress.levels.active_level, Progress.shop.endlessLevel) = (1, 5, false);
+        });
+        game.Wait(1);
+        game.Click("MissionsLocked");
+        game.Wait(0.5f);
+        game.Shot("gallery-missions-locked");
+    }
+
+    // At the last level of the last world the strip shows the end of the road.
+    private static void LastVisit(DriverOptions options)
+    {
+        using var game = new GameDriver("Levels", options, () =>
+        {
+            Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);
+            for (var world = 1; world <= 4; world++)
+            {
+                Progress.levels.Pack(world).isOpen = true;
+                Enumerable.Range(1, 9).ToList().ForEach(level => Progress.levels.Pack(world).Level(level).isOpen = true);
+            }
+
+            (Progress.levels.active_pack, Progress.levels.active_level, Progress.shop.endlessLevel) = (4, 9, false);
+        });
+        game.Wait(1);
+        game.Shot("gallery-last-level");
     }
 
     private static void FirstVisit(DriverOptions options)

@@ -18,9 +18,6 @@ internal static class GalleryGame
                 Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);
             }
 
-            // The daily bonus and the offer would otherwise stand over the menu of a new save.
-            (Progress.shop.NeedForDB, Progress.shop.NeedForLO) = (false, false);
-
             arrange?.Invoke();
         });
 
