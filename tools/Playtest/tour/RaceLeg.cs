@@ -52,6 +52,11 @@ public sealed class RaceLeg : TourLeg
         Offer(game, CANT_PASS_A_LEVEL_script2.TemplateName, "offer-tank");
         Offer(game, Never_giveup_window.TemplateName, "offer-tickets");
 
+        // The gifted turbo has been used, so the next offer has it for a video.
+        game.Press(Key.Enter);
+        game.Until(() => Eyes.CanClick("Play"), "Play can be clicked", 10);
+        Shot("boosters-for-video");
+
         Arena(game);
         Shot("arena", 4);
         Mission(game);

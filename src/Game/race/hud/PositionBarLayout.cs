@@ -16,7 +16,8 @@ public static class PositionBarLayout
         bar.ForLvlSlider = Ui.Group("Level", Width, 90).At(bar).Object;
         bar.progressSlider = Ui.Bar("Progress", Width, Height, Hue.Yellow, segments: 4).At(bar.ForLvlSlider);
         bar.progressSlider.Value = 0;
-        Ui.Image(Icon.Play, 40).Named("Start").At(bar.ForLvlSlider, -Width / 2, 0);
+        var start = Ui.Image(Hue.Green.Of("ui/round_small"), 36).Named("Start").At(bar.ForLvlSlider, -Width / 2, 0);
+        Ui.Image(Icon.Play, 22).At(start, 2, 0);
         Ui.Image(Icon.Flag, 58).Named("Flag").At(bar.ForLvlSlider, (Width / 2) + 12, 20);
         bar.background = bar.progressSlider.Fill;
         var heads = Ui.Group("Heads").At(bar.background, Anchor.Left, 0, 10);

@@ -1,0 +1,49 @@
+using Skidfray.Level.Pools;
+
+namespace Skidfray.Tests.Race;
+
+/// <summary>Each key holds down the on-screen control that shows it, for as long as it is held.</summary>
+public class ControlKeysTests
+{
+    [Theory]
+    [InlineData(Key.A, -1, false)]
+    [InlineData(Key.Left, -1, false)]
+    [InlineData(Key.D, 1, false)]
+    [InlineData(Key.Right, 1, false)]
+    [InlineData(Key.W, 0, true)]
+    [InlineData(Key.Up, 0, true)]
+    public void ADrivingKeyActsWhileItIsHeld(Key key, float tilt, bool turbo)
+    {
+        using var track = new RaceTrack();
+        track.Start();
+        var car = RaceTrack.Race.car;
+
+        track.Game.Down(key);
+        track.Game.Frames(2);
+        Assert.Equal((tilt, turbo), (car.rotationUse, car.turboUse));
+
+        track.Game.Up(key);
+        track.Game.Frames(2);
+        Assert.Equal((0f, false), (car.rotationUse, car.turboUse));
+    }
+
+    [Fact]
+    public void SpaceDropsABombAndEscapePausesAndResumes()
+    {
+        using var track = new RaceTrack();
+        track.Start();
+        RaceTrack.Race.car.BombModule.Increase(3);
+        track.Game.Frames(2);
+        static int Dropped() => Pool.instance.allObjectsWithName("Bomb_0").Count(bomb => bomb.IsActiveSelf);
+        var before = Dropped();
+
+        track.Game.Press(Key.Space);
+        Assert.Equal(before + 1, Dropped());
+
+        track.Game.Press(Key.Escape);
+        Assert.True(Eyes.SeesText("PAUSED"));
+        track.Game.Press(Key.Escape);
+        track.Game.Wait(0.5f);
+        Assert.Equal(Game.gameState.Race, RaceTrack.State);
+    }
+}
