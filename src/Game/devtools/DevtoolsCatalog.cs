@@ -11,6 +11,7 @@ internal static class DevtoolsCatalog
     {
         catalog.AddScene(DeveloperScenes.Name, DeveloperScenes.Build);
         catalog.AddScene(LanguageFlags.Name, LanguageFlags.Build);
+        catalog.AddScene(InterfaceBehaviours.Name, InterfaceBehaviours.Build);
         catalog.AddScene(DebugSceneLayout.Name, DebugSceneLayout.Build);
         catalog.AddScene(nameof(test_ai_constructor), test_ai_constructor.Build);
         catalog.AddScene(nameof(TestGun), TestGun.Build);

@@ -12,6 +12,7 @@ public static class DeveloperScenes
     [
         Look.Sampler.SamplerScene.Name,
         LanguageFlags.Name,
+        InterfaceBehaviours.Name,
         Data.DebugSceneLayout.Name,
         nameof(TestScenes.test_ai_constructor),
         nameof(TestScenes.TestGun),
