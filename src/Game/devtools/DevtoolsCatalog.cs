@@ -10,6 +10,7 @@ internal static class DevtoolsCatalog
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(DeveloperScenes.Name, DeveloperScenes.Build);
+        catalog.AddScene(LanguageFlags.Name, LanguageFlags.Build);
         catalog.AddScene(DebugSceneLayout.Name, DebugSceneLayout.Build);
         catalog.AddScene(nameof(test_ai_constructor), test_ai_constructor.Build);
         catalog.AddScene(nameof(TestGun), TestGun.Build);
@@ -21,6 +22,10 @@ internal static class DevtoolsCatalog
         catalog.AddScene(nameof(test_Lambda), test_Lambda.Build);
         ScreenTemplates.ExampleLayouts.Register(catalog);
         Demos.DemoScenes.Register(catalog);
+        catalog.AddScene(nameof(GarageTests.TEST_FORTUNE), GarageTests.TEST_FORTUNE.Build);
+        catalog.AddScene(nameof(GarageTests.ShopTest), GarageTests.ShopTest.Build);
+        catalog.AddScene(GarageTests.TestFortuneInitializer.SceneName, GarageTests.TestFortuneInitializer.Build);
+        catalog.AddScene(GarageTests.TestGarageInitializer.SceneName, GarageTests.TestGarageInitializer.Build);
         catalog.AddTemplate(ParticlePoolExample.ParticleName, ParticlePoolExample.BuildParticle);
         catalog.AddTemplate(DebugModule.Console.TemplateName, ConsoleLayout.Build);
         catalog.AddTemplate(DialogLayouts.Dialog, DialogLayouts.DialogBox);

@@ -90,6 +90,7 @@ public sealed class LevelBuilder : Component
     /// <returns>False if the level cannot be read: nothing is built, and the game is on its way back to the gallery.</returns>
     public bool StartBuilding(int pack, int level, Action<SceneObject, SceneObject> callback)
     {
+        Meta.Fortune.Fortune.InitNoShow();
         (this.pack, this.level) = (pack, level);
         var endless = Progress.shop.endlessLevel;
         var assembled = endless || Progress.shop.MissionLevel;

@@ -7,6 +7,9 @@ public static class PartyCatalog
     {
         catalog.AddScene(PartyScenes.Intro, Intro.IntroScene.Build);
         catalog.AddScene(PartyScenes.Menu, Menu.MenuScene.Build);
+        catalog.AddScene(PartyScenes.Tournament, () => Cups.TournamentLayout.Build(teams: false));
+        catalog.AddScene(PartyScenes.TournamentVs, () => Cups.TournamentLayout.Build(teams: true));
         Race.RaceCatalog.Register(catalog);
+        Tank.TankCatalog.Register(catalog);
     }
 }

@@ -20,7 +20,7 @@ public sealed class DataSceneTests : IDisposable
 
     public DataSceneTests()
     {
-        var port = 20000 + (Environment.ProcessId % 20000);
+        var port = FreePort();
         server.Prefixes.Add($"http://127.0.0.1:{port}/data/");
         server.Start();
         _ = Serve();
@@ -115,6 +115,15 @@ public sealed class DataSceneTests : IDisposable
             game.Frames();
             Thread.Sleep(1);
         }
+    }
+
+    private static int FreePort()
+    {
+        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
     }
 
     private static string Listing(params (string Name, DateTime At)[] entries) =>

@@ -50,6 +50,12 @@ public sealed class MapLeg : TourLeg
         game.Wait(0.3f);
         game.Shot("map-teleport");
         game.Wait(1.5f);
+        Meta.Fuel.GameEnergyLogic.instance.Energy = 2;
+        game.Click("Level2");
+        game.Wait(1.2f);
+        game.Shot("map-buy-fuel");
+        game.Click("Close");
+        game.Wait(0.6f);
         for (var world = 2; world <= GameConstants.WORLDS_COUNT; world++)
         {
             game.Press((Key)((int)Key.D1 + world - 1));
@@ -60,7 +66,12 @@ public sealed class MapLeg : TourLeg
 
     private static void Windows(DriverOptions options)
     {
-        using var game = new GameDriver(GameDriver.EmptyScene, options);
+        var channels = new Dictionary<string, string>(options.Settings)
+        {
+            [SubscribeController.AddressSettings[0]] = "https://video.example/skidfray",
+            [SubscribeController.AddressSettings[2]] = "https://pictures.example/skidfray",
+        };
+        using var game = new GameDriver(GameDriver.EmptyScene, options with { Settings = channels });
         Ui.Backdrop("map/pages/world1").At(Ui.Screen("Behind"));
         (Progress.levels.dayEnded, Progress.levels.TakeDate) = (2, Clock.Now.AddDays(-1));
         Progress.settings.SubsYouTube = true;

@@ -9,6 +9,40 @@ public sealed class MetaLeg : TourLeg
     {
         FirstVisit(options);
         LaterVisit(options);
+        LastVisit(options);
+        LockedMissions(options);
+    }
+
+    private static void LockedMissions(DriverOptions options)
+    {
+        using var game = new GameDriver("Levels", options, () =>
+        {
+            Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);
+            Enumerable.Range(1, 9).ToList().ForEach(level => Progress.levels.Pack(1).Level(level).isOpen = level <= 5);
+            (Progress.levels.active_pack, Progress.levels.active_level, Progress.shop.endlessLevel) = (1, 5, false);
+        });
+        game.Wait(1);
+        game.Click("MissionsLocked");
+        game.Wait(0.5f);
+        game.Shot("gallery-missions-locked");
+    }
+
+    // At the last level of the last world the strip shows the end of the road.
+    private static void LastVisit(DriverOptions options)
+    {
+        using var game = new GameDriver("Levels", options, () =>
+        {
+            Prefs.SetInt(LevelGalleryTutorial.DoneKey, 1);
+            for (var world = 1; world <= 4; world++)
+            {
+                Progress.levels.Pack(world).isOpen = true;
+                Enumerable.Range(1, 9).ToList().ForEach(level => Progress.levels.Pack(world).Level(level).isOpen = true);
+            }
+
+            (Progress.levels.active_pack, Progress.levels.active_level, Progress.shop.endlessLevel) = (4, 9, false);
+        });
+        game.Wait(1);
+        game.Shot("gallery-last-level");
     }
 
     private static void FirstVisit(DriverOptions options)
@@ -16,6 +50,14 @@ public sealed class MetaLeg : TourLeg
         // The daily bonus and the offer that a new save opens first have pictures of their own in the map's leg.
         using var game = new GameDriver("Menu", options, () => (Progress.shop.NeedForDB, Progress.shop.NeedForLO) = (false, false));
         game.Wait(1.5f);
+
+        // A new save is greeted by the daily bonus and the offer.
+        for (var window = 0; window < 3 && Eyes.CanClick("Close"); window++)
+        {
+            game.Click("Close");
+            game.Wait(0.5f);
+        }
+
         game.Shot("menu");
         game.Click("Settings");
         game.Wait(0.5f);
@@ -61,6 +103,17 @@ public sealed class MetaLeg : TourLeg
         game.Shot("gallery-arena");
         game.Press(Key.Escape);
         game.Wait(0.5f);
+        game.Click("Garage");
+        game.Wait(3);
+        game.Shot("gallery-garage");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        game.Shot("gallery-after-garage");
+        game.Click("BuyFuel");
+        game.Wait(2);
+        game.Shot("gallery-buy-fuel");
+        game.Press(Key.Escape);
+        game.Wait(1);
         for (var page = 2; page <= 4; page++)
         {
             game.Click("PageRight");

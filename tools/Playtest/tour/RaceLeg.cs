@@ -1,4 +1,5 @@
 using Skidfray.Race;
+using Skidfray.Race.Windows;
 
 namespace Skidfray.Playtest.Tour;
 
@@ -48,11 +49,23 @@ public sealed class RaceLeg : TourLeg
         Kill(game);
         game.UntilText("GAME OVER", 10);
         Shot("gameover", 2);
+        Offer(game, CANT_PASS_A_LEVEL_script2.TemplateName, "offer-tank");
+        Offer(game, Never_giveup_window.TemplateName, "offer-tickets");
 
         Arena(game);
         Shot("arena", 4);
         Mission(game);
         Shot("mission", 3);
+    }
+
+    /// <summary>The game-over offers lie dormant, so they are opened by hand.</summary>
+    private static void Offer(GameDriver game, string template, string name)
+    {
+        var offer = Template.Named(template).Make();
+        game.Wait(1);
+        game.Shot(name);
+        offer.Destroy();
+        game.Frames();
     }
 
     private static void UntilRacing(GameDriver game) => game.Until(() => Game.currentState == Game.gameState.Race, "the race is on", 15);

@@ -8,8 +8,10 @@ internal static class BuyWindowLayout
 
     public static SceneObject Build()
     {
-        var window = Ui.Window(ShopWindowView.TemplateName, "SHOP", 900, 470, Hue.Orange, Depth);
-        var view = window.Add<ShopWindowView>();
+        // The root stays active, so that a scene that loads the window can find it; the window itself shows when asked.
+        var root = new SceneObject(ShopWindowView.TemplateName);
+        var view = root.Add<ShopWindowView>();
+        var window = Ui.Window("BuyWindow", "SHOP", 900, 470, Hue.Orange, Depth).At(root);
         view._mainPanel = window;
         view._coinsText = Ui.Counter("Rubies", Icon.Ruby).At(window.Panel, Anchor.TopLeft, 120, -52);
         view._closeBtn = window.CloseButton();
@@ -24,7 +26,7 @@ internal static class BuyWindowLayout
         view._fuelWheelsList = Cogs(window, 470, -60);
         view._videoWindow = NoVideo(window, view);
         window.Root.SetActive(false);
-        return window.Root;
+        return root;
     }
 
     private static Box RubiesPage(ShopWindowView view)

@@ -107,7 +107,7 @@ public sealed partial class ShopWindowView : Component, IShopWindowView
     public void HideMainPanel()
     {
         _restoreFuel = false;
-        _mainPanel.Close(() => Object.SetActive(false));
+        _mainPanel.Close();
     }
 
     public void SetFuelText(int fuel) => _fuelText?.Number = fuel;
@@ -118,7 +118,6 @@ public sealed partial class ShopWindowView : Component, IShopWindowView
 
     private void OpenWindow()
     {
-        Object.SetActive(true);
         if (!_mainPanel.IsOpen)
         {
             _mainPanel.Open();

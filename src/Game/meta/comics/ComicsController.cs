@@ -4,6 +4,8 @@ namespace Skidfray.Meta.Comics;
 public sealed class ComicsController : Component
 {
     public const string ShowClip = "show";
+    private const string PanelSound = "comics_panel";
+    private const string BiteSound = "actor_bite_01";
 
     /// <summary>Seconds before each panel, and before the tap is taken, in real time.</summary>
     public static readonly float[] Pauses = [1, 2, 2, 2, 1];
@@ -45,6 +47,7 @@ public sealed class ComicsController : Component
         {
             yield return Utilities.WaitForRealSeconds(Pauses[panel]);
             contentList[panel].SetActive(true);
+            Audio.Play(panel == contentList.Count - 1 ? BiteSound : PanelSound);
             Utilities.RunActor(contentList[panel].GetInChildren<ClipPlayer>(), forward: true);
         }
 

@@ -23,7 +23,7 @@ internal static class ComicsPanels
     public static Box Alarm()
     {
         var panel = Panel("Alarm", "comics/garage", Small);
-        Ui.Group("SleepingCar").At(panel, -20, -118).Scaled(58).Object.Add<ShowCar>();
+        Ui.Group("SleepingCar").At(panel, -30, -96).Scaled(34).Object.Add<ShowCar>();
         Ui.Image("comics/zzz", 70).At(panel, 120, 40).Bobbing(0, 6, 1.2f);
         Caption(panel, "In a dusty garage, something is sleeping...");
         return panel;

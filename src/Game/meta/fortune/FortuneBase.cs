@@ -65,21 +65,23 @@ public class FortuneBase : Component
     public void DoSpin() => RequestSpin();
 
     /// <summary>Draws 0 to 100 and walks the weights; a draw past their sum goes to the last sector.</summary>
-    public virtual int getRandomSector()
+    public virtual int getRandomSector() => SectorOf(Dice.Range(0, 101), weight);
+
+    /// <summary>The sector that a draw from 0 to 100 falls in, walking the weights in order.</summary>
+    public static int SectorOf(int draw, IReadOnlyList<int> weights)
     {
-        var draw = Dice.Range(0, 101);
         var sum = 0;
-        for (var i = 0; i < weight.Count; i++)
+        for (var i = 0; i < weights.Count; i++)
         {
-            if (sum <= draw && draw < sum + weight[i])
+            if (sum <= draw && draw < sum + weights[i])
             {
                 return i;
             }
 
-            sum += weight[i];
+            sum += weights[i];
         }
 
-        return weight.Count - 1;
+        return weights.Count - 1;
     }
 
     /// <summary>The pointer's angle about the hub, in degrees from -180 to 180.</summary>

@@ -1,6 +1,6 @@
 namespace Skidfray.Meta.Fortune;
 
-internal static class FortuneCatalog
+public static class FortuneCatalog
 {
     public const string WorkshopScene = "FortuneWorkshop";
 

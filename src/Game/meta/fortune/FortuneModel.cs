@@ -112,6 +112,9 @@ public sealed partial class FortuneModel : Component, ITicketRewardScreen
         Start.SetActive(tickets >= 1 && !spinning);
         Stop.SetActive(spinning);
         Exit.SetActive(tickets <= 0 && !spinning);
+
+        // It shows as soon as the last spin is stopped, but the window cannot close before the prize is paid.
+        Exit.Require<Button>().Interactable = !fortune.forME && !animating;
     }
 
     private void RefreshFreeTicket()

@@ -31,8 +31,6 @@ internal static class FortuneStrips
         model.Start = Ui.WideButton("Spin", Icon.Play, model.DoSpin, "SPIN", Hue.Green, 240, 76).Keys(Key.Enter, Key.Space).At(bar, 0, 4).Object;
         model.Stop = Ui.WideButton("StopWheel", Icon.Pause, model.STOPSPIN, "STOP", Hue.Red, 240, 76).Keys(Key.Enter, Key.Space).At(bar, 0, 4).Hidden().Object;
         model.Exit = Ui.WideButton("Exit", Icon.Exit, model.HideWheel, "EXIT", Hue.Orange, 240, 76).At(bar, 0, 4).Hidden().Object;
-        model.tintForStart = Ui.Rounded(Palette.Ink.WithAlpha(0.4f), 244, 80, 20).At(bar, 0, 4).Hidden().Object;
-        model.tintForStart.Require<Box>().Blocks = true;
 
         var panel = Ui.Group("Continue", 220, 80).At(bar, 470, 4);
         model.continueButton = panel;

@@ -35,6 +35,7 @@ internal static class FortuneWheelLayout
         fortune.arrow = arrow.Object;
         model.pushButton = Ui.Button("Push", Ui.Image("fortune/hub", 120), model.DoSpin).At(whole);
         model.pushButton.Object.Require<Box>().IsRound = true;
+        model.tintForStart = Ui.Image("ui/disc", 112).Tinted(Palette.Ink.WithAlpha(0.45f)).At(whole).Hidden().Object;
         model.blocker = Ui.Image(Icon.Lock, 56).At(whole).Hidden().Object;
 
         var price = Ui.Pill(120, 36).At(whole, 0, -176);

@@ -72,6 +72,12 @@ public sealed class CellContainer : Component
 
     public void OnButtonClick()
     {
+        // A start under way has already chosen its race.
+        if (FuelDrain.IsUnderWay)
+        {
+            return;
+        }
+
         Progress.shop.endlessLevel = Arena;
         Progress.shop.MissionLevel = false;
         OnCellClick(this);

@@ -44,7 +44,13 @@ public sealed partial class CellContainerArena : Component
 
     public static bool IsEnoughFuel => GameEnergyLogic.isEnoughForRace;
 
-    public void BrifingClick() => Run(clic());
+    public void BrifingClick()
+    {
+        if (!FuelDrain.IsUnderWay)
+        {
+            Run(clic());
+        }
+    }
 
     public void BrifingClickClose() => Run(closeClic());
 

@@ -8,7 +8,7 @@ internal static class GalleryPages
 {
     public const float PageSpacing = 5000;
     private const float RowY = 100;
-    private const float Step = 200;
+    private const float Step = 178;
     private static readonly Vector2 SwipeArea = new(2800, 1000);
     private static readonly Vector2 SwipePivot = new(4700 / SwipeArea.X, 800 / SwipeArea.Y);
 
@@ -19,10 +19,17 @@ internal static class GalleryPages
             : (LevelGalleryCanvasView.EarlyLevelsOffset + LevelGalleryCanvasView.LateLevelsOffset) / 2,
         LevelGalleryCanvasView.RaisedBy);
 
-    /// <summary>Where a level stands on its page's stage: 1 to 5 left to right above, 6 to 9 back below, the arena last.</summary>
-    public static Vector2 Spot(int level) => level <= 5
-        ? new Vector2((level - 3) * Step, RowY + 10)
-        : new Vector2((8 - level) * Step, -RowY - 20);
+    /// <summary>
+    /// Where a level stands on its page's stage: the road zigzags down and up five columns, and ends in the right-hand one with
+    /// the last level above the arena, which is what the strip shows of the last world once its last level is reached.
+    /// </summary>
+    public static Vector2 Spot(int level)
+    {
+        int column = (level - 1) / 2;
+        bool first = (level - 1) % 2 == 0;
+        bool top = column % 2 == 0 ? first : !first;
+        return new Vector2((column - 2) * Step, top ? RowY + 10 : -RowY - 20);
+    }
 
     public static Box Page(int pack, LevelGalleryCanvasView view, List<CellContainer> cells, List<CellContainerArena> arenas)
     {

@@ -11,7 +11,7 @@ internal static class GalleryRoad
         for (var level = 1; level < GameConstants.ARENA_LEVEL; level++)
         {
             var (from, to) = (GalleryPages.Spot(level), GalleryPages.Spot(level + 1));
-            var bend = from.Y == to.Y ? Vector2.Zero : new Vector2(90, 0);
+            var bend = from.Y == to.Y ? new Vector2(0, from.Y > 0 ? 16 : -16) : Vector2.Zero;
             var dots = (int)(Vector2.Distance(from, to) / DotSpacing);
             for (var dot = 1; dot < dots; dot++)
             {

@@ -1,7 +1,8 @@
 namespace Skidfray.Meta.Gallery;
 
 /// <summary>How each world's page is dressed.</summary>
-internal sealed record GalleryWorlds(string Title, Sprite Backdrop, Sprite Cell, Sprite Arena, Sprite Part, Color Road, Hue Hue)
+// Sprite names rather than sprites, since the table outlives any one running game.
+internal sealed record GalleryWorlds(string Title, string Backdrop, string Cell, string Arena, string Part, Color Road, Hue Hue)
 {
     private static readonly GalleryWorlds[] All =
     [

@@ -4,7 +4,7 @@ namespace Skidfray.Meta.Garage;
 internal static class GarageBlueprint
 {
     private static readonly string[] UpgradePictures = ["garage/armor", "cars/parts/turbo_4", "cars/parts/wheel_4", "cars/parts/engine_4", "weapons/bomb_3"];
-    private static readonly string[] GadgetPictures = ["cars/parts/magnet", "cars/parts/ram", "cars/parts/recharger", "cars/parts/shield", "garage/regenerator"];
+    private static readonly string[] GadgetPictures = ["cars/parts/magnet", "cars/parts/ram", "cars/parts/recharger", Icon.Shield, "garage/regenerator"];
 
     public static Box Build(ShopView view, ShopModel model)
     {

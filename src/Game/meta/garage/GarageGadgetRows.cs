@@ -6,7 +6,7 @@ namespace Skidfray.Meta.Garage;
 internal static class GarageGadgetRows
 {
     private static readonly string[] Names = ["MAGNET", "RAM", "RECHARGER", "SHIELD", "REGENERATOR"];
-    private static readonly string[] Pictures = ["cars/parts/magnet", "cars/parts/ram", "cars/parts/recharger", "cars/parts/shield", "garage/regenerator"];
+    private static readonly string[] Pictures = ["cars/parts/magnet", "cars/parts/ram", "cars/parts/recharger", Icon.Shield, "garage/regenerator"];
 
     public static Box Build(ShopView view, ShopModel model)
     {
@@ -26,7 +26,7 @@ internal static class GarageGadgetRows
             boxes.Add(box.Object);
             var gadget = i + 1;
             var video = Ui.WideButton("Video" + number, Icon.Video, () => view.GadgetPressVideo(gadget), Ui.Raw(""), Hue.Purple, 132, 50)
-                .At(row, 66, 0).Hidden();
+                .At(row, 34, 0).Hidden();
             captions.Add(video.Face().Label);
             videoButtons.Add(video.Object);
 

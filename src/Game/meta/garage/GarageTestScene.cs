@@ -11,6 +11,7 @@ internal static class GarageTestScene
         var screen = Brand.Backdrop("GarageTest", raysY: 120);
         Brand.Logo(0.5f).At(screen, 0, 230).Bobbing(0, -4, 3);
         Game.OnStateChange(Game.gameState.OpenWindow);
+        Fortune.FortuneButtonLayout.Make().WithCaption("WHEEL").At(screen, Anchor.TopRight, -70, -70);
         Ui.Row(
                 16,
                 Ui.WideButton("OpenGarage", Icon.Wrench, () => GUI_shop.instance.ShowShop(null), "GARAGE", Hue.Orange),

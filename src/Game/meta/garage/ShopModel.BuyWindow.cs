@@ -35,7 +35,12 @@ public sealed partial class ShopModel
             rubiesPage,
             progressShop,
             Progress.gameEnergy,
-            _ => Coins = progressShop.currency,
+            _ =>
+            {
+                // Saved at once, as outside the garage, so that the rubies of a video survive the application's end.
+                Coins = progressShop.currency;
+                SaveProgress();
+            },
             energy =>
             {
                 _isEnergyInfinite = energy.isInfinite;

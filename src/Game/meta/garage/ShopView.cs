@@ -90,6 +90,8 @@ public sealed partial class ShopView : Component
 
     private void Opening()
     {
+        // A garage opened again while its gates close cancels the closing.
+        StopRoutines();
         premiumPanel.SetActive(false);
         Object.SetActive(true);
         shopContent.SetActive(true);

@@ -2,6 +2,7 @@ namespace Skidfray.Meta.Map;
 
 public sealed partial class LevelGalleryView
 {
+    /// <summary>The marker's flash, drawn in the interface's pixels.</summary>
     public const string TeleportEffect = "lgCarTeleport";
 
     private const float FadeStep = 0.08f;

@@ -22,6 +22,7 @@ public sealed partial class LevelGalleryView : Component
     public ClipPlayer FuelLabelAnim = null!;
     public SceneObject TransperentLoader = null!;
     public SceneObject shopButton = null!;
+    public SceneObject[] pageDots = [];
     public bool isInfEnergy;
 
     public readonly List<SceneObject?> PackList = [];
@@ -67,6 +68,7 @@ public sealed partial class LevelGalleryView : Component
         if (needPack >= 1 && needPack < PackList.Count)
         {
             scrollPanel.LocalPosition = -Vector2.UnitX * (needPack - 1) * manualWidth;
+            ShowPageDot(needPack);
         }
     }
 
@@ -131,6 +133,16 @@ public sealed partial class LevelGalleryView : Component
         }
 
         ShowFuel();
+    }
+
+    private void ShowPageDot(int pack)
+    {
+        for (var i = 0; i < pageDots.Length; i++)
+        {
+            var shown = i == pack - 1;
+            pageDots[i].LocalScale = new Vector2(shown ? 1.3f : 1);
+            pageDots[i].Opacity = shown ? 1 : 0.55f;
+        }
     }
 
     private void ShowFuel()

@@ -8,6 +8,11 @@ public sealed partial class LevelIconCheck
     private const float CountStep = 0.12f;
     private const float SignFallSeconds = 1;
 
+    // The sign sinks with each turn of the chains, then hops off and falls under a third of gravity, in pixels.
+    private const float SignSinkPerDegree = 3;
+    private const float SignHop = 1.8f * 60;
+    private const float SignGravity = 9.81f * 0.3f * 120;
+
     public void DropChains(bool animated, Action? callback)
     {
         LightAlpha = 0.01f;
@@ -50,12 +55,11 @@ public sealed partial class LevelIconCheck
         chains.LockLeft!.SetActive(false);
         chains.LockRight!.SetActive(false);
 
-        // A fall under a third of gravity, after a little hop.
-        var velocity = new Vector2(0, 1.8f * 30);
+        var speed = SignHop;
         for (var time = 0f; time < SignFallSeconds; time += Clock.StepTime)
         {
-            velocity.Y -= 9.81f * 0.3f * 30 * Clock.StepTime * 10;
-            chains.Sign.LocalPosition += velocity * Clock.StepTime;
+            speed -= SignGravity * Clock.StepTime;
+            chains.Sign.LocalPosition += new Vector2(0, speed * Clock.StepTime);
             yield return Wait.Step;
         }
 
@@ -81,7 +85,7 @@ public sealed partial class LevelIconCheck
     {
         chains.Left.LocalRotation += left;
         chains.Right.LocalRotation += right;
-        chains.Sign.LocalPosition += new Vector2(0, 0.75f * left * 4);
+        chains.Sign.LocalPosition += new Vector2(0, 0.75f * left * SignSinkPerDegree);
     }
 
     private ChainParts? FindChains(bool withLocks)

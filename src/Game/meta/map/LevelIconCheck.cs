@@ -80,10 +80,11 @@ public sealed partial class LevelIconCheck : Component
 
     public void OpenRoad(bool animate, int ticketsFound)
     {
-        if (ticketsFound > 0 && ticketsFound <= View.tickets.Length)
+        // More boxes than a badge shows can only come from an old save; they get the fullest badge.
+        if (ticketsFound > 0 && View.tickets.Length > 0)
         {
             ticketsObject?.Destroy();
-            ticketsObject = Template.Named(View.tickets[ticketsFound - 1]).Make(chainObject.Parent);
+            ticketsObject = Template.Named(View.tickets[Math.Min(ticketsFound, View.tickets.Length) - 1]).Make(chainObject.Parent);
             ticketsObject.LocalPosition = new Vector2(0, BadgeHeight);
             ticketsObject.LocalScale = Vector2.One;
             ticketsObject.Opacity = animate ? 0.01f : 1;

@@ -14,7 +14,7 @@ internal static class MapTutorialLayout
         Ui.Bubble("This is the map of the four worlds. Swipe or press 1 to 4 to travel between them.", 520, 120)
             .At(text, 0, 0).Hidden();
         var text2 = Ui.Group("Text2").At(screen, 150, -90).Hidden();
-        var cost = Ui.Bubble("Every start takes fuel. Tap the first level to race!", 460, 110).At(text2).Hidden();
+        Ui.Bubble("Every start takes fuel. Tap the first level to race!", 460, 110).At(text2).Hidden();
         var price = Ui.Group("Price").At(text2, 0, -96).Hidden();
         Ui.Image(Icon.Fuel, 48).At(price, -34, 0);
         var label = Ui.Gold("5", 40).Named("Cost").At(price, 20, 0);
@@ -34,7 +34,6 @@ internal static class MapTutorialLayout
         (tutorial.text, tutorial.text2, tutorial.labelEachStart) = (text.Object, text2.Object, label);
         tutorial.widgets = [level1.FindChild("Face/Cap/Stone")!, fuel];
         tutorial.widgets2 = [level1, fuel, view.carIcon];
-        _ = cost;
         return tutorial;
     }
 }

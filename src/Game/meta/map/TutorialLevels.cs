@@ -3,7 +3,8 @@ namespace Skidfray.Meta.Map;
 /// <summary>The map's introduction on the first visit: what the map is, what a start costs, and where the car begins.</summary>
 public sealed class TutorialLevels : Component
 {
-    public const string PrefsKey = "TutorialLevels";
+    /// <summary>Shared with the gallery's introduction: once either has been seen, neither is shown again.</summary>
+    public const string PrefsKey = Gallery.LevelGalleryTutorial.DoneKey;
 
     private const float PulseStep = 0.015f;
     private const float PulseTop = 1.2f;

@@ -32,6 +32,7 @@ public static class WorldMapScreen
         view.tickets = [.. MapTemplates.Badges];
 
         Arrows(screen, view, model);
+        PageDots(screen, view);
         Wallet(screen, view, model);
         var garage = Ui.RoundButton("Garage", Icon.Wrench, model.OnShopBtnClick, Hue.Orange, radius: 41)
             .WithCaption("Garage").At(screen, Anchor.BottomRight, -76, 100);
@@ -56,6 +57,7 @@ public static class WorldMapScreen
         var body = Ui.Group("Body").At(marker).Bobbing(0, 4, 0.9f);
         view.carAlfa = CarLook(body, "Car", 0);
         view.tankAlfa = CarLook(body, "Tank", 1);
+        Ui.Image(Icon.Down, 36).Named("Pointer").At(marker, 0, 74).Bobbing(0, 8, 0.8f);
         view.carIcon = marker.Object;
     }
 
@@ -72,6 +74,20 @@ public static class WorldMapScreen
         var right = Ui.Group("RightArrow").At(screen, Anchor.Right, -62, 0);
         var toRight = Ui.RoundButton("ToRight", Icon.Right, model.ToRight, radius: 34).Keys(Key.Right).At(right, away);
         view.moveBtnRightAnim = toRight.Object.Add<ClipPlayer>().With(Slide(away, 0));
+    }
+
+    private static void PageDots(Box screen, LevelGalleryView view)
+    {
+        var dots = Ui.Group("PageDots").At(screen, Anchor.Bottom, 0, 34);
+        var count = GameConstants.WORLDS_COUNT;
+        view.pageDots = new SceneObject[count];
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i - ((count - 1) / 2f)) * LevelGalleryView.distanceBetweenPacksIndicators;
+            var dot = Ui.Image("ui/disc", 30).Tinted(Palette.Ink).Named($"Dot{i + 1}").At(dots, x, 0);
+            Ui.Image("ui/disc", 20).Tinted(MapWorlds.Colors[i]).At(dot);
+            view.pageDots[i] = dot.Object;
+        }
     }
 
     private static Clip Slide(float from, float to) =>

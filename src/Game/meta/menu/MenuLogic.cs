@@ -94,7 +94,7 @@ public class MenuLogic : Component
 
     public void OpenDebug()
     {
-        DebugFacade.Init();
+        Devtools.Cheats.GameCheats.Install();
         HideSettingsPanel();
     }
 

@@ -1,4 +1,5 @@
 using Skidfray.Services.Host;
+using Skidfray.Shell.Consent;
 
 namespace Skidfray.Meta.Menu;
 
@@ -27,7 +28,7 @@ public static class MenuScene
             .At(screen, 360, -84).PopIn(0.2f);
 
         Corners(screen, menu);
-        menu.settingsPanel = MenuSettings.Build(menu).Hidden();
+        menu.settingsPanel = MenuSettings.Build(menu, screen.Object.Add<GDPR_Controller>()).Hidden();
     }
 
     private static void Corners(Box screen, MenuViewCanvas menu)

@@ -1,3 +1,5 @@
+using Skidfray.Shell.Consent;
+
 namespace Skidfray.Meta.Menu;
 
 /// <summary>The settings window: music and sound, the flags of every language, and a reset that asks first.</summary>
@@ -5,7 +7,7 @@ internal static class MenuSettings
 {
     private const int FlagsPerRow = 8;
 
-    public static Window Build(MenuViewCanvas menu)
+    public static Window Build(MenuViewCanvas menu, GDPR_Controller consent)
     {
         var window = Ui.Window("Settings", "SETTINGS", 760, 500, Hue.Blue);
         window.CloseButton(menu.HideSettingsPanel);
@@ -23,6 +25,8 @@ internal static class MenuSettings
         Flags(menu).At(paper, 0, 0);
 
         Reset(menu).At(paper, 0, -128);
+        consent._showGdprBtn = Ui.RoundButton("Privacy", Icon.Shield, null, Hue.Teal, 30).At(paper, Anchor.TopRight, -44, -40)
+            .WithCaption("PRIVACY", 16);
         return window;
     }
 

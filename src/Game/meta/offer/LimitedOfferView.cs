@@ -22,13 +22,20 @@ public sealed class LimitedOfferView : Component
     public int[] Prices = [];
 
     private int? shown;
+    private bool isClosing;
 
     private SceneObject[] Icons => [harvester, tank, gun, turbo];
 
+    /// <summary>A hidden window only needs activating, since it shows itself when it becomes active.</summary>
     public void Show()
     {
+        if (!Object.IsActiveSelf)
+        {
+            Object.SetActive(true);
+            return;
+        }
+
         Game.OnStateChange(Game.gameState.OpenWindow);
-        Object.SetActive(true);
         var shop = Progress.shop;
         if (OfferCycle.Choose() is null)
         {
@@ -56,10 +63,14 @@ public sealed class LimitedOfferView : Component
         changeImage();
     }
 
+    /// <summary>Waits a frame, so that the back key that closed the window is not also read by the menu beneath.</summary>
     public void Close()
     {
-        Game.OnStateChange(Game.gameState.Menu);
-        Object.SetActive(false);
+        if (!isClosing && Object.IsActive)
+        {
+            isClosing = true;
+            Run(Closing());
+        }
     }
 
     /// <summary>Charges the offer's price and grants it; with too few rubies, the buy window opens instead.</summary>
@@ -92,7 +103,18 @@ public sealed class LimitedOfferView : Component
 
         BundleGrant.Give(current);
         Audio.Play("shop_purchase");
-        Progress.shop = shop;
+
+        // A loaded garage keeps a copy of the cars and the rubies, and would save that copy over the bundle.
+        if (Singleton<GUI_shop>.Current?.Model is { } garage)
+        {
+            garage.LoadProgress(Progress.shop);
+            garage.SaveProgress();
+        }
+        else
+        {
+            Progress.shop = shop;
+        }
+
         Close();
     }
 
@@ -114,6 +136,7 @@ public sealed class LimitedOfferView : Component
 
     protected override void OnEnable()
     {
+        isClosing = false;
         Progress.shop.NeedForLO = false;
         Show();
     }
@@ -123,7 +146,6 @@ public sealed class LimitedOfferView : Component
         if (Keyboard.WentDown(Key.Escape))
         {
             Close();
-            return;
         }
 
         var left = OfferCycle.SecondsLeft;
@@ -132,6 +154,13 @@ public sealed class LimitedOfferView : Component
         {
             (TimerH.Text, TimerM.Text, TimerS.Text) = OfferCycle.Countdown(left);
         }
+    }
+
+    private Routine Closing()
+    {
+        yield return Wait.Frame;
+        Game.OnStateChange(Game.gameState.Menu);
+        Object.SetActive(false);
     }
 
     private void changeImage()
@@ -153,7 +182,8 @@ public sealed class LimitedOfferView : Component
     {
         shown = null;
         Progress.shop.NeedForButtonLimOffer = false;
-        Close();
+        Game.OnStateChange(Game.gameState.Menu);
+        Object.SetActive(false);
     }
 
     private void ShowIcon(int offer)

@@ -8,6 +8,7 @@ public sealed class SubscribeController : Component
     public const string TemplateName = "SubscribeWindow";
 
     private const float TickSeconds = 1.5f;
+    private const float UnofferedOpacity = 0.5f;
 
     public SceneObject _gameObj = null!;
     public Button _btnClose = null!;
@@ -57,7 +58,9 @@ public sealed class SubscribeController : Component
         {
             _textPrizes[i].Number = Prizes[i];
             _checks[i].SetActive(Paid(i));
-            _btnChannels[i].Interactable = !string.IsNullOrWhiteSpace(Device.Setting(AddressSettings[i]));
+            var offered = !string.IsNullOrWhiteSpace(Device.Setting(AddressSettings[i]));
+            _btnChannels[i].Interactable = offered;
+            _btnChannels[i].Object.Opacity = offered ? 1 : UnofferedOpacity;
             var channel = i + 1;
             BindTo(_btnChannels[i], () => OpenChannel(channel));
         }

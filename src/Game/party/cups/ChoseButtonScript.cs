@@ -19,6 +19,7 @@ public sealed class ChoseButtonScript : Component
         if (BT?.Pick(scene) is { } number)
         {
             Mytext?.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Mytext?.Object.SetActive(true);
         }
     }
 }

@@ -61,7 +61,11 @@ public abstract class PickedCup : Component
     {
         if (GameCount == 0)
         {
-            PickLabels.ForEach(label => label.Text = "");
+            foreach (var label in PickLabels)
+            {
+                label.Text = "";
+                label.Object.SetActive(false);
+            }
         }
 
         if (IsFull && !IsEnd)

@@ -1,6 +1,7 @@
 using Skidfray.Party.Driving.Car;
 using Skidfray.Party.Driving.Home;
 using Skidfray.Party.Driving.Maps;
+using Skidfray.Party.Driving.Menus;
 using Skidfray.Party.Driving.Run;
 
 namespace Skidfray.Party.Driving;
@@ -16,6 +17,7 @@ public static class DrivingCatalog
         }
 
         catalog.AddScene(SceneNames.DrivingHome, HomeScene.Build);
+        catalog.AddScene(MenuScenes.OlderMenu, MenuScene.Build);
         VehicleTemplates.Register(catalog);
     }
 }

@@ -3,6 +3,11 @@ namespace Skidfray.Party.Menu;
 /// <summary>A game of the menu's list: its button's name (also its unlock name), scene, words, picture and colour.</summary>
 internal sealed record GameEntry(string Name, string? Scene, string Chinese, string English, Sprite Picture, string Tile, bool Locked, Func<MenuController, Action> Choose)
 {
+    /// <summary>The game that a scene belongs to, a map of it or the game itself.</summary>
+    public static GameEntry Of(string scene) =>
+        All.FirstOrDefault(entry => entry.Scene == scene)
+        ?? All.First(entry => entry.Name == (PartyGames.RaceMaps.Contains(scene) ? "RacingCar" : PartyGames.RunMaps.Contains(scene) ? "RunAnte" : "Tanks"));
+
     public static readonly GameEntry[] All =
     [
         new("RacingCar", PartyGames.RaceMaps[0], "赛车", "RACE", "hub/bumper_red", "party/tile_red", false, menu => menu.RaceGameButton),

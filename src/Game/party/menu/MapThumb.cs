@@ -1,5 +1,6 @@
 using Skidfray.Party.Effects;
 using Skidfray.Party.Race;
+using Skidfray.Party.Tank;
 
 namespace Skidfray.Party.Menu;
 
@@ -19,6 +20,29 @@ internal static class MapThumb
         Ribbon.Floor(mini, "Ground", Rect.Around(Vector2.Zero, new Vector2(29, 19)), track.Ground, 5, 1);
         Ribbon.Along(mini, "Kerb", curve.Points, (track.Width / 2) + 0.4f, -(track.Width / 2) - 0.4f, "party_race/kerb", 0.9f, 2);
         Ribbon.Along(mini, "Road", curve.Points, track.Width / 2, -track.Width / 2, track.Road, 2.2f, 3);
+        return Ui.Button(name, look, open);
+    }
+
+    public static Button Tank(string name, TankMap map, int number, Action open)
+    {
+        const float cell = 10;
+        var look = Frame(number);
+        var mini = Ui.Group("Map", map.Columns * cell, map.Rows.Length * cell).At(look, 0, 8);
+        Ribbon.Floor(mini.Object, "Floor", Rect.Around(Vector2.Zero, mini.Size), map.Floor, 36, 1);
+        foreach (var (mark, position) in map.Cells())
+        {
+            var at = position / TankMap.Cell * cell;
+            string? picture = mark switch { '#' => map.Wall, 'x' => "party_tank/crate", _ => null };
+            if (picture is not null)
+            {
+                Ui.Image(picture, cell, cell).At(mini, at.X, at.Y);
+            }
+            else if (mark is >= '1' and <= '4')
+            {
+                Ui.Image(Seats.Seat.Hues[mark - '1'].Of("ui/round_small"), cell * 1.4f).At(mini, at.X, at.Y);
+            }
+        }
+
         return Ui.Button(name, look, open);
     }
 

@@ -47,6 +47,9 @@ public sealed partial class MenuController : Component, IVideoUnlock
     public SoundClip? LockSound;
     public SoundSource? Source;
 
+    /// <summary>The menu's windows, which the back key closes before it steps back.</summary>
+    public List<SceneObject> Windows = [];
+
     public static MenuController? instance => Singleton<MenuController>.Current;
 
     /// <summary>The game button whose video is awaited.</summary>
@@ -116,7 +119,11 @@ public sealed partial class MenuController : Component, IVideoUnlock
             return;
         }
 
-        if (Cam.Length > 0 && Cam[0].IsActiveSelf)
+        if (Windows.Find(window => window.IsActive) is { } open)
+        {
+            open.SetActive(false);
+        }
+        else if (Cam.Length > 0 && Cam[0].IsActiveSelf)
         {
             Options.OutMoreGame();
         }

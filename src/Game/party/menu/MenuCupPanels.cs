@@ -52,7 +52,7 @@ internal static class MenuCupPanels
         var cup = panel.Object.Add<T>(picked => (picked.ButtonSound, picked.ButtonSoundBack) = ("party_cup_pick", "party_button_back"));
         panel.Object.Add<SoundSource>();
         var buttons = choices.Select(choice => (Piece)PickButton(choice, cup));
-        Ui.Grid(Math.Min(choices.Length, 7), 14, [.. buttons]).At(panel, 0, 40);
+        Ui.Grid(Math.Min(choices.Length, 7), 14, [.. buttons]).At(panel, 30, 40).Scaled(0.9f);
         Ui.BilingualButton("ClearLevels", "重选", "CLEAR PICKS", cup.ClearLevels, Hue.Red, 240).At(panel, 0, -250);
         return panel;
     }
@@ -61,7 +61,7 @@ internal static class MenuCupPanels
     {
         var playable = PartyGames.IsPlayable(choice.Sample);
         var tile = MenuPieces.Tile(choice.Name, choice.Tile, choice.Picture, choice.Chinese, choice.English, null, playable);
-        var number = Ui.Badge(Ui.Raw(""), Hue.Red).At(tile, Anchor.TopRight, -12, -12);
+        var number = Ui.Badge(Ui.Raw(""), Hue.Red).At(tile, Anchor.TopRight, -12, -12).Hidden();
         var script = tile.Object.Add<ChoseButtonScript>(pick =>
         {
             (pick.MyLevelName, pick.BT, pick.Mytext) = (choice.Scene ?? "", cup, number);

@@ -16,7 +16,7 @@ internal static class MenuPieces
     }
 
     public static Button Back(Box panel, Action back) =>
-        Ui.RoundButton("Back", Icon.Back, back, Hue.Red, 38).At(panel, Anchor.TopLeft, 70, -64).WithCaption(Ui.Raw("BACK"), 16).Keys(Key.Backspace);
+        Ui.RoundButton("Back", Icon.Back, back, Hue.Red, 38).At(panel, Anchor.TopLeft, 62, -170).WithCaption(Ui.Raw("BACK"), 16).Keys(Key.Backspace);
 
     /// <summary>A bright square with a picture and the game's name under it; greyed with "soon" when the scene is still to come.</summary>
     public static Button Tile(string name, Sprite tile, Sprite picture, string chinese, string english, Action? choose, bool playable)

@@ -21,7 +21,7 @@ internal static class MenuReels
         for (var slot = 0; slot < 3; slot++)
         {
             var scene = RandomSlots[slot].First(PartyGames.IsPlayable);
-            var game = GameEntry.All.First(entry => entry.Scene == scene || (scene.StartsWith("RaceMap", StringComparison.Ordinal) && entry.Name == "RacingCar"));
+            var game = GameEntry.Of(scene);
             var reel = Reel(panel, slot);
             reel.Object.Add<RandomLevel>().LevelName = scene;
             var face = MenuPieces.Tile("Game", game.Tile, game.Picture, game.Chinese, game.English, null, true).At(reel, 0, 0);

@@ -33,6 +33,7 @@ internal static class MenuScene
 
         MenuTopBar.Build(screen, camera.Object.Get<Service_party>()!);
         RatePrompt.Build(screen);
+        menu.Windows = [.. new[] { "OptionsPanel", "Information", "RatePanel" }.Select(name => screen.Object.FindChild(name)!)];
 
         var music = screen.Object.AddChild("Music").Add<SoundSource>();
         (music.Clip, music.Loop, music.PlayOnActivation) = ("party_music_menu", true, true);

@@ -9,6 +9,10 @@ internal static class RaceCarLayout
     private static readonly Vector2 DrawnSize = new(1.5f, 1.28f);
     private static readonly Vector2 Hull = new(1.3f, 1.0f);
 
+    // Top down there is no gravity to hold a car to the road: a strong drag against a strong pull keeps it from sliding far.
+    private const float Drag = 5;
+    private const float Pull = 16;
+
     /// <summary>A human's car: it faces its y axis, so its picture is turned a quarter.</summary>
     public static RaceCar Human(SceneObject parent, int seat, Vector2 position, float heading)
     {
@@ -16,6 +20,7 @@ internal static class RaceCarLayout
         return car.Add<RaceCar>(driver =>
         {
             (driver.HorizontalAxys, driver.VertivcalAxys) = (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
+            driver.speed = Pull;
             Fit(driver, car);
         });
     }
@@ -26,7 +31,7 @@ internal static class RaceCarLayout
         var car = Shell(parent, seat, position, heading, bodyTurn: 0);
         return car.Add<AIcarScript>(driver =>
         {
-            (driver.Path, driver.curnode) = (path, firstNode);
+            (driver.Path, driver.curnode, driver.speed) = (path, firstNode, Pull);
             driver.frontSensorPos = new Vector2((Hull.X / 2) + 0.05f, 0);
             driver.SensorLenght = 0.9f;
             driver.FrontSideSensorPosition = 0.35f;
@@ -37,7 +42,7 @@ internal static class RaceCarLayout
     private static SceneObject Shell(SceneObject parent, int seat, Vector2 position, float rotation, float bodyTurn)
     {
         var car = new SceneObject(Seat.ObjectName(seat), parent) { Tag = Seat.Tag, Position = position, Rotation = rotation };
-        car.Add<Body>(body => (body.Mass, body.Drag, body.AngularDrag, body.GravityScale) = (1, 1.1f, 4, 0));
+        car.Add<Body>(body => (body.Mass, body.Drag, body.AngularDrag, body.GravityScale) = (1, Drag, 4, 0));
 
         var wheels = car.AddChild("Wheels");
         wheels.Tag = RaceCarBase.WheelsTag;

@@ -10,5 +10,5 @@ public sealed record RaceTrack(
     string Road,
     string Decor,
     float[] Boosts,
-    float Width = 2.8f,
+    float Width = 2.6f,
     int DecorCount = 26);

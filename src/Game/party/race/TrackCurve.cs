@@ -3,14 +3,15 @@ namespace Skidfray.Party.Race;
 /// <summary>The centre line of a road: a closed smooth curve through control points, sampled evenly.</summary>
 public sealed class TrackCurve
 {
-    private const int SamplesPerSpan = 24;
+    private const int SamplesPerSpan = 6;
 
-    public TrackCurve(IReadOnlyList<Vector2> loop)
+    public TrackCurve(IReadOnlyList<Vector2> controls)
     {
+        var loop = Rounded(controls, 3);
         List<Vector2> points = [];
-        for (var i = 0; i < loop.Count; i++)
+        for (var i = 0; i < loop.Length; i++)
         {
-            var (a, b, c, d) = (loop[(i + loop.Count - 1) % loop.Count], loop[i], loop[(i + 1) % loop.Count], loop[(i + 2) % loop.Count]);
+            var (a, b, c, d) = (loop[(i + loop.Length - 1) % loop.Length], loop[i], loop[(i + 1) % loop.Length], loop[(i + 2) % loop.Length]);
             for (var s = 0; s < SamplesPerSpan; s++)
             {
                 points.Add(CatmullRom(a, b, c, d, s / (float)SamplesPerSpan));
@@ -59,6 +60,26 @@ public sealed class TrackCurve
         var along = to - from;
         var share = Maths.Clamp01(Vector2.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-6f));
         return Vector2.Distance(point, from + (along * share));
+    }
+
+    // Cutting the corners of the control polygon keeps every bend wide enough for the walls not to fold.
+    private static Vector2[] Rounded(IReadOnlyList<Vector2> loop, int passes)
+    {
+        var points = loop.ToArray();
+        for (var pass = 0; pass < passes; pass++)
+        {
+            var cut = new Vector2[points.Length * 2];
+            for (var i = 0; i < points.Length; i++)
+            {
+                var (here, next) = (points[i], points[(i + 1) % points.Length]);
+                cut[2 * i] = Vector2.Lerp(here, next, 0.25f);
+                cut[(2 * i) + 1] = Vector2.Lerp(here, next, 0.75f);
+            }
+
+            points = cut;
+        }
+
+        return points;
     }
 
     private static Vector2 CatmullRom(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>

@@ -9,6 +9,16 @@ namespace Skidfray.Party.Round;
 public static class RoundScreen
 {
     private static readonly string[] WinChinese = ["红方获胜!", "蓝方获胜!", "绿方获胜!", "黄方获胜!"];
+    /// <summary>For a game that keeps no score in the corners.</summary>
+    public static void HideScores(Label[] scores)
+    {
+        foreach (var score in scores)
+        {
+            score.Object.SetActive(false);
+            score.Object.Parent?.FindChild("ScorePill")?.SetActive(false);
+        }
+    }
+
     private static readonly string[] WinEnglish = ["RED WINS!", "BLUE WINS!", "GREEN WINS!", "YELLOW WINS!"];
 
     /// <summary>Builds the interface and returns each seat's score label, in colour order.</summary>

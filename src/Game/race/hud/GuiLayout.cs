@@ -43,6 +43,7 @@ public static class GuiLayout
     private static GUIColorTint Tint(Box hud)
     {
         var tint = Ui.Solid(Color.White.WithAlpha(0), Canvas.Area.Width, Canvas.Area.Height).Named("ColorTint").At(hud);
+        tint.Enabled = false;
         return tint.Object.Add<GUIColorTint>(added => added.GameWorldColor = tint);
     }
 }

@@ -1,3 +1,6 @@
+using Skidfray.Race.Loading;
+using Skidfray.Vehicles.Player;
+
 namespace Skidfray.Race.Windows;
 
 /// <summary>The two offers of the game-over moment. The race never opens them yet; they are templates for when it does.</summary>
@@ -7,7 +10,8 @@ public static class OfferLayouts
     {
         var window = Ui.Window(CANT_PASS_A_LEVEL_script2.TemplateName, "TOO HARD?", 600, 380, Hue.Orange, Depths.Window + 20);
         var offer = window.Add<CANT_PASS_A_LEVEL_script2>();
-        Ui.Image("cars/tyrannosaur/shell", 220).At(window, 0, 50).Bobbing();
+        var stand = Ui.Group("Stand").At(window, 0, 40).Bobbing(0, 6);
+        Ui.Group("Car").At(stand).Scaled(44).Object.Add<ShowCar>(car => car.Id = PlayerCars.Tank);
         Ui.Text("Try this level once in the fully armed tank!", 24, 480).At(window, 0, -60);
         offer.close = window.CloseButton(offer.Close);
         offer.restart = Ui.WideButton("TryTank", Icon.Play, offer.Retry, "TRY IT", Hue.Green, 240).Keys(Key.Enter);

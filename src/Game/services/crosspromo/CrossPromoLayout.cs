@@ -10,7 +10,7 @@ internal static class CrossPromoLayout
         (promo.MRN2, promo.mrn3Image1) = Game("LongHaul", "hub/card_drive", -112, Ui.Raw("LONG HAUL"));
         (promo.MRN3, promo.mrn3Image2) = Game("Jubilark", "hub/card_party", 112, Ui.Raw("JUBILARK"));
         promo.mrn3Image3 = Ui.Image(Icon.Star, 44).At(panel, 204, 96).Pulsing(0.08f, 1.4f);
-        promo.MRN3txt = Ui.Tag("", 110, Hue.Green).At(promo.MRN3.Face().Cap, 0, -46);
+        promo.MRN3txt = Ui.Tag("", 100, Hue.Green).At(promo.MRN3.Face().Cap, 0, -84);
         (promo.btn1a, promo.btn2a, promo.btn3a) = (Color.White, Color.White, Color.Hex(0xFFD12E));
         return promo;
 
@@ -18,7 +18,7 @@ internal static class CrossPromoLayout
         {
             var look = Ui.Image(banner, 150, 156);
             var button = Ui.Button(name, look).At(panel, x, -8);
-            Ui.Caption(title, 22, 200).At(button.Face().Cap, 0, -94);
+            Ui.Caption(title, 17, 120).At(button.Face().Cap, 0, -40);
             return (button, look);
         }
     }

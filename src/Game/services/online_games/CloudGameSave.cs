@@ -85,7 +85,6 @@ public sealed class CloudGameSave : Component
     public void CloseWindow()
     {
         IsOpened = false;
-        OnDisable();
         window.Close();
         Progress.shop.foundProgress = false;
     }

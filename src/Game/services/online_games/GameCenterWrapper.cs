@@ -56,9 +56,33 @@ public static class GameCenterWrapper
         }
     }
 
+    /// <summary>The cloud save that was found; none ever is.</summary>
+    public static CloudProgress? loadedCloudProgress => null;
+
+    /// <summary>Builds the save that would be uploaded; nothing is uploaded, and nothing is built unless signed in.</summary>
+    public static byte[]? SaveGameSave()
+    {
+        if (!isLoggedIn)
+        {
+            return null;
+        }
+
+        Log.Info("SaveGameSave");
+        return CloudProgress.OfCurrent().ToBytes();
+    }
+
     /// <summary>Without a cloud save loaded, this replaces nothing.</summary>
     public static void ReplaceLocalSaveFromCloud()
     {
+        if (loadedCloudProgress is not { } cloud)
+        {
+            return;
+        }
+
+        Log.Info("REPLACING");
+        (Progress.levels, Progress.review, Progress.settings, Progress.packInfo) = (cloud.levels, cloud.review, cloud.settings, cloud.packInfo);
+        (Progress.shop, Progress.notification, Progress.gameEnergy, Progress.notifications) = (cloud.shop, cloud.notification, cloud.gameEnergy, cloud.notifications);
+        Progress.shop.currency = cloud.shop.currency;
     }
 
     public static void ShowCloudProgress()

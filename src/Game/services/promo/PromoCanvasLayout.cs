@@ -20,11 +20,11 @@ internal static class PromoCanvasLayout
         canvas.BanerObj = banner.Object;
         Ui.Card(900, 480, Hue.Purple).At(banner);
         canvas.BanerImg = Ui.Image(ShippedBanners[0], 360, 373).Named("BannerPicture").At(banner, -230, 0).Turned(-3);
-        canvas.BannerCaption = Ui.Caption(Ui.Raw(""), 26, 260).At(canvas.BanerImg, 0, -138);
+        canvas.BannerCaption = Ui.Caption(Ui.Raw(""), 26, 260).At(canvas.BanerImg, 0, -92);
         Ui.Tag("FROM OUR STUDIO", 260, Hue.Yellow).At(banner, 170, 170);
         canvas.BanerIco = Ui.Image(Icon.Gamepad, 84).Named("Icon").At(banner, 170, 82);
         canvas.BunerNameText = Ui.Title(Ui.Raw(""), 52, 420).At(banner, 170, 10);
-        canvas.BunerQuorvaneText = Ui.Caption(Ui.Raw(""), 24, 420).At(banner, 170, -46);
+        canvas.BunerQuorvaneText = Ui.Text(Ui.Raw(""), 24, 420).At(banner, 170, -46);
         canvas.BanerDownloadBut = Ui.WideButton("Download", Icon.Play, null, "PLAY FREE", Hue.Green, 300).At(banner, 170, -140).Pulsing(0.04f, 1.2f);
         canvas.ColorPikerList = [canvas.BanerIco];
         canvas.ColorElements = Color.White;

@@ -12,7 +12,9 @@ public sealed class VideoConfig_Loader : Component
     public const string PercentsSetting = "promoPercentsAddress";
     private const int Promotions = 10;
 
-    protected override void OnEnable() => Run(Load(Video_Controller.instance));
+    public Video_Controller controller = null!;
+
+    protected override void OnEnable() => Run(Load(controller));
 
     /// <summary>Adds the promotions of a "Videos" document; gives false for one that cannot be read.</summary>
     public static bool ReadVideos(string json, List<VideoInfo> into) => TryRead(json, root =>

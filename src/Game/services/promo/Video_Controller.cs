@@ -34,7 +34,7 @@ public sealed class Video_Controller : Component
     /// <summary>The promotion to show: the first, or none.</summary>
     public VideoInfo? Current => VideosInfoList.FirstOrDefault();
 
-    protected override void OnCreate() => Object.Add<VideoConfig_Loader>();
+    protected override void OnCreate() => Object.Add<VideoConfig_Loader>(loader => loader.controller = this);
 }
 
 /// <param name="VideoSec">The video's length in seconds.</param>

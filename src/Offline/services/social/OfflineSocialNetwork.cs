@@ -104,7 +104,9 @@ public sealed class OfflineSocialNetwork : ISocialNetwork, ILocalScoreService
             return JsonSerializer.Serialize(new { id = SampleFriends.PlayerId, name = SampleFriends.PlayerName });
         }
 
-        return path.StartsWith("me/invitable_friends", StringComparison.Ordinal) ? """{"data":[]}""" : null;
+        return path.StartsWith("me/invitable_friends", StringComparison.Ordinal)
+            ? JsonSerializer.Serialize(new { data = SampleFriends.Strangers.Select(name => new { id = name.Id, name = name.Name }) })
+            : null;
     }
 
     private static void Later(Action answer) => Runtime.Current.Post(answer);

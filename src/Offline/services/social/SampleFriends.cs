@@ -17,6 +17,13 @@ internal static class SampleFriends
         new("5550100007", "Moss Turtle", "turtle", 3),
     ];
 
+    /// <summary>Friends who do not play yet, fewer than the six that an invitation shows.</summary>
+    public static IReadOnlyList<SampleFriend> Strangers { get; } =
+    [
+        new("5550200001", "Nova Hedgehog", "", 0),
+        new("5550200002", "Rio Parrot", "", 0),
+    ];
+
     public static string AvatarOf(string userId) =>
         userId == PlayerId ? "player" : All.FirstOrDefault(friend => friend.Id == userId)?.Avatar ?? "";
 }

@@ -100,4 +100,21 @@ public class ArenaTests
 
         Assert.Equal(State.Shop, Game.currentState);
     }
+
+    [Fact]
+    public void AGarageOpenedOverTheGalleryClosesBackToIt()
+    {
+        using var game = GalleryGame.Open(() => GalleryGame.OpenLevels(1, 9));
+        game.Frames(6);
+        game.Click("ArenaCell1");
+        game.Press(Key.Escape);
+        game.Click("Garage");
+        game.Wait(3);
+        Assert.Equal(State.Shop, Game.currentState);
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.Equal((State.Levels, "Levels"), (Game.currentState, Stage.SceneName));
+    }
 }

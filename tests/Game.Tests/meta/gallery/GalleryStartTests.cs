@@ -7,18 +7,23 @@ public class GalleryStartTests
     [Fact]
     public void ATapOnAnOpenLevelTakesItsFuelOnceAndOpensTheRace()
     {
-        using var game = GalleryGame.Open(() => GalleryGame.OpenLevels(1, 3));
-        game.Frames(2);
+        using var game = GalleryGame.Open(() =>
+        {
+            GalleryGame.OpenLevels(1, 9);
+            Progress.levels.winArena1 = true;
+        });
+        game.Frames(6);
 
         game.Click("Level1-3");
         game.Frames(50);
         GalleryGame.View.PressMissionBriffingStart();
-        GalleryGame.Arena(1).TakeFuelAndGo();
+        game.Click("ArenaCell1");
         GalleryGame.Cell(1, 2).OnButtonClick();
 
         Assert.Equal((95, "Levels"), (GalleryGame.Fuel, Stage.SceneName));
         game.UntilScene(SceneNames.Race);
-        Assert.Equal((1, 3), (Progress.levels.active_pack, Progress.levels.active_level));
+        Assert.Equal((1, 3, false, false), (Progress.levels.active_pack, Progress.levels.active_level,
+            Progress.shop.endlessLevel, Progress.shop.MissionLevel));
     }
 
     [Theory]

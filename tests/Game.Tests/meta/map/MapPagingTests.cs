@@ -52,4 +52,21 @@ public class MapPagingTests : MapTest
 
         Assert.Equal(1, Model.activePack);
     }
+
+    [Fact]
+    public void TheGarageOpensOverTheMapAndSwipesWaitUntilItCloses()
+    {
+        OpenMap(() => OpenUpTo(2, 1));
+        game.Click("Garage");
+        game.Wait(3);
+        Assert.Equal(Game.gameState.Shop, Game.currentState);
+
+        game.Drag(new Vector2(900, 400), new Vector2(300, 400));
+        Assert.Equal(1, Model.activePack);
+
+        game.Press(Key.Escape);
+        game.Wait(2);
+        Assert.Equal(Game.gameState.Levels, Game.currentState);
+        Assert.Equal(WorldMapScreen.SceneName, Stage.SceneName);
+    }
 }

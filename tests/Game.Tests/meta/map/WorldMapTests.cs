@@ -75,20 +75,22 @@ public class WorldMapTests : MapTest
     }
 
     [Fact]
-    public void WithTooLittleFuelTheBuyWindowIsAskedForAndTheMarkerStays()
+    public void WithTooLittleFuelTheBuyWindowOpensAndTheMarkerStays()
     {
         OpenMap(() => OpenUpTo(1, 4));
         GameEnergyLogic.instance.Energy = 3;
 
         ClickLevel(1, 4);
         game.Wait(1);
-        Assert.Equal(1, Model.activeLevel);
-        Assert.Equal(WorldMapScreen.SceneName, Stage.SceneName);
+        Assert.Equal((1, 3), (Model.activeLevel, GameEnergyLogic.GetEnergy));
+        Assert.True(View.TransperentLoader.IsActive);
+        Assert.NotNull(Stage.Find(LevelGalleryCustomScroll.BuyWindowName));
 
-        // The map stays behind the buy window until it closes.
-        game.Press(Key.Escape);
+        game.Click("Close");
         game.Wait(1);
         Assert.False(View.TransperentLoader.IsActive);
+        Assert.Null(Stage.Find(LevelGalleryCustomScroll.BuyWindowName));
+        Assert.Equal(WorldMapScreen.SceneName, Stage.SceneName);
     }
 
     [Fact]

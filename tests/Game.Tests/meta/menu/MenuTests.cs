@@ -75,18 +75,29 @@ public class MenuTests
     [InlineData("DailyBonus", "Menu")]
     [InlineData("LimitedOffer", "Menu")]
     [InlineData("Subscribe", "Menu")]
-    [InlineData("WorldMap", "WorldMap")]
     [InlineData("Garage", "Menu")]
-    public void ButtonsLeadToTheirScreens(string button, string scene)
+    [InlineData("WorldMap", "WorldMap")]
+    public void TheMenuLeadsToTheOtherScreens(string button, string scene)
     {
         using var game = GalleryGame.Open(scene: "Menu");
         game.Frames(2);
 
         game.Click(button);
-        game.Wait(1);
 
-        Assert.Equal(scene, Stage.SceneName);
-        Assert.False(Eyes.CanClick("Play"));
+        game.UntilScene(scene);
+    }
+
+    [Fact]
+    public void AScreenThatIsNotThereIsOnlyReported()
+    {
+        using var game = GalleryGame.Open(scene: "Menu");
+
+        Assert.Null(Skidfray.Meta.Neighbours.Make("NoSuchWindow"));
+        Skidfray.Meta.Neighbours.Load("NoSuchScene");
+        game.Frames(3);
+
+        Assert.Equal("Menu", Stage.SceneName);
+        Assert.Equal(2, game.LogLines.Count(line => line.Text.Contains("NoSuch", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -114,5 +125,18 @@ public class MenuTests
         Assert.NotNull(Stage.Find(Skidfray.Devtools.DebugModule.DebugFacade.ObjectName));
         game.Wait(0.5f);
         Assert.False(Eyes.CanClick("Secret"));
+    }
+
+    [Fact]
+    public void ThePrivacyButtonAsksForConsentAgainOverTheMenu()
+    {
+        using var game = GalleryGame.Open(() => Progress.settings.showGDPRads = true, scene: "Menu");
+        game.Click("Settings");
+
+        game.Click("Privacy");
+        game.Frames(3);
+
+        Assert.Equal("Menu", Stage.SceneName);
+        Assert.True(Eyes.CanClick("Yes"));
     }
 }

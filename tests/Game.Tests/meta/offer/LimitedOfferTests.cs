@@ -1,3 +1,4 @@
+using Skidfray.Meta.Garage;
 using Skidfray.Meta.Offer;
 using Skidfray.Tests.Shell;
 using Skidfray.Vehicles.Player;
@@ -82,6 +83,7 @@ public class LimitedOfferTests : ShellTest
         var view = Open();
 
         game.Click("Buy");
+        game.Wait(0.2f);
 
         var shop = Progress.shop;
         Assert.Equal(start.AddHours(-6), TextDate.Parse(shop.timeForShow));
@@ -98,6 +100,7 @@ public class LimitedOfferTests : ShellTest
         Progress.shop.currency = 5000;
         var view = Open();
         game.Click("Buy");
+        game.Wait(0.2f);
 
         var shop = Progress.shop;
         Assert.True(shop.BuyHarwester && shop.Cars[PlayerCars.Harvester].bought);
@@ -108,15 +111,56 @@ public class LimitedOfferTests : ShellTest
         Assert.Equal(1, shop.LimitOfferIndex);
     }
 
+    [Theory]
+    [InlineData(0, PlayerCars.Harvester)]
+    [InlineData(1, PlayerCars.Tank)]
+    public void AGarageLoadedBeforeTheOfferKeepsTheBundleAndTheRubiesLeft(int offer, int car)
+    {
+        Progress.shop.currency = 5000;
+        Game.OnStateChange(Game.gameState.Menu);
+        GUI_shop.instance.ShowShop(null);
+        game.Wait(3);
+        GUI_shop.instance.HideShop();
+        game.Wait(1);
+
+        Progress.shop.LimitOfferIndex = offer;
+        var view = Open();
+        game.Click("Buy");
+        game.Wait(0.2f);
+        GUI_shop.instance.ShowShop(null);
+        game.Wait(1);
+        GUI_shop.instance.HideShop();
+        game.Wait(1);
+
+        var shop = Progress.shop;
+        Assert.Equal((5000 - view.Prices[offer], car), (shop.currency, shop.activeCar));
+        Assert.True(shop.Cars[car].bought);
+        Assert.All(shop.Cars, saved => Assert.All(saved.boughtGadgets, Assert.True));
+    }
+
     [Fact]
     public void TooFewRubiesBuyNothing()
     {
         Progress.shop.currency = 100;
         var view = Open();
         game.Click("Buy");
+        game.Wait(0.2f);
 
         Assert.Equal((100, 0, false), (Progress.shop.currency, Progress.shop.LimitOfferIndex, Progress.shop.BuyHarwester));
         Assert.True(view.Object.IsActive);
+    }
+
+    [Fact]
+    public void EscapeClosesTheOfferAndIsNotTakenForTheMenusFirstPress()
+    {
+        Singleton<QuitGame>.FindOrCreate("_quitChecker", keepAcrossScenes: true);
+        var view = Open();
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        Assert.False(view.Object.IsActive);
+        Assert.Equal(Game.gameState.Menu, Game.currentState);
+        Assert.False(Runtime.Current.WantsToQuit);
     }
 
     private static SceneObject[] Icons(LimitedOfferView view) => [view.harvester, view.tank, view.gun, view.turbo];

@@ -13,6 +13,23 @@ public sealed class CarInput : Component
 
     public void ReleaseGasBrake() => Set(0);
 
+    /// <summary>Lets go of the gas, unless the brake has been pressed since, as when a foot moves from one to the other.</summary>
+    public void ReleaseGas()
+    {
+        if (carController?.HoriTemp > 0)
+        {
+            ReleaseGasBrake();
+        }
+    }
+
+    public void ReleaseBrake()
+    {
+        if (carController?.HoriTemp < 0)
+        {
+            ReleaseGasBrake();
+        }
+    }
+
     protected override void OnStart() => After(FindAfter, () => carController = Stage.Find<CarController>());
 
     private void Set(float pedal)

@@ -60,9 +60,10 @@ public static class VehicleTemplates
 
     private static void Head(SceneObject car, VehicleDesign design)
     {
+        // It reaches down into the body, so that a car at rest on its roof has it across the ground.
         var head = car.AddChild("Head", design.Head.X, design.Head.Y);
         head.Layer = DrivingLayers.Car;
-        head.Add<CircleCollider>(sensor => (sensor.Radius, sensor.IsTrigger) = (0.38f, true));
+        head.Add<BoxCollider>(sensor => (sensor.Size, sensor.Offset, sensor.IsTrigger) = (new Vector2(0.7f, 1.25f), new Vector2(0, -0.22f), true));
         head.Add<Run.DeadTrigger>();
     }
 

@@ -14,4 +14,16 @@ internal static class HomeLoadingLayout
         home._progressingText = Ui.Gold(Ui.Raw("0%"), 48).At(screen, 0, -180);
         home.loadingPanel = screen.Object;
     }
+
+    /// <summary>What the garage shows while a run's scene is being made.</summary>
+    public static SceneObject ForRun()
+    {
+        var screen = Ui.Screen("RunLoading", Depths.Window + 10);
+        Ui.Dimmer().At(screen);
+        Ui.Image("hub/jeep", 300).At(screen, 0, 40).Bobbing(3, 6, 0.6f);
+        Ui.Title(Ui.Raw("加载中"), 44).At(screen, 0, -100);
+        Ui.Caption("LOADING", 20).At(screen, 0, -138);
+        screen.Object.SetActive(false);
+        return screen.Object;
+    }
 }

@@ -46,6 +46,7 @@ internal static class UpgradePanelLayout
 
         Ui.Grid(2, 14, [.. rows]).At(panel, 20, 20);
         Details(panel, garage);
+        garage.loading = HomeLoadingLayout.ForRun();
         home.videoButtons = [.. videos];
         home.upgradeCarPanel = panel.Object;
         return panel;

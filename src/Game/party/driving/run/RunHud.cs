@@ -27,9 +27,9 @@ internal static class RunHud
         Ui.Caption("金币 COINS", 16).At(screen, Anchor.TopRight, -210, -84);
         Ui.RoundButton("Pause", Icon.Pause, pause.Pausing, radius: 30).WithKeycap(Key.Escape).At(screen, Anchor.TopRight, -52, -46);
 
-        Pedal("Brake", "driving/run/pedal_brake", pedals.Brake, pedals.ReleaseGasBrake, Key.A, Key.Left)
+        Pedal("Brake", "driving/run/pedal_brake", pedals.Brake, pedals.ReleaseBrake, Key.A, Key.Left)
             .WithCaption("刹车 BRAKE", 18).At(screen, Anchor.BottomLeft, 110, 120);
-        Pedal("Gas", "driving/run/pedal_gas", pedals.Gas, pedals.ReleaseGasBrake, Key.D, Key.Right)
+        Pedal("Gas", "driving/run/pedal_gas", pedals.Gas, pedals.ReleaseGas, Key.D, Key.Right)
             .WithCaption("油门 GAS", 18).At(screen, Anchor.BottomRight, -110, 130);
         return screen;
     }

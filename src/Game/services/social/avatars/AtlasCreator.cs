@@ -66,6 +66,26 @@ public static partial class AtlasCreator
         return crop;
     }
 
+    /// <summary>
+    /// Writes the atlas as "Debug/NAME.png" among the game's files, for looking at it. A name that is not a plain file name is
+    /// refused.
+    /// </summary>
+    public static bool SaveAtlas(Atlas? atlas, string name)
+    {
+        if (atlas is null)
+        {
+            return false;
+        }
+
+        if (!FileNames.IsPlain(name) || name.StartsWith('.'))
+        {
+            Log.Warning("An atlas is only saved under a plain file name.");
+            return false;
+        }
+
+        return Device.Files.Write($"Debug/{name}.png", Pictures.PngWriter.Encode(atlas.texture));
+    }
+
     private static void Close(Atlas atlas, int reached, List<Atlas> atlases)
     {
         atlas.root.sortIndex = reached;

@@ -21,8 +21,9 @@ public sealed class FriendsAtlas : Component
     /// <summary>Packs the discs of other users' pictures.</summary>
     public void SetatlasesNoFriens(List<FriendScore> users) => Run(Build(users, circlesOnly: true));
 
-    /// <summary>Once every record of the list has its picture, or has given up on it. An empty list never is.</summary>
-    public static bool AllPicturesEnded(List<FriendScore>? users) => users is { Count: > 0 } && users.TrueForAll(static user => user.loadImage);
+    /// <summary>Once every record of the list has its picture, or has given up on it, in this run. An empty list never is.</summary>
+    public static bool AllPicturesEnded(List<FriendScore>? users) =>
+        users is { Count: > 0 } && users.TrueForAll(static user => user.LargePictureEnded());
 
     protected override void OnCreate() => Run(Build(null, circlesOnly: false));
 

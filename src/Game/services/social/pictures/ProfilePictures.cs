@@ -16,6 +16,13 @@ public static class ProfilePictures
     public static Texture? GetProfileImage(this FriendScore user, ProfileImageSize size) =>
         Table.TryGetValue(user, out var held) ? held.pictures.GetValueOrDefault(size) : null;
 
+    /// <summary>
+    /// Whether the download of the user's large picture has ended in this run, with or without a picture. The saved
+    /// <see cref="FriendScore.loadImage"/> alone may tell of a download made before the last restart.
+    /// </summary>
+    public static bool LargePictureEnded(this FriendScore user) =>
+        user.loadImage && Table.TryGetValue(user, out var held) && held.largeEnded;
+
     /// <summary>Runs whenever a download of one of the user's pictures has ended, with or without a picture.</summary>
     public static void AddImageListener(this FriendScore user, Action<FriendScore> listener) => Of(user).loaded += listener;
 
@@ -43,7 +50,7 @@ public static class ProfilePictures
 
         if (size == ProfileImageSize.large)
         {
-            user.loadImage = true;
+            user.loadImage = held.largeEnded = true;
         }
 
         held.loaded?.Invoke(user);
@@ -60,5 +67,6 @@ public static class ProfilePictures
     {
         public readonly Dictionary<ProfileImageSize, Texture> pictures = [];
         public Action<FriendScore>? loaded;
+        public bool largeEnded;
     }
 }

@@ -23,12 +23,16 @@ public abstract class SocialWindow : Component
             return;
         }
 
-        if (Game.currentState == Game.gameState.OpenWindow)
+        // Only once the window has gone, so that the back key that closed it is not taken by the screen behind as well.
+        window.Close(() =>
         {
-            Game.OnStateChange(openedOver);
-        }
+            if (Game.currentState == Game.gameState.OpenWindow)
+            {
+                Game.OnStateChange(openedOver);
+            }
 
-        window.Close(then);
+            then?.Invoke();
+        });
     }
 
     protected abstract void OnBackKey();
