@@ -1,5 +1,6 @@
 using Skidfray.Level;
 using Skidfray.Race;
+using Skidfray.Shell;
 using Skidfray.Vehicles.Enemies;
 
 namespace Skidfray.Playtest.Tour;
@@ -34,7 +35,23 @@ public sealed class CombatLeg : TourLeg
 
             game.Wait(0.5f);
             game.Shot($"world-{world}-damaged");
+            Race(options, world);
         }
+    }
+
+    /// <summary>A real race of the world's fifth level, some seconds in on turbo, with its enemies coming.</summary>
+    private static void Race(DriverOptions options, int world)
+    {
+        using var game = new GameDriver(GameDriver.EmptyScene, options);
+        (Progress.levels.active_pack, Progress.levels.active_level) = ((byte)world, 5);
+        game.Open(SceneNames.Race);
+        game.Until(() => Eyes.CanClick("Play"), "the boosters can be skipped", 20);
+        game.Press(Key.Enter);
+        game.Until(() => Game.currentState == Game.gameState.Race, "the race is on", 20);
+        game.Down(Key.W);
+        game.Wait(9);
+        game.Shot($"world-{world}-race");
+        game.Up(Key.W);
     }
 
     /// <summary>A car of the world's type that stands still on the ground at x.</summary>
