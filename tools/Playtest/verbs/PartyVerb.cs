@@ -3,6 +3,7 @@ using Skidfray.Party;
 using Skidfray.Party.Race;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.Party.Tank;
 
 namespace Skidfray.Playtest.Verbs;
 
@@ -11,10 +12,18 @@ internal static class PartyVerb
 {
     private const int Seeds = 10;
 
-    public static Command Create() => Verb.Create("party", "Plays every arena to its end.", (given, options) =>
+    public static Command Create()
+    {
+        var only = new Option<string>("--only") { Description = "Play only the arenas whose scene begins like this." };
+        var command = Verb.Create("party", "Plays every arena to its end.", (given, options) => Play(options, given.GetValue(only) ?? ""));
+        command.Add(only);
+        return command;
+    }
+
+    private static (bool, object) Play(DriverOptions options, string only)
     {
         List<PartyRounds.Round> rounds = [];
-        foreach (var (scene, mode, cup) in PartyRounds.Arenas())
+        foreach (var (scene, mode, cup) in PartyRounds.Arenas().Where(arena => arena.Scene.StartsWith(only, StringComparison.Ordinal)))
         {
             for (var seed = 0; seed < Seeds; seed++)
             {
@@ -32,8 +41,8 @@ internal static class PartyVerb
             playerWins = group.Count(round => round.Winner == Seat.Red),
             meanSeconds = MathF.Round(group.Average(round => round.Seconds), 1),
         });
-        return (ended == rounds.Count, new { rounds = rounds.Count, ended, arenas });
-    });
+        return (ended == rounds.Count && rounds.Count > 0, new { rounds = rounds.Count, ended, arenas });
+    }
 }
 
 /// <summary>One round of a party arena, played by bots and a scripted Red player.</summary>
@@ -59,6 +68,12 @@ public static class PartyRounds
             yield return (map, 0, false);
             yield return (map, 0, true);
         }
+
+        foreach (var map in PartyGames.FlagMaps)
+        {
+            yield return (map, 0, false);
+            yield return (map, 0, true);
+        }
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -70,11 +85,13 @@ public static class PartyRounds
         Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
         game.Open(scene);
         var round = Camera.Main!.Object.Get<RoundController>()!;
-        IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot() : new TankPilot();
+        IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
+            : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
+            : new TankPilot();
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
-            if (cup ? Stage.SceneName == PartyScenes.Tournament : round.GameOverButtons?.IsActive == true)
+            if (cup ? Stage.SceneName is PartyScenes.Tournament or PartyScenes.TournamentVs : round.GameOverButtons?.IsActive == true)
             {
                 return new Round(arena, true, Winner(cup), frame / (float)Clock.FramesPerSecond);
             }
@@ -167,6 +184,96 @@ public static class PartyRounds
             {
                 game.Up(Key.W);
                 framesLeft = Dice.Range(20, 110);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Red's tank in the flag battle: it drives when its barrel points at the blue flag, or, once it carries it, at its own
+    /// base, and lets go to turn otherwise.
+    /// </summary>
+    private sealed class FlagPilot(TankMap map) : IPilot
+    {
+        private const float Aligned = 10;
+        private const float Lost = 24;
+        private bool isHeld;
+
+        public void Drive(GameDriver game)
+        {
+            var tank = Stage.Find(Seat.ObjectName(Seat.Red))?.Get<TankScript>();
+            var flag = Stage.FindByTag(FlagBattle.BlueFlagTag);
+            var home = Stage.FindByTag(FlagBattle.RedBaseTag);
+            if (tank is null || !tank.IsSMove || home is null)
+            {
+                Release(game);
+                return;
+            }
+
+            var goal = NextStep(tank.Object.Position, tank.IsGetFlag || flag is null ? home.Position : flag.Position);
+            var off = MathF.Abs(Angles.Between(tank.Object.Rotation, Angles.Of(goal - tank.Object.Position)));
+            if (!isHeld && off < Aligned)
+            {
+                game.Down(Key.W);
+                isHeld = true;
+            }
+            else if (isHeld && off > Lost)
+            {
+                Release(game);
+            }
+        }
+
+        // The middle of the next open cell on the shortest way round walls and crates.
+        private Vector2 NextStep(Vector2 from, Vector2 to)
+        {
+            var (start, goal) = (CellOf(from), CellOf(to));
+            var cameFrom = new Dictionary<(int, int), (int, int)> { [goal] = goal };
+            var queue = new Queue<(int Column, int Row)>([goal]);
+            while (queue.Count > 0 && !cameFrom.ContainsKey(start))
+            {
+                var (column, row) = queue.Dequeue();
+                foreach (var next in new[] { (column + 1, row), (column - 1, row), (column, row + 1), (column, row - 1) })
+                {
+                    if (IsOpen(next) && cameFrom.TryAdd(next, (column, row)))
+                    {
+                        queue.Enqueue(next);
+                    }
+                }
+            }
+
+            // Of the cells along the way, aim at the furthest that can be seen from here, so as to cut the corners.
+            var aim = to;
+            var cell = start;
+            while (cameFrom.TryGetValue(cell, out var step) && step != cell)
+            {
+                var point = map.At(step.Item1, step.Item2);
+                if (Stage.Find("Arena") is not null && Cast.Line(from, point, LayerMask.All) is { Collider.IsTrigger: false, Collider.Body: null })
+                {
+                    break;
+                }
+
+                (aim, cell) = (point, step);
+            }
+
+            return cell == start && cameFrom.TryGetValue(start, out var first) ? map.At(first.Item1, first.Item2) : aim;
+        }
+
+        private (int Column, int Row) CellOf(Vector2 point)
+        {
+            var column = (int)MathF.Round((point.X / TankMap.Cell) + ((map.Columns - 1) / 2f));
+            var row = (int)MathF.Round(((map.Rows.Length - 1) / 2f) - (point.Y / TankMap.Cell));
+            return (column, row);
+        }
+
+        private bool IsOpen((int Column, int Row) cell) =>
+            cell.Row >= 0 && cell.Row < map.Rows.Length && cell.Column >= 0 && cell.Column < map.Columns
+            && map.Rows[cell.Row][cell.Column] is not ('#' or 'x');
+
+        private void Release(GameDriver game)
+        {
+            if (isHeld)
+            {
+                game.Up(Key.W);
+                isHeld = false;
             }
         }
     }
