@@ -23,11 +23,11 @@ internal static class PartyVerb
     private static (bool, object) Play(DriverOptions options, string only)
     {
         List<PartyRounds.Round> rounds = [];
-        foreach (var (scene, mode, cup) in PartyRounds.Arenas().Where(arena => arena.Scene.StartsWith(only, StringComparison.Ordinal)))
+        foreach (var (scene, mode, cup, humans) in PartyRounds.Arenas().Where(arena => arena.Scene.StartsWith(only, StringComparison.Ordinal)))
         {
             for (var seed = 0; seed < Seeds; seed++)
             {
-                rounds.Add(PartyRounds.Play(options with { Seed = options.Seed + seed }, scene, mode, cup));
+                rounds.Add(PartyRounds.Play(options with { Seed = options.Seed + seed }, scene, mode, cup, humans));
             }
         }
 
@@ -54,25 +54,26 @@ public static class PartyRounds
     public sealed record Round(string Arena, bool Ended, int Winner, float Seconds);
 
     /// <summary>Every arena in each of its modes, and a cup game where a game scores cups its own way.</summary>
-    public static IEnumerable<(string Scene, int Mode, bool Cup)> Arenas()
+    public static IEnumerable<(string Scene, int Mode, bool Cup, int Humans)> Arenas()
     {
         foreach (var track in PartyGames.RaceMaps)
         {
-            yield return (track, 0, false);
-            yield return (track, 1, false);
-            yield return (track, 0, true);
+            yield return (track, 0, false, 1);
+            yield return (track, 1, false, 1);
+            yield return (track, 0, true, 1);
         }
 
         foreach (var map in PartyGames.TankMaps)
         {
-            yield return (map, 0, false);
-            yield return (map, 0, true);
+            yield return (map, 0, false, 1);
+            yield return (map, 0, true, 1);
         }
 
+        // The flag battle's cup is a two-team one: Red and Blue at the keyboard, Red's keys scripted and Blue's idle.
         foreach (var map in PartyGames.FlagMaps)
         {
-            yield return (map, 0, false);
-            yield return (map, 0, true);
+            yield return (map, 0, false, 1);
+            yield return (map, 0, true, 2);
         }
     }
 
@@ -80,7 +81,7 @@ public static class PartyRounds
     {
         using var game = new GameDriver(GameDriver.EmptyScene, options);
         Prefs.SetInt(Seating.PlayersKey, humans);
-        Prefs.SetInt(Seating.BotsKey, 1);
+        Prefs.SetInt(Seating.BotsKey, humans == 1 ? 1 : 0);
         Prefs.SetInt(Party.Menu.MenuController.GameModeKey, mode);
         Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
         game.Open(scene);
@@ -88,7 +89,7 @@ public static class PartyRounds
         IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
             : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
             : new TankPilot();
-        var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}";
+        var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
             if (cup ? Stage.SceneName is PartyScenes.Tournament or PartyScenes.TournamentVs : round.GameOverButtons?.IsActive == true)
@@ -196,7 +197,10 @@ public static class PartyRounds
     {
         private const float Aligned = 10;
         private const float Lost = 24;
+        private const int StuckFrames = 40;
         private bool isHeld;
+        private Vector2 lastPosition;
+        private int stillFrames;
 
         public void Drive(GameDriver game)
         {
@@ -211,7 +215,13 @@ public static class PartyRounds
 
             var goal = NextStep(tank.Object.Position, tank.IsGetFlag || flag is null ? home.Position : flag.Position);
             var off = MathF.Abs(Angles.Between(tank.Object.Rotation, Angles.Of(goal - tank.Object.Position)));
-            if (!isHeld && off < Aligned)
+            stillFrames = isHeld && Vector2.Distance(lastPosition, tank.Object.Position) < 0.01f ? stillFrames + 1 : 0;
+            lastPosition = tank.Object.Position;
+            if (stillFrames > StuckFrames)
+            {
+                Release(game);
+            }
+            else if (!isHeld && off < Aligned)
             {
                 game.Down(Key.W);
                 isHeld = true;
@@ -246,7 +256,7 @@ public static class PartyRounds
             while (cameFrom.TryGetValue(cell, out var step) && step != cell)
             {
                 var point = map.At(step.Item1, step.Item2);
-                if (Stage.Find("Arena") is not null && Cast.Line(from, point, LayerMask.All) is { Collider.IsTrigger: false, Collider.Body: null })
+                if (ShotRay.Cast(from, (point - from).Normalized(), Vector2.Distance(from, point), LayerMask.All, Seat.ObjectName(Seat.Red)) is { Collider.Body: null })
                 {
                     break;
                 }
