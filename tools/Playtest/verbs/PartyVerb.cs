@@ -69,6 +69,11 @@ public static class PartyRounds
             yield return (map, 0, true, 1);
         }
 
+        foreach (var map in PartyGames.DeathmatchMaps)
+        {
+            yield return (map, 0, false, 1);
+        }
+
         // The flag battle's cup is a two-team one: Red and Blue at the keyboard, Red's keys scripted and Blue's idle.
         foreach (var map in PartyGames.FlagMaps)
         {

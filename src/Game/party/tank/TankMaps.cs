@@ -144,5 +144,36 @@ public static class TankMaps
         ]),
     ];
 
-    public static TankMap Of(string scene) => Battle.Concat(Flags).First(map => map.Scene == scene);
+    /// <summary>The deathmatch's arenas.</summary>
+    public static readonly TankMap[] Deathmatches =
+    [
+        new("TankDeathmatch1", "party_tank/floor_night", "party_tank/block_neon",
+        [
+            "#################",
+            "###.....x.....###",
+            "#.1..#.....#..2.#",
+            "#...###...###...#",
+            "#x.............x#",
+            "#...###...###...#",
+            "#.3..#.....#..4.#",
+            "###.....x.....###",
+            "#################",
+        ]),
+        new("TankDeathmatch2", "party_tank/floor_lava", "party_tank/block_stone",
+        [
+            "#################",
+            "###...#...#...###",
+            "#.1.....x.....2.#",
+            "#..#..#...#..#..#",
+            "#...x...#...x...#",
+            "#..#..#...#..#..#",
+            "#.3.....x.....4.#",
+            "###...#...#...###",
+            "#################",
+        ]),
+    ];
+
+    public static IEnumerable<TankMap> All => Battle.Concat(Flags).Concat(Deathmatches);
+
+    public static TankMap Of(string scene) => All.First(map => map.Scene == scene);
 }
