@@ -11,19 +11,25 @@ namespace Skidfray.Playtest.Verbs;
 internal static class PartyVerb
 {
     private const int Seeds = 10;
+    private const string CupsOnly = "cups";
 
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Play only the arenas whose scene begins like this." };
+        var only = new Option<string>("--only") { Description = "Play only the arenas whose scene begins like this, or only the cups." };
         var command = Verb.Create("party", "Plays every arena to its end.", (given, options) => Play(options, given.GetValue(only) ?? ""));
         command.Add(only);
         return command;
     }
 
+    // The team scoreboard keeps the Red team's total under Red and the Blue team's under Blue.
+    private static bool TotalsMatch(PartyRounds.Cup cup) =>
+        cup.Totals.Length == Seat.Count && cup.Totals.Take(2).SequenceEqual(cup.Earned.Take(2))
+        && (cup.Name == "TournamentVSButton" || cup.Totals.Skip(2).SequenceEqual(cup.Earned.Skip(2)));
+
     private static (bool, object) Play(DriverOptions options, string only)
     {
         List<PartyRounds.Round> rounds = [];
-        foreach (var (scene, mode, cup, humans) in PartyRounds.Arenas().Where(arena => arena.Scene.StartsWith(only, StringComparison.Ordinal)))
+        foreach (var (scene, mode, cup, humans) in PartyRounds.Arenas().Where(arena => only != CupsOnly && arena.Scene.StartsWith(only, StringComparison.Ordinal)))
         {
             for (var seed = 0; seed < Seeds; seed++)
             {
@@ -31,6 +37,13 @@ internal static class PartyVerb
             }
         }
 
+        PartyRounds.Cup[] cups = only.Length > 0 && only != CupsOnly ? [] :
+        [
+            PartyRounds.PlayCup(options, "TournamentRandom", 2),
+            PartyRounds.PlayCup(options, "TournamentTanksRandom", 2),
+            PartyRounds.PlayCup(options, "TournamentBigButton", 2, () => ["RacingCar", "Tanks", "RacingCar", "Tanks", "RacingCar"]),
+            PartyRounds.PlayCup(options, "TournamentVSButton", 4, () => ["TankButtonFlag1", "TankButtonFlag2", "TankButtonFlag3"]),
+        ];
         var ended = rounds.Count(round => round.Ended);
         var arenas = rounds.GroupBy(round => round.Arena).Select(group => new
         {
@@ -41,7 +54,8 @@ internal static class PartyVerb
             playerWins = group.Count(round => round.Winner == Seat.Red),
             meanSeconds = MathF.Round(group.Average(round => round.Seconds), 1),
         });
-        return (ended == rounds.Count && rounds.Count > 0, new { rounds = rounds.Count, ended, arenas });
+        var cupsRight = cups.All(cup => cup.Crowned && TotalsMatch(cup));
+        return (ended == rounds.Count && rounds.Count + cups.Length > 0 && cupsRight, new { rounds = rounds.Count, ended, arenas, cups });
     }
 }
 
@@ -113,14 +127,81 @@ public static class PartyRounds
             : Array.FindIndex(round.WinObject, banner => banner?.IsActive == true);
     }
 
+    /// <summary>One cup chosen through the menu and played to its podium, with the totals it showed and those its games gave.</summary>
+    public sealed record Cup(string Name, bool Crowned, int[] Totals, int[] Earned, string[] Games);
+
+    /// <summary>Chooses a cup in the menu, plays each of its games with Red scripted, and watches the scoreboard add them up.</summary>
+    public static Cup PlayCup(DriverOptions options, string cupButton, int players, Func<IReadOnlyList<string>>? picks = null)
+    {
+        using var game = new GameDriver(PartyScenes.Menu, options, prepare: () => Prefs.SetInt(Party.Menu.CheckRate.RateKey, 3));
+        game.Click("TournamentButton");
+        game.Click("Player" + players);
+        if (players is 2 or 3)
+        {
+            game.Click("NeedBotNo");
+        }
+
+        game.Click(cupButton);
+        foreach (var pick in picks?.Invoke() ?? [])
+        {
+            game.Click(pick);
+        }
+
+        var earned = new int[Seat.Count];
+        List<string> games = [];
+        for (var frame = 0; frame < 4000 * Clock.FramesPerSecond; frame++)
+        {
+            if (Stage.SceneName is PartyScenes.Tournament or PartyScenes.TournamentVs)
+            {
+                if (games.Count == 0 || games[^1] != "scored")
+                {
+                    Enumerable.Range(0, Seat.Count).ToList().ForEach(seat => earned[seat] += CupKeys.NewCount(seat));
+                    games.Add("scored");
+                }
+
+                if (Eyes.CanClick("MainMenuButton"))
+                {
+                    var board = Stage.Find<Party.Cups.TournamentScript>()!;
+                    return new Cup(cupButton, board.Confetti.Any(confetti => confetti?.IsActive == true), [.. board.ColorCount], earned, [.. games.Where(name => name != "scored")]);
+                }
+            }
+            else if (Stage.SceneName != PartyScenes.Menu && (games.Count == 0 || games[^1] == "scored" || games[^1] != Stage.SceneName))
+            {
+                games.Add(Stage.SceneName);
+                PlayHere(game);
+            }
+
+            game.Frames();
+        }
+
+        return new Cup(cupButton, false, [], earned, [.. games]);
+    }
+
+    // Plays the open arena until it hands over to the scoreboard.
+    private static void PlayHere(GameDriver game)
+    {
+        var scene = Stage.SceneName;
+        game.Frames(2);
+        var humans = Prefs.GetInt(Seating.PlayersKey);
+        IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
+            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
+        for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
+        {
+            Array.ForEach(pilots, pilot => pilot.Drive(game));
+            game.Frames();
+        }
+    }
+
     /// <summary>
     /// Holds Red's keys towards the waypoint after the nearest one, as a player who knows the road would, but looks again only
     /// every few frames, as a person does.
     /// </summary>
-    private sealed class RacePilot : IPilot
+    private sealed class RacePilot(int seat = Seat.Red) : IPilot
     {
+        private readonly KeyCluster keys = Seat.Keys(seat)[0];
         private readonly HashSet<Key> held = [];
         private int nextLook;
+        private int stuckLooks;
 
         public void Drive(GameDriver game)
         {
@@ -130,7 +211,7 @@ public static class PartyRounds
             }
 
             nextLook = Dice.Range(4, 26);
-            var car = Stage.Find(Seat.ObjectName(Seat.Red));
+            var car = Stage.Find(Seat.ObjectName(seat));
             var path = Stage.Find("Path");
             HashSet<Key> wanted = [];
             if (car is not null && path is not null && car.Get<RaceCar>() is { IsSMove: true })
@@ -138,11 +219,20 @@ public static class PartyRounds
                 var nodes = path.Children;
                 var nearest = Enumerable.Range(0, nodes.Count).MinBy(i => Vector2.Distance(nodes[i].Position, car.Position));
                 var aim = nodes[(nearest + 1) % nodes.Count].Position - car.Position;
+                var driver = car.Get<RaceCar>()!;
+                stuckLooks = driver.MoveSpeed < 0.4f ? stuckLooks + 1 : 0;
+                if (stuckLooks > 4)
+                {
+                    // Backs away from whatever holds the car, towards the middle of the road behind it.
+                    aim = nodes[(nearest + nodes.Count - 1) % nodes.Count].Position - car.Position;
+                    stuckLooks = stuckLooks > 7 ? 0 : stuckLooks;
+                }
+
                 var way = aim.Normalized();
-                AddIf(wanted, way.Y > 0.38f, Key.W);
-                AddIf(wanted, way.Y < -0.38f, Key.S);
-                AddIf(wanted, way.X > 0.38f, Key.D);
-                AddIf(wanted, way.X < -0.38f, Key.A);
+                AddIf(wanted, way.Y > 0.38f, keys.Up);
+                AddIf(wanted, way.Y < -0.38f, keys.Down);
+                AddIf(wanted, way.X > 0.38f, keys.Right);
+                AddIf(wanted, way.X < -0.38f, keys.Left);
             }
 
             foreach (var key in held.Except(wanted).ToList())
@@ -168,8 +258,9 @@ public static class PartyRounds
     }
 
     /// <summary>Taps Red's key now and then, and holds it for a while to drive, as a player finding their way would.</summary>
-    private sealed class TankPilot : IPilot
+    private sealed class TankPilot(int seat = Seat.Red) : IPilot
     {
+        private readonly Key key = Seat.Keys(seat)[0].Up;
         private int framesLeft = 30;
         private bool isHeld;
 
@@ -183,12 +274,12 @@ public static class PartyRounds
             isHeld = !isHeld;
             if (isHeld)
             {
-                game.Down(Key.W);
+                game.Down(key);
                 framesLeft = Dice.Range(6, 60);
             }
             else
             {
-                game.Up(Key.W);
+                game.Up(key);
                 framesLeft = Dice.Range(20, 110);
             }
         }
