@@ -295,6 +295,8 @@ public static class PartyRounds
         private const float Lost = 24;
         private const int StuckFrames = 40;
         private bool isHeld;
+        private bool tapping;
+        private int sinceTap;
         private Vector2 lastPosition;
         private int stillFrames;
 
@@ -310,7 +312,23 @@ public static class PartyRounds
             }
 
             var goal = NextStep(tank.Object.Position, tank.IsGetFlag || flag is null ? home.Position : flag.Position);
-            var off = MathF.Abs(Angles.Between(tank.Object.Rotation, Angles.Of(goal - tank.Object.Position)));
+            var turn = Angles.Between(tank.Object.Rotation, Angles.Of(goal - tank.Object.Position));
+            var off = MathF.Abs(turn);
+            if (tapping)
+            {
+                // The second half of a tap, which turned the tank towards its goal.
+                game.Up(Key.W);
+                tapping = false;
+                return;
+            }
+
+            if (!isHeld && off > Lost && tank.IsRotation && MathF.Sign(turn) != MathF.Sign(tank.curSpeed) && --sinceTap < 0)
+            {
+                game.Down(Key.W);
+                (tapping, sinceTap) = (true, 20);
+                return;
+            }
+
             stillFrames = isHeld && Vector2.Distance(lastPosition, tank.Object.Position) < 0.01f ? stillFrames + 1 : 0;
             lastPosition = tank.Object.Position;
             if (stillFrames > StuckFrames)
