@@ -54,4 +54,30 @@ public class CupPointsTests : IDisposable
 
         Assert.Equal(expected, string.Join(',', Enumerable.Range(0, Seat.Count).Select(CupKeys.NewCount)));
     }
+
+    // Scores by seat Red to Yellow; winners hold 3 already. Every seated colour is written, ties below the top share.
+    [Theory]
+    [InlineData(4, "7,4,2,1", "3,2,1,0")]
+    [InlineData(3, "0,5,2", "0,3,2,9")]
+    [InlineData(4, "5,2,2,-1", "3,2,2,0")]
+    [InlineData(4, "5,5,-2,-2", "3,3,1,1")]
+    [InlineData(2, "1,4", "0,3,9,9")]
+    public void ScoresGiveEverySeatedColourItsPlaceAndTiesShareTheBetterOne(int seats, string scores, string expected)
+    {
+        var points = scores.Split(',').Select(int.Parse).Concat(Enumerable.Repeat(0, Seat.Count)).Take(Seat.Count).ToArray();
+        var winners = new bool[Seat.Count];
+        for (var seat = 0; seat < Seat.Count; seat++)
+        {
+            CupKeys.SetNewCount(seat, Kept);
+            if (seat < seats && points[seat] == points.Take(seats).Max())
+            {
+                winners[seat] = true;
+                CupKeys.SetNewCount(seat, CupKeys.TopPoints);
+            }
+        }
+
+        CupPoints.ByPosition(points, seats, winners);
+
+        Assert.Equal(expected, string.Join(',', Enumerable.Range(0, Seat.Count).Select(CupKeys.NewCount)));
+    }
 }

@@ -42,6 +42,14 @@ public sealed class PartyLeg : TourLeg
         game.Click("TournamentBigButton");
         Shot("big-cup", 0.6f);
 
+        Prefs.SetInt(Seating.PlayersKey, 1);
+        Stage.Load(PartyGames.TankMaps[4]);
+        Shot("tanks", 6);
+        Stage.Load(PartyGames.FlagMaps[1]);
+        Shot("flags", 5);
+        Stage.Load(PartyGames.DeathmatchMaps[1]);
+        Shot("deathmatch", 5);
+
         Prefs.SetInt(Seating.PlayersKey, 4);
         CupKeys.SetTotal(Seat.Red, 5);
         CupKeys.SetTotal(Seat.Green, 2);

@@ -6,8 +6,8 @@ namespace Skidfray.Party.Cups;
 /// </summary>
 public sealed class RandomLevelTanks : Component
 {
-    public Sprite[] LevelSprite = [];
-    public Image? Picture;
+    /// <summary>One picture for each tank map, in map order; the drawn one is shown.</summary>
+    public SceneObject[] LevelSprite = [];
     public int LevelNum;
     public string LevelName = "";
     public bool IsLevel1;
@@ -49,7 +49,11 @@ public sealed class RandomLevelTanks : Component
         }
 
         LevelNum = Dice.Range(0, LevelSprite.Length);
-        Picture?.Sprite = LevelSprite[LevelNum];
+        for (var picture = 0; picture < LevelSprite.Length; picture++)
+        {
+            LevelSprite[picture].SetActive(picture == LevelNum);
+        }
+
         if (LevelNum < PartyGames.TankMaps.Length)
         {
             LevelName = PartyGames.TankMaps[LevelNum];

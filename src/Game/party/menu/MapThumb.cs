@@ -25,9 +25,15 @@ internal static class MapThumb
 
     public static Button Tank(string name, TankMap map, int number, Action open)
     {
-        const float cell = 10;
         var look = Frame(number);
-        var mini = Ui.Group("Map", map.Columns * cell, map.Rows.Length * cell).At(look, 0, 8);
+        TankMini(map).At(look, 0, 8);
+        return Ui.Button(name, look, open);
+    }
+
+    /// <summary>A tank arena drawn small from its own rows: floor, walls, crates and the seats' starts.</summary>
+    public static Box TankMini(TankMap map, float cell = 10)
+    {
+        var mini = Ui.Group("Map", map.Columns * cell, map.Rows.Length * cell);
         Ribbon.Floor(mini.Object, "Floor", Rect.Around(Vector2.Zero, mini.Size), map.Floor, 36, 1);
         foreach (var (mark, position) in map.Cells())
         {
@@ -43,7 +49,7 @@ internal static class MapThumb
             }
         }
 
-        return Ui.Button(name, look, open);
+        return mini;
     }
 
     public static Button Soon(string name, Sprite picture, int number)

@@ -1,5 +1,3 @@
-using Skidfray.Party.Host;
-
 namespace Skidfray.Party.Menu;
 
 /// <summary>Pieces that the menu's panels share: a panel's title, its back button, a game's tile and its lock.</summary>
@@ -45,6 +43,4 @@ internal static class MenuPieces
         Ui.Caption(Ui.Raw("WATCH TO UNLOCK"), 12).Tinted(Palette.Light).At(cover, 0, -50);
         cover.Object.Add<LockButton>();
     }
-
-    public static void Bridge(Camera camera) => camera.Object.Add<Service_party>();
 }

@@ -43,11 +43,11 @@ internal static class MenuReels
         for (var slot = 0; slot < 3; slot++)
         {
             var reel = Reel(panel, slot);
-            var picture = Ui.Image(Icon.Map, 120).At(reel, 0, 6);
+            SceneObject[] pictures = [.. Tank.TankMaps.Battle.Select(map => MapThumb.TankMini(map, 10.5f).At(reel, 0, 10).Hidden().Object)];
             slots[slot] = reel.Object.Add<RandomLevelTanks>(tanks =>
             {
-                tanks.LevelSprite = [.. PartyGames.TankMaps.Select(TankMapPicture)];
-                (tanks.Picture, tanks.IsLevel1, tanks.IsLevel2, tanks.IsLevel3) = (picture, slot == 0, slot == 1, slot == 2);
+                tanks.LevelSprite = pictures;
+                (tanks.IsLevel1, tanks.IsLevel2, tanks.IsLevel3) = (slot == 0, slot == 1, slot == 2);
             });
             reels[slot] = reel.Object;
         }
@@ -56,9 +56,6 @@ internal static class MenuReels
         Case(panel, reels, [], isTanks: true);
         return panel;
     }
-
-    /// <summary>The picture of a tank map on its reel; each map has its own.</summary>
-    public static Sprite TankMapPicture(string scene) => Icon.Map;
 
     private static Box Reel(Box panel, int slot)
     {

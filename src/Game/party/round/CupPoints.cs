@@ -42,6 +42,24 @@ public static class CupPoints
         }
     }
 
+    /// <summary>
+    /// By score, for the seated colours only (two seats Red and Blue, three add Green, four all): 3 and 0, 3, 2 and 0, or
+    /// 3, 2, 1 and 0 by rank. Equal scores share the better place's points, and every seated colour's key is written, so no
+    /// points of an earlier game are left to be counted again. The winners keep their 3.
+    /// </summary>
+    public static void ByPosition(IReadOnlyList<int> scores, int seats, bool[] winners)
+    {
+        int[] points = seats switch { 2 => [3, 0], 3 => [3, 2, 0], 4 => [3, 2, 1, 0], _ => [] };
+        for (var seat = 0; seat < points.Length; seat++)
+        {
+            if (!winners[seat])
+            {
+                var better = Enumerable.Range(0, points.Length).Count(other => scores[other] > scores[seat]);
+                CupKeys.SetNewCount(seat, points[better]);
+            }
+        }
+    }
+
     // Only the first `colours` colours are matched, so a missing place or a colour outside the match writes nothing.
     private static void Write(IReadOnlyList<string> names, int place, int points, int colours, bool[] winners)
     {

@@ -13,5 +13,10 @@ internal static class TankCatalog
         {
             catalog.AddScene(map.Scene, () => FlagArena.Build(map));
         }
+
+        foreach (var map in TankMaps.Deathmatches)
+        {
+            catalog.AddScene(map.Scene, () => DeathmatchArena.Build(map));
+        }
     }
 }

@@ -22,9 +22,9 @@ public static class TankMaps
             "#################",
             "###...x...x...###",
             "#.1..x.....x..2.#",
-            "#..xx...#...xx..#",
-            "#......###......#",
-            "#..xx...#...xx..#",
+            "#..xx.......xx..#",
+            "#.......#.......#",
+            "#..xx.......xx..#",
             "#.3..x.....x..4.#",
             "###...x...x...###",
             "#################",
@@ -134,15 +134,46 @@ public static class TankMaps
         [
             "#################",
             "###1....x....4###",
-            "#.....#...#.....#",
-            "#R..#..x.x..#..B#",
-            "#r2.#.......#.5b#",
-            "#...#..x.x..#...#",
-            "#.....#...#.....#",
+            "#..#.........#..#",
+            "#R...x.#.#.x...B#",
+            "#r2.....x.....5b#",
+            "#....x.#.#.x....#",
+            "#..#.........#..#",
             "###3....x....6###",
             "#################",
         ]),
     ];
 
-    public static TankMap Of(string scene) => Battle.Concat(Flags).First(map => map.Scene == scene);
+    /// <summary>The deathmatch's arenas.</summary>
+    public static readonly TankMap[] Deathmatches =
+    [
+        new("TankDeathmatch1", "party_tank/floor_night", "party_tank/block_neon",
+        [
+            "#################",
+            "###.....x.....###",
+            "#.1..#.....#..2.#",
+            "#...###...###...#",
+            "#x.............x#",
+            "#...###...###...#",
+            "#.3..#.....#..4.#",
+            "###.....x.....###",
+            "#################",
+        ]),
+        new("TankDeathmatch2", "party_tank/floor_lava", "party_tank/block_stone",
+        [
+            "#################",
+            "###...#...#...###",
+            "#.1.....x.....2.#",
+            "#..#..#...#..#..#",
+            "#...x...#...x...#",
+            "#..#..#...#..#..#",
+            "#.3.....x.....4.#",
+            "###...#...#...###",
+            "#################",
+        ]),
+    ];
+
+    public static IEnumerable<TankMap> All => Battle.Concat(Flags).Concat(Deathmatches);
+
+    public static TankMap Of(string scene) => All.First(map => map.Scene == scene);
 }
