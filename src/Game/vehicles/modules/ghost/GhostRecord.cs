@@ -8,7 +8,7 @@ namespace Skidfray.Vehicles.Modules.Ghost;
 /// <param name="Looks">Engine, turbo, body, wheels, absorbers, then paint + 1 and colour.</param>
 /// <param name="Tuning">Stored between absorbers and paint, as one digit each: the type + 1.</param>
 /// <param name="Poses">The body's pose at each step.</param>
-internal sealed record GhostRecord(int[] Looks, int[] Tuning, (Vector2 Position, float Angle)[] Poses)
+public sealed record GhostRecord(int[] Looks, int[] Tuning, (Vector2 Position, float Angle)[] Poses)
 {
     private const char _separator = ' ';
     private const char _separatorS = '|';
