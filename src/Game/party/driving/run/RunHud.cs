@@ -28,15 +28,15 @@ internal static class RunHud
         Ui.RoundButton("Pause", Icon.Pause, pause.Pausing, radius: 30).WithKeycap(Key.Escape).At(screen, Anchor.TopRight, -52, -46);
 
         Pedal("Brake", "driving/run/pedal_brake", pedals.Brake, pedals.ReleaseBrake, Key.A, Key.Left)
-            .WithCaption("刹车 BRAKE", 18).At(screen, Anchor.BottomLeft, 110, 120);
+            .WithCaption("刹车 BRAKE", 18).At(screen, Anchor.BottomLeft, 96, 126);
         Pedal("Gas", "driving/run/pedal_gas", pedals.Gas, pedals.ReleaseGas, Key.D, Key.Right)
-            .WithCaption("油门 GAS", 18).At(screen, Anchor.BottomRight, -110, 130);
+            .WithCaption("油门 GAS", 18).At(screen, Anchor.BottomRight, -96, 126);
         return screen;
     }
 
     private static Button Pedal(string name, Sprite picture, Action press, Action release, Key key, Key arrow)
     {
-        var pedal = Ui.Button(name, Ui.Image(picture));
+        var pedal = Ui.Button(name, Ui.Image(picture, 112, 136));
         pedal.Pressed += press;
         pedal.Released += release;
         Ui.Row(6, Ui.Keycap(key), Ui.Keycap(arrow)).At(pedal, Anchor.Bottom, 0, 2);
