@@ -16,6 +16,7 @@ internal static class RunWindows
         (run.ShowEarnCoin1, run.ShowDistance1) = Tally(win);
         ResultButtons(win, pause);
         Videos(win.Root, " (1)");
+        win.Root.Add<SoundSource>(fanfare => (fanfare.Clip, fanfare.PlayOnActivation) = ("drive_win", true));
         run.youWinMenu = win.Root;
         win.Root.SetActive(false);
 
@@ -26,6 +27,7 @@ internal static class RunWindows
         (run.ShowEarnCoin2, run.ShowDistance2) = Tally(lost, lower: 30);
         ResultButtons(lost, pause);
         Videos(lost.Root, "");
+        lost.Root.Add<SoundSource>(sigh => (sigh.Clip, sigh.PlayOnActivation) = ("drive_lose", true));
         run.youLostMenu = lost.Root;
         lost.Root.SetActive(false);
         return windows;
