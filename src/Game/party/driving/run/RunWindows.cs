@@ -13,7 +13,7 @@ internal static class RunWindows
         win.Root.SetParent(windows);
         Ui.Caption("FINISH!", 20).At(win, Anchor.Top, 0, -60);
         win.Behind(Ui.Rays(760, Palette.Yellow.WithAlpha(0.5f)), 0, 10);
-        Ui.Image("hub/jeep", 150).At(win, 0, 92).Bobbing(2, 5, 0.7f);
+        Ui.Image("hub/jeep", 124).At(win, 0, 74).Bobbing(2, 4, 0.7f);
         (run.ShowEarnCoin1, run.ShowDistance1) = Tally(win, lower: 20);
         ResultButtons(win, pause);
         Videos(win.Root, " (1)");
