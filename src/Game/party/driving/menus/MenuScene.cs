@@ -28,6 +28,7 @@ public static class MenuScene
         var cars = MenuLists.Cars(pages, shop, upgrade.Object);
         var carousel = MenuCarousel.Build(pages, shop, upgrade.Object, sound);
         levels.nextMenu = carousel;
+        carousel.Require<ItemSelect>().coinsTXT = tools.CoinsTXT;
         var settings = MenuWindows.Settings();
         MenuPages.Main(pages, levels.currentMenu, cars.currentMenu, settings.Root);
         foreach (var list in new ListSelector[] { levels, cars })
