@@ -10,7 +10,12 @@ var data = new Option<string>("--data")
 };
 var scene = new Option<string>("--scene") { Description = "Open this scene instead of the start screen.", HelpName = "NAME" };
 var command = new RootCommand("Skidfray: cars that bite.") { data, scene };
-command.SetAction(given => Application.Run(given.GetRequiredValue(data), given.GetValue(scene)));
+command.SetAction(given =>
+{
+    var opened = given.GetValue(scene);
+    var isScratch = given.GetResult(data) is null or { Implicit: true } && opened is not null && Skidfray.GameCatalog.PlaysOnScratchSave(opened);
+    Application.Run(isScratch ? DataFolder.Scratch() : given.GetRequiredValue(data), opened);
+});
 
 var arguments = command.Parse(args);
 if (arguments.Errors is [var mistake, ..])

@@ -5,6 +5,10 @@ public static class GameCatalog
 {
     public const string StartScene = "Start";
 
+    /// <summary>Whether a scene opened by name plays on a scratch save, unless a data folder is named.</summary>
+    public static bool PlaysOnScratchSave(string scene) =>
+        scene == Devtools.Scenes.DeveloperScenes.Name || Devtools.Scenes.DeveloperScenes.All.Contains(scene);
+
     public static Catalog Create()
     {
         var catalog = new Catalog { SortingLayers = ["Backdrop", Drawable.DefaultSortingLayer, "sd", "Particles", "GUI"] };
@@ -14,8 +18,14 @@ public static class GameCatalog
         Vehicles.Player.Templates.PlayerCarTemplates.Register(catalog);
         Vehicles.Gadgets.GadgetTemplates.Register(catalog);
         Level.LevelTemplates.Register(catalog);
+        Meta.Map.MapCatalog.Register(catalog);
         Devtools.DevtoolsCatalog.Register(catalog);
+        Meta.Menu.BetweenRacesCatalog.Register(catalog);
+        Meta.Garage.GarageCatalog.Register(catalog);
+        Services.ServicesCatalog.Register(catalog);
+        Race.RaceCatalog.Register(catalog);
         Party.Driving.DrivingCatalog.Register(catalog);
+        Party.PartyCatalog.Register(catalog);
         return catalog;
     }
 }

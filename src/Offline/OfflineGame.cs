@@ -1,9 +1,14 @@
 using Skidfray.Offline.Host;
 using Skidfray.Offline.Services;
+using Skidfray.Offline.Services.Online;
+using Skidfray.Offline.Services.Social;
+using Skidfray.Services.Ads;
 using Skidfray.Services.Analytics;
 using Skidfray.Services.Host;
 using Skidfray.Services.Notifications;
 using Skidfray.Services.OnlineGames;
+using Skidfray.Services.Social;
+using Skidfray.Services.Social.Scores;
 using Skidfray.Shell.Language;
 using Skidfray.Vehicles;
 
@@ -20,6 +25,9 @@ public static class OfflineGame
         RunState.Provide<IAnalytics>(new LoggedAnalytics());
         RunState.Provide<INotifications>(new StoredNotifications());
         RunState.Provide<IOnlineGames>(new LocalOnlineGames());
+        RunState.Provide<IVideoAds>(new OfflineVideoAds());
+        var social = RunState.Provide<ISocialNetwork>(new OfflineSocialNetwork());
+        RunState.Provide<ILocalScoreService>((OfflineSocialNetwork)social);
         Layers.SetUpCollisions();
         LocalizationManager.SetDefaultLanguage();
         Stage.Load(scene ?? GameCatalog.StartScene);

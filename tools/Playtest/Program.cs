@@ -5,5 +5,7 @@ var command = new RootCommand("Plays Skidfray by its real inputs.")
 {
     PlayVerb.Create(),
     TourVerb.Create(),
+    BenchVerb.Create(),
+    PartyVerb.Create(),
 };
 return command.Parse(args).Invoke();

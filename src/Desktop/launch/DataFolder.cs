@@ -35,6 +35,9 @@ internal sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Skidfray");
 
+    /// <summary>A fresh folder of its own for each run, so that trying a developer scene cannot touch the player's save.</summary>
+    public static string Scratch() => Path.Combine(Path.GetTempPath(), $"Skidfray-scratch-{Environment.ProcessId}");
+
     public string Location { get; }
 
     public bool IsWritable { get; }

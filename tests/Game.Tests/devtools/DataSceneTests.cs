@@ -20,7 +20,7 @@ public sealed class DataSceneTests : IDisposable
 
     public DataSceneTests()
     {
-        var port = 20000 + (Environment.ProcessId % 20000);
+        var port = FreePort();
         server.Prefixes.Add($"http://127.0.0.1:{port}/data/");
         server.Start();
         _ = Serve();
@@ -44,7 +44,7 @@ public sealed class DataSceneTests : IDisposable
         Device.Files.Write("save.xml", Encoding.UTF8.GetBytes("<keep/>"));
         game.Open(DebugSceneLayout.Name);
         var view = Stage.Find<DebugSceneView>()!;
-        game.Until(() => !view.loader.IsActiveSelf, "the list");
+        UntilAnswered(() => !view.loader.IsActiveSelf);
 
         // The newer server copy can be fetched; the cached one, with an older server copy, cannot.
         Assert.Equal(["AISettings_0.xml", "CarSettings_0.xml"], view.allNodes.Select(node => node._name));
@@ -54,7 +54,7 @@ public sealed class DataSceneTests : IDisposable
         Assert.Null(cached.load);
 
         game.Click("Load");
-        game.Until(() => !view.loader.IsActiveSelf, "the download");
+        UntilAnswered(() => !view.loader.IsActiveSelf);
         Assert.Equal("<AISettings>fresh</AISettings>", Encoding.UTF8.GetString(Device.Files.Read("DataCache/AISettings_0.xml")!));
         Assert.Equal((false, true), (fresh.loadButton.Interactable, view.updated));
         Assert.DoesNotContain(asked, path => path.Contains("evil", StringComparison.Ordinal));
@@ -76,7 +76,7 @@ public sealed class DataSceneTests : IDisposable
         runner.label = Ui.Caption(Ui.Raw(""));
         runner.Run(config.UpdateFile("AISettings_0.xml", results.Add));
         runner.Run(config.UpdateFile("../x", results.Add));
-        game.Until(() => results.Count == 2, "both answers");
+        UntilAnswered(() => results.Count == 2);
 
         Assert.Equal([false, false], results.Order());
         Assert.Equal("<kept/>", Encoding.UTF8.GetString(Device.Files.Read("DataCache/AISettings_0.xml")!));
@@ -101,8 +101,29 @@ public sealed class DataSceneTests : IDisposable
 
         game.Open(DebugSceneLayout.Name);
         var view = Stage.Find<DebugSceneView>()!;
-        game.Until(() => !view.loader.IsActiveSelf, "the empty list");
+        UntilAnswered(() => !view.loader.IsActiveSelf);
         Assert.Empty(view.allNodes);
+    }
+
+    // The server answers on its own thread, in real time, however fast the game's clock runs.
+    private void UntilAnswered(Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The server did not answer.");
+            game.Frames();
+            Thread.Sleep(1);
+        }
+    }
+
+    private static int FreePort()
+    {
+        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
     }
 
     private static string Listing(params (string Name, DateTime At)[] entries) =>

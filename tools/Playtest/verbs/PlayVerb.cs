@@ -45,6 +45,7 @@ internal static class PlayVerb
             ["clock", var seconds] => () => game.Calendar.Now += TimeSpan.FromSeconds(Number(seconds)),
             ["restart"] => () => game.Restart(),
             ["scene", .. var name] => () => game.Open(string.Join(' ', name)),
+            ["autopilot", var seconds] => () => game.Autopilot(Number(seconds)),
             ["shot", var file] => () => game.Shot(file),
             ["dump"] => () => Console.WriteLine(Eyes.Describe()),
             ["expect", .. var text] => () => game.ExpectError(string.Join(' ', text)),

@@ -8,19 +8,40 @@ public static class DeveloperScenes
     public const string Name = "DevScenes";
 
     /// <summary>Scenes that only developers open, in the order the list shows them.</summary>
-    public static List<string> All { get; } = [Look.Sampler.SamplerScene.Name, Data.DebugSceneLayout.Name];
+    public static List<string> All { get; } =
+    [
+        Look.Sampler.SamplerScene.Name,
+        Data.DebugSceneLayout.Name,
+        nameof(TestScenes.test_ai_constructor),
+        nameof(TestScenes.TestGun),
+        nameof(TestScenes.TestScrapsEnemies),
+        nameof(TestScenes.TestSrcapObjects),
+        nameof(TestScenes.BarrelTestGUI),
+        nameof(TestScenes.test_pool),
+        nameof(TestScenes.jsonEchoTest),
+        nameof(TestScenes.test_Lambda),
+        .. ScreenTemplates.ExampleLayouts.Scenes,
+        .. Demos.DemoScenes.All.Select(demo => demo.Name),
+        nameof(GarageTests.TEST_FORTUNE),
+        nameof(GarageTests.ShopTest),
+        GarageTests.TestFortuneInitializer.SceneName,
+        GarageTests.TestGarageInitializer.SceneName,
+    ];
 
-    public static void InstallPanel() => DebugFacade.Init();
+    public static void InstallPanel() => Cheats.GameCheats.Install();
 
     public static void Build()
     {
         var screen = Brand.Backdrop("DevScenes", raysY: 60);
         Ui.Ribbon(Ui.Raw("DEVELOPER SCENES"), 620, Hue.Purple).At(screen, Anchor.Top, 0, -110);
-        var grid = Ui.Grid(4, 16).At(screen, 0, 20);
+        var grid = Ui.Grid(5, 12);
         foreach (var scene in All)
         {
-            Ui.TextButton(Ui.Raw(scene), () => Stage.Load(scene), Hue.Blue, 270, 64).Named(scene).At(grid);
+            Ui.TextButton(Ui.Raw(scene), () => Stage.Load(scene), Hue.Blue, 228, 58).Named(scene).At(grid);
         }
+
+        grid.Box.Pivot = Anchor.Top;
+        Ui.Scroll("List", 1220, 400, grid).At(screen, 0, -10);
 
         Ui.Row(
                 24,

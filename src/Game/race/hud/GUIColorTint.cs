@@ -7,5 +7,10 @@ public sealed class GUIColorTint : Component
 
     public Color getGameWorldColor() => GameWorldColor.Tint;
 
-    public void SetGameWorldColor(Color a, Color b, float t) => GameWorldColor.Tint = Color.Lerp(a, b, t);
+    /// <summary>A clear tint is not drawn at all: it would cost a layer the size of the screen.</summary>
+    public void SetGameWorldColor(Color a, Color b, float t)
+    {
+        GameWorldColor.Tint = Color.Lerp(a, b, Maths.Clamp01(t));
+        GameWorldColor.Enabled = GameWorldColor.Tint.A > 0;
+    }
 }

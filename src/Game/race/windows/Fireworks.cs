@@ -29,9 +29,11 @@ public sealed class Fireworks : Component
         }
     }
 
-    private void Burst(Pool.Explosion kind)
+    // The bursts are of the world, so they go off in the middle of what the camera sees, behind the window.
+    private static void Burst(Pool.Explosion kind)
     {
         var offset = new Vector2(Dice.Range(-HalfWidth, HalfWidth), Dice.Range(-HalfHeight, HalfHeight));
-        Pool.Animate(kind, Object.Position + offset, Pool.InterfaceLayer);
+        var middle = Camera.Main?.Object.Position ?? Vector2.Zero;
+        Pool.Animate(kind, middle + offset, Pool.InterfaceLayer);
     }
 }

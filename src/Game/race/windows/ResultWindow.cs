@@ -25,7 +25,13 @@ public abstract class ResultWindow : RaceWindow
     protected Action? OnAchivementsAction;
     protected Action? onShopAction;
 
-    public void SetShopButton() => shbtn.SetButton();
+    public void SetShopButton()
+    {
+        if (shbtn.Enabled)
+        {
+            shbtn.SetButton();
+        }
+    }
 
     public void SetFortuneButton() => ftbtn.SetButton();
 

@@ -1,3 +1,5 @@
+using Skidfray.Services.OnlineGames;
+
 namespace Skidfray.Services.Achievements;
 
 /// <summary>The hooks that the race, the garage and the fuel tank call when something countable happens.</summary>
@@ -7,7 +9,34 @@ public static partial class GameCenter
 
     private static Progress.Achievements Counters => Progress.achievements;
 
-    public static void Init() => RunState.Of<Connection>().isInited = true;
+    /// <summary>The setting that names the rubies' leaderboard at the service.</summary>
+    public const string RubiesLeaderboardSetting = "rubiesLeaderboard";
+
+    private static IOnlineGames Service => RunState.Get<IOnlineGames>();
+
+    public static void Init()
+    {
+        RunState.Of<Connection>().isInited = true;
+        _ = ScoreManager.Instance;
+        AchievementsManager.Connect();
+    }
+
+    public static void ShowAchievements()
+    {
+        InitOnce();
+        Service.ShowAchievements();
+    }
+
+    public static void ShowLeaderBoards()
+    {
+        InitOnce();
+        Service.ShowLeaderboards();
+    }
+
+    public static void ResetAllAchievements() => AchievementsManager.ResetAllAchievements();
+
+    /// <summary>Reports a zero to the rubies' leaderboard; for the developer's cheats.</summary>
+    public static void ResetAllLeaderboards() => Service.ReportScore(Device.Setting(RubiesLeaderboardSetting), 0);
 
     public static void OnObstacleDestroy()
     {
@@ -79,6 +108,14 @@ public static partial class GameCenter
     /// <summary>Where a score would go to an online leaderboard. None is told.</summary>
     public static void SubmitScore(int score)
     {
+    }
+
+    private static void InitOnce()
+    {
+        if (!isInited)
+        {
+            Init();
+        }
     }
 
     private static void Check(params ReadOnlySpan<Ach> fed)

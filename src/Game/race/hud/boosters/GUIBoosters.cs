@@ -62,6 +62,7 @@ public sealed partial class GUIBoosters : Component
         tintGreen.SetActive(false);
         tintRed.SetActive(false);
         Revive.Object.SetActive(false);
+        ReviveMarker.SetActive(false);
         Turbo.Offer(turboCount);
         Health.Offer(healthCount);
         Run(PreRaceTimer(onHide));

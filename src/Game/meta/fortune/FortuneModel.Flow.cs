@@ -1,0 +1,139 @@
+using Skidfray.Services.Host;
+
+namespace Skidfray.Meta.Fortune;
+
+// Opening and closing the window, a spin from start to payout, and the ticket for a video.
+public sealed partial class FortuneModel
+{
+    public void ShowWheel(int tickets, Action? onClose)
+    {
+        Object.SetActive(true);
+        if (isMoving)
+        {
+            return;
+        }
+
+        ticketsCount = tickets;
+        blocker.SetActive(pTickets <= 0);
+        callback = onClose;
+        rubinsCount = Progress.shop.currency;
+        Run(Animation(true));
+        Game.OnStateChange(Game.gameState.Fortune);
+        Audio.Play("gui_screen_on");
+    }
+
+    /// <summary>The exit button, the continue button and the back key. Nothing happens while the wheel is busy.</summary>
+    public void HideWheel()
+    {
+        if (isMoving || fortune.isSpinning || animating || fortune.forME)
+        {
+            return;
+        }
+
+        fortune.canSpin = false;
+        callback?.Invoke();
+        Run(Animation(false));
+        Game.OnStateChange(Game.previousState);
+        Progress.levels.ForTutorialFortune = false;
+        Audio.Play("gui_window_01_sn");
+    }
+
+    /// <summary>The start button.</summary>
+    public void DoSpin()
+    {
+        if (!animating && !isMoving && !fortune.isSpinning && pTickets > 0)
+        {
+            fortune.DoSpin();
+        }
+    }
+
+    /// <summary>The stop button: the wheel leaves its constant speed and eases onto the prize.</summary>
+    public void STOPSPIN()
+    {
+        Audio.Stop("fortune");
+        Start.LocalScale = Stop.LocalScale = Vector2.One;
+        fortune.isSpinning = false;
+        Audio.Play("fortune");
+    }
+
+    public void SpinStart()
+    {
+        ticketsCount = pTickets - 1;
+        continueButton.IsInert = true;
+        contimueBlocker.SetActive(true);
+        buyButton.IsInert = true;
+        buyBlocker.SetActive(true);
+        pushButton.Interactable = false;
+    }
+
+    /// <summary>Pays the prize of the sector that the wheel has come to rest on.</summary>
+    public void SpinEnd(int sectorNum)
+    {
+        fortune.canSpin = false;
+        animating = true;
+        var sector = fortune.sectors[sectorNum];
+        Run(AnimateWinSprite(sector));
+        var shop = Progress.shop;
+        switch (sector.sectorType)
+        {
+            case FortuneSector.SectorType.rubins: shop.currency += sector.amount; break;
+            case FortuneSector.SectorType.health: shop.healthBost++; break;
+            case FortuneSector.SectorType.turbo: shop.turboBoost++; break;
+            case FortuneSector.SectorType.resurrection: shop.restoreBoost++; break;
+        }
+
+        Audio.PlayAsync("fortuneWin");
+        Progress.Save(Progress.SaveType.Shop);
+    }
+
+    /// <summary>The free-ticket button: a video for one ticket.</summary>
+    public void OnClic()
+    {
+        Audio.ResumeBackgroundMusic();
+        Service.Current?.CallVideo(VideoRewards.Ticket);
+    }
+
+    /// <summary>Credits the ticket of a watched video.</summary>
+    public void showConfirmBuy()
+    {
+        transperentTopLevel.SetActive(true);
+        fortune.canSpin = false;
+        Confirm(true);
+    }
+
+    public void Confirm(bool yes)
+    {
+        if (yes)
+        {
+            Progress.levels.tickets++;
+            Progress.Save(Progress.SaveType.Levels);
+            Progress.Save(Progress.SaveType.Shop);
+            Audio.PlayAsync("gui_shop_purchase_01_sn");
+            ticketsCount = pTickets + 1;
+        }
+        else
+        {
+            Audio.PlayAsync("gui_button_02_sn");
+        }
+
+        fortune.canSpin = pTickets > 0;
+        blocker.SetActive(pTickets <= 0);
+        buyBlocker.SetActive(false);
+        pushButton.Interactable = pTickets > 0;
+        transperentTopLevel.SetActive(false);
+    }
+
+    /// <summary>The hidden open and close that makes the window ready long before it is needed.</summary>
+    public void qwrteqwr() => Run(Ani(false));
+
+    private void MakeReady()
+    {
+        fortune.canSpin = ticketsCount > 0;
+        blocker.SetActive(ticketsCount <= 0);
+        SetOfferPanel();
+        continueButton.IsInert = false;
+        contimueBlocker.SetActive(false);
+        pushButton.Interactable = ticketsCount > 0;
+        animating = false;
+    }
+}

@@ -1,0 +1,109 @@
+using Skidfray.Meta.Fuel;
+
+namespace Skidfray.Meta.Gallery;
+
+/// <summary>The gallery's widgets: counters, pages, the arenas' effects and the missions.</summary>
+public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
+{
+    public Label txtRubies = null!;
+    public Label txtEnergy = null!;
+    public SceneObject InfEnergy = null!;
+    public Button btnShop = null!;
+    public List<SceneObject> particls = [];
+    public bool isAnimating;
+
+    public override void SetRubiesCount(int rubies) => txtRubies.Number = rubies;
+
+    public override void SetEnergy(int energy) => txtEnergy.Number = energy;
+
+    public override void SetInfIco()
+    {
+        bool endless = Progress.gameEnergy.isInfinite;
+        InfEnergy.SetActive(endless);
+        txtEnergy.Object.SetActive(!endless);
+    }
+
+    public override void OnAvailableClick(CellContainer cell)
+    {
+        if (!FuelDrain.IsUnderWay)
+        {
+            base.OnAvailableClick(cell);
+        }
+    }
+
+    public override void TakeFuelAndGo()
+    {
+        if (IsEnoughFuel)
+        {
+            FuelDrain.TakeAndGo(txtEnergy, FuelDrain.LoadRace);
+        }
+        else
+        {
+            SetAllCellsInteractable(true);
+            NotEnoughFuel();
+        }
+    }
+
+    public override void ShowCar(CellContainer? cell, Action? onComplete)
+    {
+        base.ShowCar(cell, null);
+        isAnimating = true;
+        onComplete?.Invoke();
+        isAnimating = false;
+    }
+
+    protected override void OnCreate()
+    {
+        Progress.levels.SendRetention();
+        btnShop.Clicked += ButtonShopClicked;
+        SetInfIco();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ListFriends();
+        SwipesOn(true);
+        SetInfIco();
+        for (var world = 0; world < particls.Count; world++)
+        {
+            particls[world].SetActive(!ArenaWon(world + 1));
+        }
+
+        EnableMissions();
+    }
+
+    protected override void OnFrame()
+    {
+        CloseMissionWindowsOnBackKey();
+        txtRubies.Number = Progress.shop.currency;
+        SetInfIco();
+    }
+
+    protected override void OnDisable()
+    {
+        DisableMissions();
+        base.OnDisable();
+        SwipesOn(false);
+    }
+
+    // Leaving by the back key must not keep the menu from quitting.
+    protected override void OnDestroy() => Game.OpennedWindMission = false;
+
+    private static bool ArenaWon(int world) => world switch
+    {
+        1 => Progress.levels.winArena1,
+        2 => Progress.levels.winArena2,
+        3 => Progress.levels.winArena3,
+        _ => Progress.levels.winArena4,
+    };
+
+    // Friends' scores come from the social network, which has no account to sign in to here: the list is only reported.
+    private static void ListFriends()
+    {
+        foreach (var friend in Progress.settings.AllFriendsinFB)
+        {
+            Log.Info($"name ===>{friend.UserName}  id ====> {friend.UserId}    score   ====> {friend.value}");
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Skidfray.Party.Seats;
+
+namespace Skidfray.Party.Round;
+
+/// <summary>The stored keys of a cup: whether one runs, each colour's points of the last match and its running total.</summary>
+public static class CupKeys
+{
+    public const string IsCups = "IsCups";
+
+    public const int TopPoints = 3;
+
+    /// <summary>1 while a cup runs; 0 or absent for a single game; any other value leaves a match on its result.</summary>
+    public static int Mode => Prefs.GetInt(IsCups);
+
+    public static string NewCountKey(int seat) => Seat.ColorNames[seat] + "NewCount";
+
+    public static string TotalKey(int seat) => Seat.ColorNames[seat] + "PlayerCount";
+
+    public static int NewCount(int seat) => Prefs.GetInt(NewCountKey(seat));
+
+    public static void SetNewCount(int seat, int points) => Prefs.SetInt(NewCountKey(seat), points);
+
+    public static int Total(int seat) => Prefs.GetInt(TotalKey(seat));
+
+    public static void SetTotal(int seat, int total) => Prefs.SetInt(TotalKey(seat), total);
+
+    public static void ClearNewCounts()
+    {
+        for (var seat = 0; seat < Seat.Count; seat++)
+        {
+            SetNewCount(seat, 0);
+        }
+    }
+}

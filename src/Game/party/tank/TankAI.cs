@@ -1,0 +1,189 @@
+namespace Skidfray.Party.Tank;
+
+/// <summary>
+/// A bot's tank, whose button is pressed by timers and by three rays: it drives at open ground, stops before walls, and
+/// when it sees a tank beside it, stands and turns towards it to fire.
+/// </summary>
+public sealed class TankAI : TankBase
+{
+    private const float ShootAfter = 0.5f;
+    private const float StandSeconds = 4;
+    private const float Blocked = 1.0f;
+    private const float Near = 4.8f;
+    private const float Far = 8.5f;
+    private const float RayLength = 40;
+
+    public bool IsNiidUI = true;
+    public string PlayerTag = "";
+    public string MyTag = "";
+    public float AImoveTime;
+    public float WaitTime;
+    public bool IsButtonUp;
+    public bool CanMove = true;
+    public Vector2 frontSensorPos;
+    public bool IsStand;
+    public float StandWaitTimer = StandSeconds;
+    public LayerMask layerMask = LayerMask.AllBut("Effector");
+
+    public override void PlayerButton()
+    {
+        if (!IsSMove || !CanMove)
+        {
+            return;
+        }
+
+        IsShoot = true;
+        IsRotation = false;
+        ReverseTurning();
+        CanMove = false;
+    }
+
+    public override void ButtonUp()
+    {
+        IsRotation = true;
+        MoveTimer = 0;
+        WaitTime = IsStand ? StandSeconds : Dice.Range(0.3f, 5.5f);
+        CanMove = true;
+        IsButtonUp = true;
+    }
+
+    protected override void OnCreate()
+    {
+        PlayerTag = IsCaptureFlag ? MyTag : Seats.Seat.Tag;
+        if (!IsCaptureFlag)
+        {
+            StartTag = Seats.Seat.Tag;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        CanMove = true;
+        WaitTime = Dice.Range(1.7f, 3.5f);
+    }
+
+    protected override void OnEnable()
+    {
+        var respawn = IsReset;
+        base.OnEnable();
+        if (respawn)
+        {
+            AImoveTime = 0;
+            IsStand = true;
+        }
+    }
+
+    protected override void OnStep() => Sensors();
+
+    protected override void OnFrame()
+    {
+        if (IsStand)
+        {
+            StandWaitTimer -= Clock.FrameTime;
+            if (StandWaitTimer <= 0)
+            {
+                (IsStand, StandWaitTimer) = (false, StandSeconds);
+            }
+        }
+
+        if (IsNiidUI)
+        {
+            Reload(showIcons: true);
+        }
+        else
+        {
+            Reload(showIcons: false);
+        }
+
+        if (IsSMove)
+        {
+            MoveTimer += Clock.FrameTime;
+            TimeButton();
+        }
+
+        SetEngine(!IsRotation);
+        if (IsRotation)
+        {
+            Turn();
+        }
+        else if (AImoveTime > 0)
+        {
+            Drive();
+        }
+
+        if (IsShoot && MoveTimer >= ShootAfter)
+        {
+            Shoot();
+            MoveTimer = 0;
+        }
+
+        RunBonus();
+    }
+
+    private void TimeButton()
+    {
+        if (WaitTime > 0)
+        {
+            WaitTime -= Clock.FrameTime;
+            IsButtonUp = true;
+        }
+        else if (IsButtonUp)
+        {
+            PlayerButton();
+            AImoveTime = Dice.Range(1f, 3f);
+            IsButtonUp = false;
+        }
+
+        if (AImoveTime > 0)
+        {
+            AImoveTime -= Clock.FrameTime;
+        }
+        else if (!IsButtonUp)
+        {
+            ButtonUp();
+        }
+    }
+
+    // Rays to the left, to the right and ahead, from the front of the tank.
+    private void Sensors()
+    {
+        var origin = Object.Position + (Object.Right * frontSensorPos.X) + (Object.Up * frontSensorPos.Y);
+        foreach (var side in new[] { Object.Up, -Object.Up })
+        {
+            if (!IsStand && ShotRay.Cast(origin, side, RayLength, layerMask, Object.Name) is { } seen && seen.Collider.Object.Tag == PlayerTag)
+            {
+                (AImoveTime, IsStand) = (0, true);
+            }
+        }
+
+        if (ShotRay.Cast(origin, Object.Right, RayLength, layerMask, Object.Name) is { } ahead)
+        {
+            if (ahead.Collider.Object.Tag == PlayerTag && IsStand)
+            {
+                WaitTime = 0;
+                PlayerButton();
+                (AImoveTime, IsButtonUp, IsStand) = (Dice.Range(0.2f, 1.5f), false, false);
+                return;
+            }
+
+            if (ahead.Distance <= Blocked && !IsStand)
+            {
+                AImoveTime = 0;
+                return;
+            }
+
+            if (ahead.Distance <= Near || ahead.Distance >= Far)
+            {
+                return;
+            }
+        }
+
+        if (!IsStand)
+        {
+            WaitTime = 0;
+            PlayerButton();
+            (AImoveTime, IsButtonUp) = (Dice.Range(0.5f, 2f), false);
+        }
+    }
+}

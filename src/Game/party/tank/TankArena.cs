@@ -1,0 +1,106 @@
+using Skidfray.Party.Effects;
+using Skidfray.Party.Host;
+using Skidfray.Party.Round;
+using Skidfray.Party.Seats;
+using Skidfray.Services.Host;
+
+namespace Skidfray.Party.Tank;
+
+/// <summary>Lays out a tank battle: floor, walls and crates from the map's rows, the seats' tanks, the plane's runways.</summary>
+public static class TankArena
+{
+    private const float CameraSize = 9;
+    private static readonly string[] Colours = ["red", "blue", "green", "yellow"];
+
+    public static void Build(TankMap map)
+    {
+        var camera = Camera.CreateMain(CameraSize, Palette.Ink);
+        var battle = camera.Object.Add<TankGameController>();
+        camera.Object.Add<ShowAds>();
+        camera.Object.Add<Service>();
+        camera.Object.Add<SoundSource>();
+        (battle.SoundGo, battle.ButtonSound) = ("party_go", "party_button");
+
+        var arena = Ground(map);
+        battle.PlaneStartPos = [arena.AddChild("PlaneStart1", -24, 3), arena.AddChild("PlaneStart2", 24, -3)];
+        battle.PlaneStartPos[1]!.Rotation = 180;
+        battle.PlanePrefab = Plane;
+
+        var scores = RoundScreen.Build(
+            battle,
+            "party_music_arena2",
+            new RoundHelp(Icon.Restart, "坦克自己转圈, 按住键前进", "Your tank turns by itself; hold a key to drive"),
+            new RoundHelp(Icon.Target, "按一下开火并换方向", "Tap to fire and turn the other way"));
+        RoundScreen.HideScores(scores);
+
+        var tanks = new SceneObject("Tanks");
+        for (var seat = 0; seat < Seat.Count; seat++)
+        {
+            var (start, facing) = Start(map, seat);
+            var human = TankLayout.Tank<TankScript>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
+            human.Seat = seat;
+            battle.Player[seat] = human.Object;
+            human.Object.SetActive(false);
+        }
+
+        for (var seat = 1; seat < Seat.Count; seat++)
+        {
+            var (start, facing) = Start(map, seat);
+            var bot = TankLayout.Tank<TankAI>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
+            bot.frontSensorPos = new Vector2(0.9f, 0);
+            battle.AIPlayer[seat - 1] = bot.Object;
+            bot.Object.SetActive(false);
+        }
+    }
+
+    /// <summary>The floor and, cell by cell, the walls and crates; shared by every tank game.</summary>
+    public static SceneObject Ground(TankMap map)
+    {
+        var arena = new SceneObject("Arena");
+        Ribbon.Floor(arena, "Floor", Rect.Around(Vector2.Zero, new Vector2(34, 20)), map.Floor, 3.6f, -40);
+        foreach (var (mark, position) in map.Cells())
+        {
+            switch (mark)
+            {
+                case '#':
+                    var wall = arena.AddSprite("Wall", map.Wall, position.X, position.Y, order: -6);
+                    wall.Size = new Vector2(TankMap.Cell);
+                    wall.Object.Add<BoxCollider>().Size = new Vector2(TankMap.Cell);
+                    break;
+                case 'x':
+                    var crate = arena.AddSprite("Crate", "party_tank/crate", position.X, position.Y, order: -5);
+                    crate.Size = new Vector2(TankMap.Cell * 0.95f);
+                    crate.Object.Tag = TankBase.HazardTag;
+                    crate.Object.Add<BoxCollider>().Size = new Vector2(TankMap.Cell * 0.9f);
+                    break;
+            }
+        }
+
+        return arena;
+    }
+
+    // Each tank starts on its digit, facing the middle of the arena.
+    private static (Vector2 Position, float Facing) Start(TankMap map, int seat)
+    {
+        var position = map.Find((char)('1' + seat));
+        return (position, Angles.Of(-position));
+    }
+
+    private static SceneObject Plane()
+    {
+        var plane = new SceneObject("Plane");
+        plane.ShowSprite("party_tank/plane", order: 30).Size = new Vector2(3.4f);
+        plane.Add<SoundSource>();
+        plane.Add<PlaneScript>(flight => (flight.BoxPrefab, flight.FlySound) = (Box, "party_tank_plane"));
+        return plane;
+    }
+
+    private static SceneObject Box()
+    {
+        var box = new SceneObject("Box") { Tag = TankBase.BoxTag };
+        box.ShowSprite("party_tank/box", order: -3).Size = new Vector2(1.1f);
+        box.Add<BoxCollider>(collider => (collider.Size, collider.IsTrigger) = (new Vector2(1, 1), true));
+        box.AutoPlay(new Clip("Land").Animate("", Channels.Scale, (0, 2.2f), (0.5f, 1)));
+        return box;
+    }
+}

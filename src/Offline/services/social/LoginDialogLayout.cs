@@ -1,0 +1,24 @@
+using Skidfray.Offline.Host;
+
+namespace Skidfray.Offline.Services.Social;
+
+internal static class LoginDialogLayout
+{
+    /// <summary>Asks the player to log in to the stand-in network; the answer is whether they did.</summary>
+    public static void Open(Action<bool> answer) => SceneObject.Assemble(Build).Hold(answer);
+
+    private static HostDialog Build()
+    {
+        var window = Ui.Window("SocialLogin", "STAND-IN LOGIN", 660, 420, Hue.Blue, HostDialog.Depth).Silent();
+        var dialog = window.Add<HostDialog>();
+        Ui.Image("social/avatar_ring", 150).At(window, -200, 52);
+        Ui.Image("social/avatars/player", 126).At(window, -200, 52);
+        Ui.Title(Ui.Raw(SampleFriends.PlayerName), 34).At(window, -200, -46);
+        Ui.Paragraph("Log in to race your friends on the level map. Nothing leaves this computer.", 330, 150, 22).At(window, 100, 56);
+        Ui.Image(Icon.People, 54).At(window, 100, -44);
+        window.Row(
+            Ui.WideButton("Cancel", null, dialog.Decline, "CANCEL", Hue.Orange, 220, 72),
+            Ui.WideButton("LogIn", null, dialog.Accept, "LOG IN", Hue.Blue, 240, 72).Keys(Key.Enter));
+        return dialog;
+    }
+}

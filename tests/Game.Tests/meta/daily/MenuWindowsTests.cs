@@ -1,0 +1,39 @@
+using Skidfray.Meta.Map;
+using Skidfray.Tests.Meta.Gallery;
+
+namespace Skidfray.Tests.Meta.Daily;
+
+/// <summary>The windows and the map as the real menu opens them.</summary>
+public class MenuWindowsTests
+{
+    [Fact]
+    public void ANewSaveFindsTheOfferAndTheDailyBonusOverTheMenuOnceADay()
+    {
+        using var game = new GameDriver("Menu", prepare: GalleryGame.AddBareRace);
+        game.Wait(1);
+        Assert.True(Eyes.SeesText("LIMITED OFFER") && Eyes.SeesText("DAILY BONUS"));
+
+        game.Click("Close");
+        game.Wait(0.5f);
+        game.Click("CLAIM");
+        game.Wait(1);
+        Assert.Equal((100, Game.gameState.Menu), (Progress.shop.currency, Game.currentState));
+
+        game.Restart("Menu");
+        game.Wait(1);
+        Assert.False(Eyes.SeesText("DAILY BONUS") && Eyes.CanClick("CLAIM"));
+        Assert.True(Eyes.CanClick("Play"));
+    }
+
+    [Fact]
+    public void TheMenuLeadsToTheMapAndTheMapBack()
+    {
+        using var game = GalleryGame.Open(() => Prefs.SetInt(TutorialLevels.PrefsKey, 1), scene: "Menu");
+        game.Click("WorldMap");
+        game.UntilScene(WorldMapScreen.SceneName);
+        game.Wait(1);
+
+        game.Click("Menu");
+        game.UntilScene(SceneNames.Menu);
+    }
+}

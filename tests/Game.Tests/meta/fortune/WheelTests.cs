@@ -1,0 +1,102 @@
+using Skidfray.Meta.Fortune;
+using Wheel = Skidfray.Meta.Fortune.Fortune;
+
+namespace Skidfray.Tests.Meta.Fortune;
+
+public class WheelTests : IDisposable
+{
+    private readonly GameDriver game = new("GarageTest", prepare: () => Progress.levels.tickets = 2);
+
+    public void Dispose() => game.Dispose();
+
+    private static FortuneModel Window => Wheel.pInstance!;
+
+    [Theory]
+    [InlineData(new[] { 10, 20, 70 }, 0, 0)]
+    [InlineData(new[] { 10, 20, 70 }, 9, 0)]
+    [InlineData(new[] { 10, 20, 70 }, 10, 1)]
+    [InlineData(new[] { 10, 20, 70 }, 29, 1)]
+    [InlineData(new[] { 10, 20, 70 }, 100, 2)]
+    [InlineData(new[] { 10, 20, 30 }, 80, 2)]
+    [InlineData(new[] { 1 }, 57, 0)]
+    public void TheDrawWalksTheWeights(int[] weights, int draw, int sector) => Assert.Equal(sector, FortuneBase.SectorOf(draw, weights));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpinByDragOrButtonPaysThePrizeThatThePointerShows(bool byDrag)
+    {
+        OpenWheel();
+        var wheel = Window.fortune;
+        if (byDrag)
+        {
+            game.Drag(new Vector2(760, 160), new Vector2(960, 400));
+        }
+        else
+        {
+            game.Click("Spin");
+        }
+
+        Assert.True(wheel.isSpinning);
+        Assert.Equal(1, Progress.levels.tickets);
+        var before = (Progress.shop.currency, Progress.shop.healthBost, Progress.shop.turboBoost, Progress.shop.restoreBoost);
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Click("StopWheel");
+        game.Until(() => !wheel.forME, "the wheel at rest", 5);
+
+        var shown = wheel.sectors[(int)MathF.Round(wheel.CurrentAngle / 45) % 8];
+        var after = (Progress.shop.currency, Progress.shop.healthBost, Progress.shop.turboBoost, Progress.shop.restoreBoost);
+        Assert.Equal(shown.sectorType switch
+        {
+            FortuneSector.SectorType.rubins => before with { currency = before.currency + shown.amount },
+            FortuneSector.SectorType.health => before with { healthBost = before.healthBost + 1 },
+            FortuneSector.SectorType.turbo => before with { turboBoost = before.turboBoost + 1 },
+            _ => before with { restoreBoost = before.restoreBoost + 1 },
+        }, after);
+        Assert.Equal(Game.gameState.Fortune, Game.currentState);
+    }
+
+    [Fact]
+    public void TheLampsChaseFromAWheelAtRest()
+    {
+        OpenWheel();
+        game.Click("Spin");
+        game.Wait(1);
+
+        Assert.Contains(Window.fortune.lamps, lamp => lamp.lightAnimation.IsPlaying);
+    }
+
+    [Fact]
+    public void TheHiddenPreloadLeavesTheHandForTheFirstRealShowing()
+    {
+        Wheel.InitNoShow();
+        game.Wait(4);
+        Assert.Equal(0, Prefs.GetInt(FortuneModel.HandPreference));
+        Assert.False(Window.Object.IsActive);
+
+        OpenWheel();
+        Assert.Equal(1, Prefs.GetInt(FortuneModel.HandPreference));
+        Assert.True(Window.tutor_hand.IsActive);
+    }
+
+    [Fact]
+    public void WithoutTicketsOnlyTheWayOutIsOfferedAndTheBackKeyCloses()
+    {
+        Progress.levels.tickets = 0;
+        OpenWheel();
+        Assert.True(Eyes.CanClick("Exit"));
+        Assert.False(Eyes.CanClick("Spin"));
+
+        game.Press(Key.Escape);
+        game.Wait(1.5f);
+        Assert.False(Window.Object.IsActive);
+        Assert.Equal(Game.gameState.OpenWindow, Game.currentState);
+    }
+
+    private void OpenWheel()
+    {
+        game.Click("OpenWheel");
+        game.Until(() => Wheel.pInstance is { isMoving: false } && Eyes.CanClick("Continue"), "the wheel");
+    }
+}

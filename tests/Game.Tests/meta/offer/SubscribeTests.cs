@@ -1,0 +1,54 @@
+using Skidfray.Meta.Subscribe;
+using Skidfray.Tests.Shell;
+
+namespace Skidfray.Tests.Meta.Offer;
+
+public class SubscribeTests() : ShellTest(new DriverOptions { Settings = { ["youTubeAddress"] = "https://video.example/skidfray" } })
+{
+    [Fact]
+    public void AChannelPaysOnceAndOpensEachTime()
+    {
+        var window = Open();
+        game.Click("YouTube");
+        game.Wait(2);
+        game.Click("YouTube");
+        game.Wait(2);
+
+        Assert.Equal(300, Progress.shop.currency);
+        Assert.True(Progress.settings.SubsYouTube);
+        Assert.Equal(2, game.OpenedAddresses.Count(address => address.Host == "video.example"));
+        Assert.True(window._checks[0].IsActive);
+    }
+
+    [Fact]
+    public void AChannelWithoutAnAddressPaysAndOpensNothing()
+    {
+        var window = Open();
+        window.OpenChannel(2);
+        game.Wait(2);
+
+        Assert.Equal((0, false), (Progress.shop.currency, Progress.settings.SubsFaceBook));
+        Assert.Empty(game.OpenedAddresses);
+        Assert.False(window._checks[1].IsActive);
+        Assert.False(Eyes.CanClick("Facebook"));
+    }
+
+    [Fact]
+    public void EscapeClosesTheWindowAndNotTheGame()
+    {
+        Game.OnStateChange(Game.gameState.Menu);
+        var window = Open();
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        Assert.False(window._gameObj.IsActive);
+        Assert.False(Runtime.Current.WantsToQuit);
+    }
+
+    private SubscribeController Open()
+    {
+        var window = Template.Named(SubscribeController.TemplateName).Make().Require<SubscribeController>();
+        game.Wait(0.5f);
+        return window;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Skidfray.Tests.Race;
+
+/// <summary>A new player's first races, driven by the keys alone, and what of them survives a restart of the game.</summary>
+public class RaceJourneyTests
+{
+    [Fact]
+    public void TheFirstLevelIsWonThroughItsLessonsAndItsWinsOutliveARestart()
+    {
+        using var game = new GameDriver(GameDriver.EmptyScene);
+        game.Open(SceneNames.Race);
+
+        game.Autopilot(180);
+        game.UntilText("LEVEL COMPLETE!", 5);
+        var (rubies, tickets) = (Progress.shop.currency, Progress.levels.tickets);
+        Assert.True(rubies > 0);
+        Assert.Equal(1, Prefs.GetInt("Tutorial_race"));
+
+        game.Wait(3);
+        game.Press(Key.Enter);
+        game.Autopilot(180);
+        game.UntilText("LEVEL COMPLETE!", 5);
+        Assert.Equal("LEVEL 2", Skidfray.Race.RaceLogic.instance.gui.windows_finish.level.Text);
+        (rubies, tickets) = (Progress.shop.currency, Progress.levels.tickets);
+
+        game.Restart(GameDriver.EmptyScene);
+        Assert.Equal((rubies, tickets), (Progress.shop.currency, Progress.levels.tickets));
+        Assert.True(Progress.levels.Pack(1).Level(3).isOpen);
+        Assert.Equal(3, Progress.levels.active_level);
+    }
+}

@@ -1,0 +1,141 @@
+using System.Text;
+using Skidfray.Desktop.Web;
+using Skidfray.Services.Social.Scores;
+
+namespace Skidfray.Tests.Services;
+
+public sealed class ScoreServiceTests : IDisposable
+{
+    private const string Salt = "pepper123";
+
+    private readonly ScoreServer server = new();
+    private readonly HttpWebClient web = new(TimeSpan.FromSeconds(1));
+    private readonly GameDriver game;
+
+    public ScoreServiceTests()
+    {
+        var settings = new Dictionary<string, string>
+        {
+            [MRN3Score.AddressSetting] = server.Address,
+            [MRN3Score.SaltSetting] = Salt,
+        };
+        game = new GameDriver(GameDriver.EmptyScene, new DriverOptions { Settings = settings, Web = web });
+        Progress.settings.AllFriendsinFB.AddRange([new FriendScore { UserId = "12" }, new FriendScore { UserId = "512" }, new FriendScore { UserId = "77" }]);
+    }
+
+    private IEnumerable<int> Levels => Progress.settings.AllFriendsinFB.Select(friend => friend.value);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+        web.Dispose();
+    }
+
+    [Theory]
+    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("27", "02e74f10e0327ad868d138f2b4fdd6f0")]
+    [InlineData("The quick brown fox jumps over the lazy dog", "9e107d9d372bb6826bd81d3542a419d6")]
+    public void TheHashIsLowerCaseHexOfThirtyTwoDigits(string text, string digest) => Assert.Equal(digest, MRN3Score.Md5Sum(text));
+
+    [Fact]
+    public void AScoreIsAskedWithTheExactFormAndGivenToEveryIdThatContainsTheAnswersId()
+    {
+        server.Answer = (200, Encoding.UTF8.GetBytes("{id:12,score:7}"));
+        server.HoldsAnswers = true;
+
+        MRN3Score.instance.GetScore("12");
+        game.Frames(30);
+        Assert.Equal([0, 0, 0], Levels);
+
+        server.Release();
+        PlayUntil(() => Levels.First() == 7);
+        Assert.Equal([7, 7, 0], Levels);
+        var (contentType, body) = Assert.Single(server.Received);
+        Assert.StartsWith("application/x-www-form-urlencoded", contentType, StringComparison.Ordinal);
+        Assert.Equal($"id=12&hash={MRN3Score.Md5Sum("12" + Salt)}", body);
+        Assert.DoesNotContain(game.LogLines, line => line.Text.Contains(Salt, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void APostedScoreSendsItsThreeFields()
+    {
+        MRN3Score.instance.PostScore(1234567890123, 36);
+        PlayUntil(() => server.Received.Count == 1);
+        Assert.Equal($"id=1234567890123&score=36&hash={MRN3Score.Md5Sum("123456789012336" + Salt)}", server.Received[0].Body);
+    }
+
+    [Theory]
+    [InlineData(503, "{id:12,score:7}", false)]
+    [InlineData(200, "", false)]
+    [InlineData(200, "\"id\":12,\"score\":7", false)]
+    [InlineData(200, "{id:12,score:seven}", false)]
+    [InlineData(200, "{id:12,id:13,score:7}", false)]
+    [InlineData(200, "<html>Bad gateway</html>", false)]
+    [InlineData(200, "{id:12,score:7}", true)]
+    public void ARefusalATimeOutAnEmptyReplyOrGarbageChangeNothingAndTheGameGoesOn(int status, string body, bool late)
+    {
+        server.Answer = (status, Encoding.UTF8.GetBytes(body));
+        server.HoldsAnswers = late;
+
+        MRN3Score.instance.GetScore("12");
+        var started = Clock.Frame;
+        for (var real = System.Diagnostics.Stopwatch.StartNew(); real.Elapsed < TimeSpan.FromSeconds(1.5);)
+        {
+            game.Frames();
+            Thread.Sleep(2);
+        }
+
+        Assert.True(Clock.Frame - started > 100);
+        Assert.Equal([0, 0, 0], Levels);
+        Assert.DoesNotContain(game.LogLines, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void NoServerAtTheAddressIsARefusalToo()
+    {
+        using var closed = new GameDriver(GameDriver.EmptyScene, new DriverOptions
+        {
+            Settings = new() { [MRN3Score.AddressSetting] = $"http://127.0.0.1:{ScoreServer.FreePort()}/", [MRN3Score.SaltSetting] = Salt },
+            Web = web,
+        });
+        Progress.settings.AllFriendsinFB.Add(new FriendScore { UserId = "12", value = 4 });
+
+        MRN3Score.instance.GetScore("12");
+        PlayFor(closed, 0.5);
+        Assert.Equal(4, Progress.settings.AllFriendsinFB[0].value);
+    }
+
+    [Fact]
+    public void WithoutAProperSaltNothingIsSent()
+    {
+        using var unsalted = new GameDriver(GameDriver.EmptyScene, new DriverOptions
+        {
+            Settings = new() { [MRN3Score.AddressSetting] = server.Address, [MRN3Score.SaltSetting] = "short" },
+            Web = web,
+        });
+
+        MRN3Score.instance.GetScore("12");
+        PlayFor(unsalted, 0.3);
+        Assert.Empty(server.Received);
+        Assert.Contains(unsalted.LogLines, line => line.Level == LogLevel.Warning && line.Text.Contains("salt", StringComparison.Ordinal));
+    }
+
+    private void PlayUntil(Func<bool> condition)
+    {
+        for (var real = System.Diagnostics.Stopwatch.StartNew(); !condition(); game.Frames())
+        {
+            Assert.True(real.Elapsed < TimeSpan.FromSeconds(5), "The answer did not come.");
+            Thread.Sleep(1);
+        }
+    }
+
+    private static void PlayFor(GameDriver game, double seconds)
+    {
+        for (var real = System.Diagnostics.Stopwatch.StartNew(); real.Elapsed < TimeSpan.FromSeconds(seconds);)
+        {
+            game.Frames();
+            Thread.Sleep(1);
+        }
+    }
+}
