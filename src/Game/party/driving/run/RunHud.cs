@@ -12,6 +12,8 @@ internal static class RunHud
 
         run.FuelSlider = Ui.Bar("Fuel", 270, 42, Hue.Orange, Icon.Fuel, segments: 5).At(screen, Anchor.TopLeft, 178, -44);
         run.FuelTXT = Ui.Caption("100", 22).At(run.FuelSlider, Anchor.Right, -30, 0);
+        run.FuelSlider.Object.Add<FuelWarning>(warning =>
+            (warning.run, warning.beep) = (run, run.FuelSlider.Object.Add<SoundSource>(sound => sound.Clip = "drive_fuel_low")));
         Ui.Caption("燃油 FUEL", 16).At(screen, Anchor.TopLeft, 92, -82);
 
         var title = Ui.Title(Ui.Raw("第 1 关"), 34).Named("Level_Text").At(screen, Anchor.Top, 0, -34);
