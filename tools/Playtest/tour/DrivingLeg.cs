@@ -73,6 +73,13 @@ public sealed class DrivingLeg : TourLeg
         game.Wait(2);
         game.Shot("lost");
 
+        using var head = new GameDriver("Level0", options);
+        head.Wait(1);
+        var overturned = Stage.Find<GameManager>()!.player!;
+        (overturned.Position, overturned.Rotation) = (overturned.Position + new Vector2(0, 3), 180);
+        head.Wait(2.5f);
+        head.Shot("lost-head");
+
         using var win = new GameDriver("Level0", options);
         win.Wait(1);
         var car = Stage.Find<GameManager>()!;
