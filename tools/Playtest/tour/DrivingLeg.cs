@@ -104,5 +104,9 @@ public sealed class DrivingLeg : TourLeg
         game.Click("Choose");
         game.Wait(0.6f);
         game.Shot("classic-upgrades");
+        game.Press(Key.Escape);
+        game.Click("Settings");
+        game.Wait(0.6f);
+        game.Shot("classic-settings");
     }
 }

@@ -23,7 +23,7 @@ public static class MenuScene
 
         var shop = MenuWindows.Shop();
         var pages = new MenuPages(screen);
-        var upgrade = MenuWindows.Upgrade(shop, sound);
+        var upgrade = MenuWindows.Upgrade(shop, sound, pages);
         var levels = MenuLists.Levels(pages, shop);
         var cars = MenuLists.Cars(pages, shop, upgrade.Object);
         var carousel = MenuCarousel.Build(pages, shop, upgrade.Object, sound);
