@@ -16,8 +16,7 @@ internal static class RunHud
             (warning.run, warning.beep) = (run, run.FuelSlider.Object.Add<SoundSource>(sound => sound.Clip = "drive_fuel_low")));
         Ui.Caption("燃油 FUEL", 16).At(screen, Anchor.TopLeft, 92, -82);
 
-        var title = Ui.Title(Ui.Raw("第 1 关"), 34).Named("Level_Text").At(screen, Anchor.Top, 0, -34);
-        _ = title;
+        Ui.Title(Ui.Raw("第 1 关"), 34).Named("Level_Text").At(screen, Anchor.Top, 0, -34);
         Ui.Caption(Ui.Raw($"MAP {map.Number + 1} · {map.English.ToUpperInvariant()}"), 16).At(screen, Anchor.Top, 0, -62);
         run.DitanceSlider = Ui.Bar("Progress", 420, 30, Hue.Yellow, Icon.Flag).Hidden().At(screen, Anchor.Top, 0, -92);
         run.DitanceSlider.Value = 0;
