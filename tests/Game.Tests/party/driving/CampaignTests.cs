@@ -7,6 +7,7 @@ using Xunit.Abstractions;
 namespace Skidfray.Tests.Party.Driving;
 
 /// <summary>A new player's way through the four maps, by the home screen's buttons and the pedals' keys.</summary>
+[Collection(LongDrives.Name)]
 public class CampaignTests(ITestOutputHelper output)
 {
     private const int Attempts = 20;

@@ -167,4 +167,18 @@ public class RunTests
         Assert.True(music.IsPlaying);
         Assert.Contains(music.Clip!.Name, new[] { "gameLevel_1", "gameLevel_2" });
     }
+
+    [Fact]
+    public void TheResultWindowsVideosPayFiveThousandCoins()
+    {
+        using var game = Runs.Open(prepare: () => DrivingSave.CoinTotal = 0);
+        game.Ready();
+        Assert.Equal(4, Stage.Find<Pause>()!.videos.Count);
+        game.Overturn();
+        game.Wait(1.5f);
+
+        game.Click("Video2");
+        game.Wait(4.5f);
+        Assert.Equal(5000, DrivingSave.CoinTotal);
+    }
 }

@@ -4,13 +4,14 @@ namespace Skidfray.Party.Driving.Car;
 public sealed class Strut : Component
 {
     private const float DrawnLength = 1;
-    private const int Order = 19;
+    // In front of the body and behind the wheel, so that the coil shows between the two.
+    private const int Order = 21;
 
     public SceneObject wheel = null!;
 
     public static void Add(SceneObject car, SceneObject wheel, Vector2 axle, float wheelRadius)
     {
-        var mount = car.AddChild("Strut", axle.X, axle.Y + wheelRadius + 0.25f);
+        var mount = car.AddChild("Strut", axle.X, axle.Y + wheelRadius + 0.4f);
         var spring = mount.AddSprite("Spring", "driving/cars/spring", order: Order);
         mount.Add<Strut>(strut => strut.wheel = wheel);
         spring.Object.LocalPosition = new Vector2(0, -DrawnLength / 2);

@@ -28,6 +28,7 @@ internal static class VehicleParticles
         Direction = (150, 200),
         Size = (0.3f, 0.6f),
         Gravity = new(0, 1.5f),
-        Colors = [Color.Hex(0x54485C), Color.Hex(0x7A6C80)],
+        Colors = [Color.Hex(0xD8D0E0), Color.Hex(0xB8AEC4)],
+        OpacityOverLife = new((0, 0.7f), (1, 0)),
     };
 }

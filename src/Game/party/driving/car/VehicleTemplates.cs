@@ -64,7 +64,7 @@ public static class VehicleTemplates
         var head = car.AddChild("Head", design.Head.X, design.Head.Y);
         head.Layer = DrivingLayers.Car;
         head.Add<BoxCollider>(sensor => (sensor.Size, sensor.Offset, sensor.IsTrigger) = (new Vector2(0.7f, 1.25f), new Vector2(0, -0.22f), true));
-        head.Add<Run.DeadTrigger>();
+        head.Add<Run.DeadTrigger>().knock = head.Add<SoundSource>(sound => sound.Clip = "drive_crash");
     }
 
     private static void Pickups(SceneObject car, VehicleDesign design)

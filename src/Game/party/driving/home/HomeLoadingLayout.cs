@@ -7,6 +7,8 @@ internal static class HomeLoadingLayout
     {
         var screen = Ui.Screen("LoadingPanel", Depths.Window + 10);
         Ui.Backdrop("driving/maps/meadow/sky").At(screen);
+        Ui.Image("driving/maps/meadow/far", 1920, 330).At(screen, 0, -120);
+        Ui.Image("driving/maps/meadow/near", 1920, 260).At(screen, -200, -300);
         Ui.Blocker().At(screen);
         Ui.Image("hub/jeep", 360).At(screen, 0, 80).Bobbing(3, 6, 0.6f);
         Ui.Title(Ui.Raw("加载中"), 44).At(screen, 0, -80);

@@ -44,7 +44,12 @@ public sealed partial class HomeManager : Component, ICoinRewardScreen
 
     public void OpenUpgradeVehiclePanel() => Show(upgradeCarPanel);
 
+    /// <summary>The purchases' and refusals' sounds.</summary>
+    public SoundSource? sfx;
+
     public void UpdateCoin() => coinText.Number = DrivingSave.CoinTotal;
+
+    public void Chime(string clip) => sfx?.PlayOneShot(clip);
 
     /// <summary>Takes that many coins and shows the new total; a negative amount adds.</summary>
     public void ChangeCoin(int amount)

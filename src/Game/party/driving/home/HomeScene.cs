@@ -10,6 +10,7 @@ public static class HomeScene
         Camera.CreateMain(5, Color.Hex(0xCFF0FF)).Object.Add<Service>();
         var home = new SceneObject("HomeManager").Add<HomeManager>();
         home.mainMusic = home.Object.Add<SoundSource>(music => (music.Clip, music.Loop) = ("drive_music_home", true));
+        home.sfx = home.Object.Add<SoundSource>();
 
         var screen = Ui.Screen("Home");
         Scenery(screen);

@@ -71,11 +71,13 @@ public sealed class MapSelector : Component
         if (DrivingSave.CoinTotal >= item.price)
         {
             HomeManager._homeManager?.ChangeCoin(item.price);
+            HomeManager._homeManager?.Chime("drive_purchase");
             Prefs.SetInt(DrivingSave.Key(Word, index), 1);
             LoadItemInfor();
         }
         else if (GlobalValue.VideoAppear == 1)
         {
+            HomeManager._homeManager?.Chime("drive_denied");
             Camera.Main?.Object.Get<Service>()?.CallVideo(VideoRewards.DrivingCoins);
         }
         else

@@ -52,6 +52,7 @@ public sealed class UpgradeCar : Component, IUpgradeRewardScreen
 
         if (DrivingSave.CoinTotal < item.price[level])
         {
+            HomeManager._homeManager?.Chime("drive_denied");
             if (GlobalValue.VideoAppear == 1)
             {
                 HomeManager._homeManager?.OpenPurchase();
@@ -65,6 +66,7 @@ public sealed class UpgradeCar : Component, IUpgradeRewardScreen
         }
 
         HomeManager._homeManager?.ChangeCoin(item.price[level]);
+        HomeManager._homeManager?.Chime("drive_upgrade");
         Prefs.SetInt(KeyOf(k), level + 1);
         ShowUpgrade(k, level + 1);
     }

@@ -10,6 +10,7 @@ internal static class GroundLayout
     private const float SoilDepth = 40;
     private const float InkWidth = 0.14f;
     private const float Behind = 30;
+    private const float StoneTile = 8;
 
     public static void Build(SceneObject map, RoadProfile road)
     {
@@ -43,7 +44,8 @@ internal static class GroundLayout
 
         foreach (var stretch in Stretches(top, road))
         {
-            Band(strip, "Soil", stretch, SoilDepth, Color.Hex(colours.Soil), Color.Hex(colours.DeepSoil), -3);
+            Band(strip, "Soil", stretch, SoilDepth, Color.Hex(colours.Soil), Color.Hex(colours.DeepSoil), -4);
+            Band(strip, "Stones", stretch, SoilDepth, Color.White, Color.White, -3).Sprite = "driving/run/pebbles";
             Band(strip, "Crust", stretch, CrustDepth, Color.Hex(colours.Crust), Color.Hex(colours.Crust), -2);
             Band(strip, "Edge", stretch, EdgeDepth, Color.Hex(colours.Edge), Color.Hex(colours.Edge), -1);
             var ink = strip.AddChild("Ink").Add<LineView>();
@@ -78,7 +80,7 @@ internal static class GroundLayout
         }
     }
 
-    private static void Band(SceneObject strip, string name, List<Vector2> surface, float depth, Color upper, Color lower, int order)
+    private static MeshView Band(SceneObject strip, string name, List<Vector2> surface, float depth, Color upper, Color lower, int order)
     {
         var points = new Vector2[surface.Count * 2];
         var uvs = new Vector2[points.Length];
@@ -88,11 +90,13 @@ internal static class GroundLayout
             points[2 * i] = surface[i];
             points[(2 * i) + 1] = surface[i] - new Vector2(0, depth);
             (colors[2 * i], colors[(2 * i) + 1]) = (upper, lower);
+            (uvs[2 * i], uvs[(2 * i) + 1]) = (points[2 * i] / StoneTile, points[(2 * i) + 1] / StoneTile);
         }
 
         var mesh = strip.AddChild(name).Add<MeshView>();
         mesh.Order = order;
         mesh.SetMesh(points, uvs, Quads(surface.Count), colors);
+        return mesh;
     }
 
     private static int[] Quads(int columns)

@@ -18,9 +18,8 @@ internal static class MenuCarousel
         carousel.nextItemImage = Ui.Image("driving/menus/car_jeep", 240, 150).At(page, 400, 10);
         carousel.currentItemImage = Ui.Image("driving/menus/car_jeep", 400, 250).At(page, 0, 30);
         carousel.lockIcon = Ui.Image(Icon.Lock, 90).At(page, 0, 40).Object;
-        var price = Ui.Row(8, Ui.Image(Icon.Coin, 34), carousel.CurentValue = Ui.Title(Ui.Raw(""), 34)).At(page, 0, -130);
-        _ = price;
-        carousel.coinsTXT = Ui.Caption(Ui.Raw(""), 1).Hidden().At(page);
+        Ui.Image(Icon.Coin, 36).At(page, -80, -130);
+        carousel.CurentValue = Ui.Title(Ui.Raw(""), 34).At(page, 20, -130);
 
         Ui.RoundButton("Prev", Icon.Left, carousel.PrevCar, Hue.Blue, 41).WithKeycap(Key.Left).At(page, -250, -230);
         Ui.BilingualButton("Buy", "购买", "BUY", carousel.Buy, Hue.Yellow, 180, 84).At(page, -100, -230);

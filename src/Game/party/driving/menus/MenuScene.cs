@@ -23,11 +23,12 @@ public static class MenuScene
 
         var shop = MenuWindows.Shop();
         var pages = new MenuPages(screen);
-        var upgrade = MenuWindows.Upgrade(shop, sound);
+        var upgrade = MenuWindows.Upgrade(shop, sound, pages);
         var levels = MenuLists.Levels(pages, shop);
         var cars = MenuLists.Cars(pages, shop, upgrade.Object);
         var carousel = MenuCarousel.Build(pages, shop, upgrade.Object, sound);
         levels.nextMenu = carousel;
+        carousel.Require<ItemSelect>().coinsTXT = tools.CoinsTXT;
         var settings = MenuWindows.Settings();
         MenuPages.Main(pages, levels.currentMenu, cars.currentMenu, settings.Root);
         foreach (var list in new ListSelector[] { levels, cars })

@@ -18,7 +18,8 @@ internal static class MenuWindows
         return window.Root;
     }
 
-    public static Upgrade Upgrade(SceneObject shop, SoundSource sound)
+    /// <summary>Its cross leads back to the main page, since the page that opened it has gone.</summary>
+    public static Upgrade Upgrade(SceneObject shop, SoundSource sound, MenuPages pages)
     {
         var window = Ui.Window("Upgrade", Ui.Raw("改装"), 900, 500, Hue.Orange);
         Ui.Caption("UPGRADES", 18).At(window, Anchor.Top, 0, -60);
@@ -32,7 +33,7 @@ internal static class MenuWindows
         upgrade.CoinsTXT = Ui.Counter("Coins", Icon.Coin, 200).At(window, Anchor.TopLeft, 150, -70);
         upgrade.ControllAsist = Ui.Toggle("Assistance", onChange: _ => upgrade.SetControll()).At(window, Anchor.TopRight, -190, -70);
         Ui.Label("ASSIST", TextStyles.Body(16)).At(window, Anchor.TopRight, -100, -70);
-        window.CloseButton(window.Close).Keys(Key.Escape);
+        window.CloseButton(() => pages.Close(window.Root)).Keys(Key.Escape);
         window.Row(Ui.BilingualButton("Start", "开始", "START", upgrade.StartGame, Hue.Green, 260, 92).WithKeycap(Key.Enter));
         upgrade.Loading = Loading();
         window.Root.SetActive(false);

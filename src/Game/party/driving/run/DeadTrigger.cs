@@ -5,6 +5,9 @@ public sealed class DeadTrigger : Component, ITriggerEnterListener, ITriggerExit
 {
     public bool enter;
 
+    /// <summary>The knock of the roof on the road.</summary>
+    public SoundSource? knock;
+
     private GameManager? manager;
 
     public void OnTriggerEnter(Collider other)
@@ -16,6 +19,7 @@ public sealed class DeadTrigger : Component, ITriggerEnterListener, ITriggerExit
 
         manager.isDead = true;
         manager.StartDead();
+        knock?.Play();
         enter = true;
     }
 

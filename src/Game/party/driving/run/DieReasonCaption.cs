@@ -11,7 +11,7 @@ public sealed class DieReasonCaption : Component
     protected override void OnCreate()
     {
         english = Ui.Caption(Ui.Raw(""), 18).At(Reason, Anchor.Bottom, 0, -14);
-        picture = Ui.Image(Icon.Fuel, 56).At(Reason, Anchor.Left, -40, 0);
+        picture = Ui.Image(Icon.Fuel, 56).At(Reason, -130, 0);
     }
 
     protected override void OnFrame()

@@ -12,10 +12,11 @@ internal static class RunHud
 
         run.FuelSlider = Ui.Bar("Fuel", 270, 42, Hue.Orange, Icon.Fuel, segments: 5).At(screen, Anchor.TopLeft, 178, -44);
         run.FuelTXT = Ui.Caption("100", 22).At(run.FuelSlider, Anchor.Right, -30, 0);
+        run.FuelSlider.Object.Add<FuelWarning>(warning =>
+            (warning.run, warning.beep) = (run, run.FuelSlider.Object.Add<SoundSource>(sound => sound.Clip = "drive_fuel_low")));
         Ui.Caption("燃油 FUEL", 16).At(screen, Anchor.TopLeft, 92, -82);
 
-        var title = Ui.Title(Ui.Raw("第 1 关"), 34).Named("Level_Text").At(screen, Anchor.Top, 0, -34);
-        _ = title;
+        Ui.Title(Ui.Raw("第 1 关"), 34).Named("Level_Text").At(screen, Anchor.Top, 0, -34);
         Ui.Caption(Ui.Raw($"MAP {map.Number + 1} · {map.English.ToUpperInvariant()}"), 16).At(screen, Anchor.Top, 0, -62);
         run.DitanceSlider = Ui.Bar("Progress", 420, 30, Hue.Yellow, Icon.Flag).Hidden().At(screen, Anchor.Top, 0, -92);
         run.DitanceSlider.Value = 0;
@@ -28,15 +29,15 @@ internal static class RunHud
         Ui.RoundButton("Pause", Icon.Pause, pause.Pausing, radius: 30).WithKeycap(Key.Escape).At(screen, Anchor.TopRight, -52, -46);
 
         Pedal("Brake", "driving/run/pedal_brake", pedals.Brake, pedals.ReleaseBrake, Key.A, Key.Left)
-            .WithCaption("刹车 BRAKE", 18).At(screen, Anchor.BottomLeft, 110, 120);
+            .WithCaption("刹车 BRAKE", 18).At(screen, Anchor.BottomLeft, 96, 126);
         Pedal("Gas", "driving/run/pedal_gas", pedals.Gas, pedals.ReleaseGas, Key.D, Key.Right)
-            .WithCaption("油门 GAS", 18).At(screen, Anchor.BottomRight, -110, 130);
+            .WithCaption("油门 GAS", 18).At(screen, Anchor.BottomRight, -96, 126);
         return screen;
     }
 
     private static Button Pedal(string name, Sprite picture, Action press, Action release, Key key, Key arrow)
     {
-        var pedal = Ui.Button(name, Ui.Image(picture));
+        var pedal = Ui.Button(name, Ui.Image(picture, 112, 136));
         pedal.Pressed += press;
         pedal.Released += release;
         Ui.Row(6, Ui.Keycap(key), Ui.Keycap(arrow)).At(pedal, Anchor.Bottom, 0, 2);

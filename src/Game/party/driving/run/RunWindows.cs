@@ -13,9 +13,11 @@ internal static class RunWindows
         win.Root.SetParent(windows);
         Ui.Caption("FINISH!", 20).At(win, Anchor.Top, 0, -60);
         win.Behind(Ui.Rays(760, Palette.Yellow.WithAlpha(0.5f)), 0, 10);
-        (run.ShowEarnCoin1, run.ShowDistance1) = Tally(win);
+        Ui.Image("hub/jeep", 124).At(win, 0, 74).Bobbing(2, 4, 0.7f);
+        (run.ShowEarnCoin1, run.ShowDistance1) = Tally(win, lower: 20);
         ResultButtons(win, pause);
         Videos(win.Root, " (1)");
+        win.Root.Add<SoundSource>(fanfare => (fanfare.Clip, fanfare.PlayOnActivation) = ("drive_win", true));
         run.youWinMenu = win.Root;
         win.Root.SetActive(false);
 
@@ -26,6 +28,7 @@ internal static class RunWindows
         (run.ShowEarnCoin2, run.ShowDistance2) = Tally(lost, lower: 30);
         ResultButtons(lost, pause);
         Videos(lost.Root, "");
+        lost.Root.Add<SoundSource>(sigh => (sigh.Clip, sigh.PlayOnActivation) = ("drive_lose", true));
         run.youLostMenu = lost.Root;
         lost.Root.SetActive(false);
         return windows;
@@ -36,10 +39,12 @@ internal static class RunWindows
         var window = Ui.Window("Pause_Menu", Ui.Raw("暂停"), 560, 300, Hue.Blue);
         Ui.Caption("PAUSED", 20).At(window, Anchor.Top, 0, -60);
         Ui.Image(Icon.Pause, 110).At(window, 0, 30).Pulsing(0.04f);
-        window.Row(
-            Ui.RoundButton("Retry", Icon.Restart, pause.Retry).WithCaption("重来 RETRY"),
-            Ui.RoundButton("Exit", Icon.Home, pause.Exit, Hue.Orange).WithCaption("主页 HOME"),
-            Ui.BilingualButton("Resume", "继续", "RESUME", pause.Resume, width: 200).Keys(Key.Enter));
+        Ui.Row(
+                70,
+                Ui.RoundButton("Retry", Icon.Restart, pause.Retry).WithCaption("重来 RETRY", 17),
+                Ui.RoundButton("Exit", Icon.Home, pause.Exit, Hue.Orange).WithCaption("主页 HOME", 17),
+                Ui.BilingualButton("Resume", "继续", "RESUME", pause.Resume, width: 200).Keys(Key.Enter))
+            .At(window, Anchor.Bottom, 0, 12);
         window.Root.SetActive(false);
         return window;
     }
@@ -47,15 +52,17 @@ internal static class RunWindows
     private static (Label Coins, Label Distance) Tally(Window window, float lower = 0)
     {
         var coins = Ui.TallyRow(Ui.Raw(""), Icon.Coin, width: 440).At(window, 0, 40 - lower);
-        Ui.Caption("COINS", 16).At(window, -150, 40 - lower);
+        Ui.Caption("COINS", 15).At(window, -122, 40 - lower);
         var distance = Ui.TallyRow(Ui.Raw(""), Icon.Flag, width: 440).At(window, 0, -16 - lower);
-        Ui.Caption("DISTANCE", 16).At(window, -150, -16 - lower);
+        Ui.Caption("DISTANCE", 15).At(window, -108, -16 - lower);
         return (coins, distance);
     }
 
-    private static void ResultButtons(Window window, Pause pause) => window.Row(
-        Ui.RoundButton("Retry", Icon.Restart, pause.Retry).WithCaption("重来 RETRY"),
-        Ui.RoundButton("Exit", Icon.Home, pause.Exit, Hue.Orange).WithCaption("主页 HOME"));
+    private static void ResultButtons(Window window, Pause pause) => Ui.Row(
+            90,
+            Ui.RoundButton("Retry", Icon.Restart, pause.Retry).WithCaption("重来 RETRY", 17),
+            Ui.RoundButton("Exit", Icon.Home, pause.Exit, Hue.Orange).WithCaption("主页 HOME", 17))
+        .At(window, Anchor.Bottom, 0, 12);
 
     // The coin videos hang on the window's root, where the pause menu looks for them.
     private static void Videos(SceneObject root, string suffix)
