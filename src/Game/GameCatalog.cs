@@ -7,7 +7,8 @@ public static class GameCatalog
 
     /// <summary>Whether a scene opened by name plays on a scratch save, unless a data folder is named.</summary>
     public static bool PlaysOnScratchSave(string scene) =>
-        scene == Devtools.Scenes.DeveloperScenes.Name || Devtools.Scenes.DeveloperScenes.All.Contains(scene);
+        scene == Devtools.Scenes.DeveloperScenes.Name || scene == Party.Driving.Menus.MenuScenes.OlderMenu
+        || Devtools.Scenes.DeveloperScenes.All.Contains(scene);
 
     public static Catalog Create()
     {
