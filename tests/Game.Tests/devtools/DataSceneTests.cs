@@ -83,6 +83,20 @@ public sealed class DataSceneTests : IDisposable
         Assert.DoesNotContain(asked, path => path.Contains("x", StringComparison.Ordinal) && !path.Contains("AISettings", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ARowWhoseFetchFailsStaysAsItWas()
+    {
+        files["AISettings_0.xml"] = (500, "broken");
+        game.Open(DebugSceneLayout.Name);
+        var view = Stage.Find<DebugSceneView>()!;
+        UntilAnswered(() => !view.loader.IsActiveSelf);
+        var row = view.allNodes[0];
+
+        game.Click("Load");
+        UntilAnswered(() => !view.loader.IsActiveSelf);
+        Assert.Equal((false, true, ""), (view.updated, row.loadButton.Interactable, row.cacheDateText.Text));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("http://127.0.0.1:1/nothing-listens/")]

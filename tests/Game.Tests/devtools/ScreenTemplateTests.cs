@@ -44,5 +44,11 @@ public sealed class ScreenTemplateTests
         game.Click("Level");
         game.Frames(2);
         Assert.Equal(nameof(GameExample), Stage.SceneName);
+
+        // Leaving the example's scenes takes the example along.
+        game.Click("Menu");
+        game.UntilScene("Menu");
+        game.Frames(2);
+        Assert.Null(Stage.Find("_Game"));
     }
 }

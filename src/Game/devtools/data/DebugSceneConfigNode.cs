@@ -30,6 +30,13 @@ public sealed class DebugSceneConfigNode : Component
         loadButtonText.Text = text;
     }
 
+    /// <summary>A fetch that failed leaves the row as it was before the press.</summary>
+    public void Failed()
+    {
+        cacheDateText.Text = _cacheDate;
+        buttonEnable(_serverDate);
+    }
+
     public void onLoadPressed()
     {
         if (load is null)

@@ -25,7 +25,14 @@ public sealed class DebugSceneView : Component
     public void LoadFromServer(string fileName)
     {
         loader.SetActive(true);
-        Run(config.UpdateFile(fileName, updateCallback));
+        Run(config.UpdateFile(fileName, fetched =>
+        {
+            updateCallback(fetched);
+            if (!fetched)
+            {
+                allNodes.Find(node => node._name == fileName)?.Failed();
+            }
+        }));
     }
 
     public Routine LoadAllFromServer()

@@ -30,7 +30,15 @@ public sealed class CameraFollow2D : Component
             position.Y = Object.Require<Camera>().Size;
         }
 
-        position.X = Math.Clamp(position.X, minX + (width / 2), MathF.Max(minX + (width / 2), maxX - (width / 2)));
+        if (position.X < minX + (width / 2))
+        {
+            position.X = minX + (width / 2);
+        }
+
+        if (position.X > maxX - (width / 2))
+        {
+            position.X = maxX - (width / 2);
+        }
         Object.Position = position;
     }
 }

@@ -7,6 +7,7 @@ public static class DemoScenes
     [
         (nameof(Destruction), Destruction.Build),
         (nameof(test), test.Build),
+        (nameof(CameraFollow2D), test.Build),
         (nameof(CameraController), CameraController.Build),
         (nameof(TextParallax), TextParallax.Build),
         (nameof(CameraExample), CameraExample.Build),

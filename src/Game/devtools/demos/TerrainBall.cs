@@ -1,3 +1,4 @@
+using Skidfray.Devtools.DebugModule;
 using Skidfray.Level.Terrain;
 
 namespace Skidfray.Devtools.Demos;
@@ -8,6 +9,9 @@ public sealed class test : Component
 #pragma warning restore CS8981
 {
     public const float Push = 100;
+
+    /// <summary>A desktop has no touch screen; a test may lend one.</summary>
+    public Func<IReadOnlyList<Touch>> touches = static () => [];
 
     public static void Build()
     {
@@ -26,7 +30,13 @@ public sealed class test : Component
     protected override void OnFrame()
     {
         Ridgemesh2DManager.Instance.CullSegments();
-        if (Keyboard.IsDown(Key.Space) || Pointer.IsDown)
+        var fingers = touches();
+        if (fingers.Count >= 2)
+        {
+            Stage.Load(GameCatalog.StartScene);
+        }
+
+        if (Keyboard.IsDown(Key.Space) || Pointer.IsDown || fingers.Count > 0)
         {
             Object.Require<Body>().AddForce(new Vector2(0, -Push));
         }

@@ -45,10 +45,13 @@ public static class DeveloperScenes
         grid.Box.Pivot = Anchor.Top;
         Ui.Scroll("List", 1220, 400, grid).At(screen, 0, -10);
 
+        var updater = screen.Object.Add<Data.DataUpdater>();
         Ui.Row(
                 24,
                 Ui.WideButton("Panel", Icon.Gear, InstallPanel, Ui.Raw("PANEL  (F12)"), Hue.Orange, 320, 76),
+                Ui.WideButton("Data", Icon.Down, updater.UpdateData, Ui.Raw("DATA"), Hue.Blue, 220, 76),
                 Ui.WideButton("Hub", Icon.Home, () => Stage.Load(SceneNames.Hub), Ui.Raw("HUB"), Hue.Green, 220, 76).Keys(Key.Escape))
             .At(screen, Anchor.Bottom, 0, 70);
+        updater.label = Ui.Caption(Ui.Raw(""), 20).At(screen, Anchor.Bottom, 130, 126);
     }
 }

@@ -33,6 +33,12 @@ public sealed class GAMEexample : GameBase
     {
         base.OnSceneLoaded();
         Log.Info($"OnSceneLoaded {Stage.SceneName}");
+
+        // The example goes once the scenes that show it are left.
+        if (Stage.SceneName != nameof(GameExample) && Stage.SceneName != preloaderSceneName)
+        {
+            Object.Destroy();
+        }
     }
 
     protected override void OnFrame()
