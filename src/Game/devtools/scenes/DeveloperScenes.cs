@@ -28,6 +28,9 @@ public static class DeveloperScenes
         nameof(GarageTests.ShopTest),
         GarageTests.TestFortuneInitializer.SceneName,
         GarageTests.TestGarageInitializer.SceneName,
+        Meta.Garage.GarageCatalog.TestScene,
+        Meta.Fortune.FortuneCatalog.WorkshopScene,
+        Services.Devtools.ServicesTestScene.Name,
     ];
 
     public static void InstallPanel() => Cheats.GameCheats.Install();

@@ -134,6 +134,13 @@ public sealed partial class ShopModel
         {
             var equipped = !Car(0).premium.equipped[current];
             SetEquipped(current, equipped);
+
+            // A part is worn by the main car or the tank, so the harvester leaves the bay for the car it replaced.
+            if (_currentCar == PlayerCars.Harvester)
+            {
+                SwitchCar(PlayerCars.Main);
+            }
+
             shop.EqipHarwester = false;
             shopView.SetPremiumButton(current, true, equipped);
             SetPremiumItem(current, equipped);

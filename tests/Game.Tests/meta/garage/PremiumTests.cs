@@ -86,6 +86,23 @@ public class PremiumTests : GarageTest
     }
 
     [Fact]
+    public void APartEquippedWhileTheHarvesterIsInTheBaySendsItOut()
+    {
+        Progress.shop.currency = 20000;
+        OpenGarage();
+        ShowStep(HarvesterStep);
+        game.Click("PremiumBuy");
+        Assert.Equal(2, Progress.shop.activeCar);
+
+        PremiumGifts.Give(PremiumItem.Antigravs);
+        ShowStep(AntigravsStep);
+        game.Click("PremiumBuy");
+        Assert.Equal((0, false), (Progress.shop.activeCar, Progress.shop.EqipHarwester));
+        ShowStep(HarvesterStep);
+        Assert.Equal("EQUIP", ButtonText);
+    }
+
+    [Fact]
     public void ClosingAPremiumPageOpenedDirectlyClosesTheGarageAndItsState()
     {
         Progress.shop.currency = 300;
