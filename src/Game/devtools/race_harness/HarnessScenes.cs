@@ -16,6 +16,7 @@ public static class HarnessScenes
 
     public static void BuildInterface()
     {
+        StartInRealTime();
         TestStage.Build(cameraSize: 8);
         var body = new SceneObject("Body") { Position = new Vector2(0, 6) };
         var look = body.ShowSprite("base/white", order: 5);
@@ -32,14 +33,19 @@ public static class HarnessScenes
 
     public static void BuildBookkeeping()
     {
+        StartInRealTime();
         TestStage.Build(cameraSize: 10);
-        var start = Marker("Start", -40, Color.Hex(0x3FB950));
-        var finish = Marker("Finish", 40, Color.Hex(0xF5483F));
-        var car = Head("Car", "race/head_hero", -20, 2);
-        SceneObject[] enemies = [Head("Enemy1", "race/head_boar", -34, 4.5f), Head("Enemy2", "race/head_rat", -28, 7), Head("Enemy3", "race/head_boar", -36, 9.5f)];
+        var start = Marker("Start", -16, Color.Hex(0x3FB950));
+        var finish = Marker("Finish", 16, Color.Hex(0xF5483F));
+        var car = Head("Car", "race/head_hero", -4, 2);
+        SceneObject[] enemies =
+            [Head("Enemy1", "race/head_boar", -14, 5), Head("Enemy2", "race/head_rat", -12, 8), Head("Enemy3", "race/head_boar", -15, 11)];
         new SceneObject(nameof(RaceManagerExample)).Add<RaceManagerExample>(example =>
             (example.obj_Start, example.obj_Finish, example.obj_Car, example.obj_enemies) = (start, finish, car, enemies));
     }
+
+    // The race's windows stop the clock, and a scene opened from one of them must not start frozen.
+    private static void StartInRealTime() => Clock.Scale = 1;
 
     private static SceneObject Head(string name, string sprite, float x, float y)
     {

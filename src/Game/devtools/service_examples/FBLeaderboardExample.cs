@@ -9,6 +9,8 @@ public sealed class FBLeaderboardExample : Component
     /// <summary>The application's id at the social network, which gifts are sent for.</summary>
     public const string AppIdSetting = "socialAppId";
 
+    private FriendPictures pictures = null!;
+
     public List<FBUser> allScores { get; } = [];
 
     public static void Build()
@@ -33,6 +35,8 @@ public sealed class FBLeaderboardExample : Component
         }
     }
 
+    protected override void OnCreate() => pictures = new FriendPictures();
+
     protected override void OnEnable()
     {
         FBLeaderboard.OnScoresLoaded += OnScoresLoaded;
@@ -44,6 +48,8 @@ public sealed class FBLeaderboardExample : Component
         FBLeaderboard.OnScoresLoaded -= OnScoresLoaded;
         FBLeaderboard.OnRequestsLoaded -= OnRequestsLoaded;
     }
+
+    protected override void OnLateFrame() => pictures.EndFrame();
 
     protected override void OnFrame()
     {
@@ -81,9 +87,14 @@ public sealed class FBLeaderboardExample : Component
         for (var i = 0; i < allScores.Count; i++)
         {
             var (user, y) = (allScores[i], h * (i + 1));
+            if (user.image is { } picture)
+            {
+                pictures.Show(picture, new Rect(w, y, h, h));
+            }
+
             Immediate.Label(new Rect(3 * w, y, 2 * w, h), user.score.ToString(CultureInfo.InvariantCulture));
             Immediate.Label(new Rect(5 * w, y, 2 * w, h), user.username);
-            if (user == FBLeaderboard.CurrentUser)
+            if (FBLeaderboard.CurrentUser is { } me && (user == me || user.userID == me.userID))
             {
                 Immediate.Label(new Rect(0, y, 2 * w, h), "Me:");
             }
