@@ -22,6 +22,8 @@ internal static class DevtoolsCatalog
         catalog.AddScene(nameof(jsonEchoTest), jsonEchoTest.Build);
         catalog.AddScene(nameof(test_Lambda), test_Lambda.Build);
         ScreenTemplates.ExampleLayouts.Register(catalog);
+        RaceHarness.HarnessScenes.Register(catalog);
+        ServiceExamples.ServiceExampleScenes.Register(catalog);
         Demos.DemoScenes.Register(catalog);
         catalog.AddScene(nameof(GarageTests.TEST_FORTUNE), GarageTests.TEST_FORTUNE.Build);
         catalog.AddScene(nameof(GarageTests.ShopTest), GarageTests.ShopTest.Build);

@@ -23,6 +23,8 @@ public static class DeveloperScenes
         nameof(TestScenes.jsonEchoTest),
         nameof(TestScenes.test_Lambda),
         .. ScreenTemplates.ExampleLayouts.Scenes,
+        .. RaceHarness.HarnessScenes.Names,
+        .. ServiceExamples.ServiceExampleScenes.Names,
         .. Demos.DemoScenes.All.Select(demo => demo.Name),
         nameof(GarageTests.TEST_FORTUNE),
         nameof(GarageTests.ShopTest),
