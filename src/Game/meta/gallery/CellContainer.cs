@@ -1,3 +1,5 @@
+using Skidfray.Services.Social.Map;
+
 namespace Skidfray.Meta.Gallery;
 
 /// <summary>One level of the gallery: closed behind its lock, open, or the one the car stands on.</summary>
@@ -25,6 +27,7 @@ public sealed class CellContainer : Component
     public List<SceneObject> cars = [];
     public Label text = null!;
     public Button button = null!;
+    public MapFriendContainer FacebookFriendContainer = null!;
 
     public event Action<CellContainer> OnCellClick = delegate { };
 

@@ -11,6 +11,7 @@ internal static class GalleryBars
     {
         Ui.RoundButton("Menu", Icon.Back, view.ButtonBackClicked, Hue.Blue, 34).At(screen, Anchor.TopLeft, 54, -50).WithCaption("MENU", 18);
         Ui.RoundButton("Hub", Icon.Home, bridge.GameExit, Hue.Purple, 34).At(screen, Anchor.TopLeft, 146, -50).WithCaption("HUB", 18);
+        Ui.RoundButton("SocialConnect", Icon.People, view.ConnectClicked, Hue.Blue, 34).At(screen, Anchor.TopLeft, 238, -50).WithCaption("FRIENDS", 18);
         var title = Ui.Ribbon("EGYPT", 420, Hue.Orange).Scaled(0.6f).At(screen, Anchor.Top, 0, -56);
         title.Object.Add<WorldTitle>(shown => (shown.View, shown.Title) = (view, title));
 

@@ -1,4 +1,5 @@
 using Skidfray.Race.Loading;
+using Skidfray.Services.Social.Map;
 using Skidfray.Vehicles.Player;
 
 namespace Skidfray.Meta.Gallery;
@@ -26,6 +27,7 @@ internal static class GalleryCells
         cell.Lock = Locked().At(button).Object;
         cell.boxes = [.. Enumerable.Range(1, 3).Select(count => Tickets(count).At(button, 0, -Size * 0.5f).Object)];
         cell.cars = Cars(button, Size * 0.62f);
+        cell.FacebookFriendContainer = Friends(button, cell.boxes);
         return cell;
     }
 
@@ -40,6 +42,16 @@ internal static class GalleryCells
         List<SceneObject> cars = [hero, tank, harvester];
         cars.ForEach(car => car.SetActive(false));
         return cars;
+    }
+
+    // The friends who stand on this level, shown in turn at the cell's shoulder, the social badge riding on their ring.
+    private static MapFriendContainer Friends(Button button, SceneObject[] boxes)
+    {
+        var holder = Ui.Group("Friends", 56, 56).At(button, 40, 40);
+        var socialIcon = Ui.Image(Icon.People, 26).Named("Social").At(holder, 26, 30).Object;
+        var friends = MapFriendContainer.AttachTo(holder, socialIcon, boxes);
+        socialIcon.SetParent(friends.Object, keepWorldPose: false);
+        return friends;
     }
 
     public static Box Locked()

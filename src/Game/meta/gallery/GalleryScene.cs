@@ -1,5 +1,6 @@
 using Skidfray.Meta.Videos;
 using Skidfray.Services.Host;
+using Skidfray.Services.Social.Map;
 
 namespace Skidfray.Meta.Gallery;
 
@@ -24,6 +25,7 @@ public static class GalleryScene
         view.scrollView = strip;
         view.packsTransforms = [.. Enumerable.Range(1, GameConstants.WORLDS_COUNT)
             .Select(pack => GalleryPages.Page(pack, view, cells, arenas).At(strip, (pack - 1) * GalleryPages.PageSpacing))];
+        FacebookFriendsLevelLogic.AttachTo(screen.Object, [.. cells.Select(cell => cell.FacebookFriendContainer)]);
 
         GalleryBars.Top(screen, view, bridge);
         GalleryBars.Bottom(screen, view);

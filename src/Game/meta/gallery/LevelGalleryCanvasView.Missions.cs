@@ -1,7 +1,7 @@
 using Skidfray.Level.Endless;
 using Skidfray.Meta.Fuel;
+using Skidfray.Services.Ads;
 using Skidfray.Services.Analytics;
-using Skidfray.Services.Host;
 
 namespace Skidfray.Meta.Gallery;
 
@@ -146,29 +146,24 @@ public sealed partial class LevelGalleryCanvasView
         }
     }
 
-    public void PressMissionBriffingRefresh() => Service.Current?.CallVideo(Service.NoOrder, watched =>
+    // Without a video the facade itself tells the player so, and the mission stays as it was.
+    public void PressMissionBriffingRefresh() => AdvertWrapper.instance.ShowVexoVideo(true, "MissionRefresh", _ =>
     {
-        if (watched)
-        {
-            Progress.shop.ActiveMissionType = MissionClock.DrawOtherType(Progress.shop.ActiveMissionType);
-            EndlessLevelInfo.instance.GetMissionInfo();
-            SetMissionNamesBrifing();
-            AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watcher, "Mission Refresh", -1);
-        }
-    });
+        Progress.shop.ActiveMissionType = MissionClock.DrawOtherType(Progress.shop.ActiveMissionType);
+        EndlessLevelInfo.instance.GetMissionInfo();
+        SetMissionNamesBrifing();
+        AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watcher, "Mission Refresh", -1);
+    }, null, null);
 
-    public void PressMissionRefresh() => Service.Current?.CallVideo(Service.NoOrder, watched =>
+    public void PressMissionRefresh() => AdvertWrapper.instance.ShowVexoVideo(true, "MissionRefreshTimer", _ =>
     {
-        if (watched)
-        {
-            Progress.shop.ActiveMissionType = Progress.MissionType.None;
-            Progress.shop.SpecialMissionsOpenTime = DateTime.MinValue;
-            MissionTimer?.Stop();
-            MissionTimer = null;
-            MissionsStart();
-            AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watcher, "Mission Refresh Timer", -1);
-        }
-    });
+        Progress.shop.ActiveMissionType = Progress.MissionType.None;
+        Progress.shop.SpecialMissionsOpenTime = DateTime.MinValue;
+        MissionTimer?.Stop();
+        MissionTimer = null;
+        MissionsStart();
+        AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watcher, "Mission Refresh Timer", -1);
+    }, null, null);
 
     public void RemoveMissionBriffingButs()
     {

@@ -1,4 +1,5 @@
 using Skidfray.Meta.Fuel;
+using Skidfray.Services.Social;
 
 namespace Skidfray.Meta.Gallery;
 
@@ -62,7 +63,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     protected override void OnEnable()
     {
         base.OnEnable();
-        ListFriends();
+        GreetFriends();
         SwipesOn(true);
         SetInfIco();
         for (var world = 0; world < particls.Count; world++)
@@ -87,8 +88,12 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
         SwipesOn(false);
     }
 
-    // Leaving by the back key must not keep the menu from quitting.
-    protected override void OnDestroy() => Game.OpennedWindMission = false;
+    protected override void OnDestroy()
+    {
+        // Leaving by the back key must not keep the menu from quitting.
+        Game.OpennedWindMission = false;
+        FBLeaderboard.OnUserLoggedIn -= CLOSEBTN;
+    }
 
     private static bool ArenaWon(int world) => world switch
     {
@@ -97,13 +102,4 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
         3 => Progress.levels.winArena3,
         _ => Progress.levels.winArena4,
     };
-
-    // Friends' scores come from the social network, which has no account to sign in to here: the list is only reported.
-    private static void ListFriends()
-    {
-        foreach (var friend in Progress.settings.AllFriendsinFB)
-        {
-            Log.Info($"name ===>{friend.UserName}  id ====> {friend.UserId}    score   ====> {friend.value}");
-        }
-    }
 }

@@ -22,6 +22,10 @@ public class MenuLogic : Component
         set => RunState.Of<Connection>().first = value;
     }
 
+    public virtual void GCAchievements() => GameCenter.ShowAchievements();
+
+    public virtual void GCLeaderboards() => GameCenter.ShowLeaderBoards();
+
     public virtual void SetMusicState(bool isMusic)
     {
     }

@@ -1,3 +1,4 @@
+using Skidfray.Services.CrossPromo;
 using Skidfray.Services.Host;
 using Skidfray.Shell.Consent;
 
@@ -39,6 +40,12 @@ public static class MenuScene
         var language = Ui.RoundButton("Language", null, menu.OnButtonLanguageClick, Hue.Blue, 34);
         menu.iconLanguage = Ui.Image("flags/en-US", 50, 34).Named("Flag").At(language.Face().Cap);
         language.At(screen, Anchor.TopRight, -166, -52).WithCaption("LANGUAGE", 18);
+        Ui.RoundButton("Achievements", Icon.Medal, menu.GCAchievements, Hue.Yellow, 34)
+            .At(screen, Anchor.TopRight, -276, -52).WithCaption("AWARDS", 18);
+        Ui.RoundButton("Leaderboards", Icon.Crown, menu.GCLeaderboards, Hue.Yellow, 34)
+            .At(screen, Anchor.TopRight, -386, -52).WithCaption("SCORES", 18);
+
+        CrosspromoGUI.Build().Scaled(0.56f).At(screen, Anchor.BottomLeft, 150, 84);
 
         Ui.Row(
                 30,

@@ -1,3 +1,5 @@
+using Skidfray.Services.CrossPromo;
+using Skidfray.Services.Rating;
 using Skidfray.Shell.Consent;
 
 namespace Skidfray.Meta.Menu;
@@ -24,10 +26,23 @@ internal static class MenuSettings
         Ui.Stripe(620, 112).At(paper, 0, 0);
         Flags(menu).At(paper, 0, 0);
 
+        // Beside the reset, under its question while it is asked.
+        Outside(menu).At(paper, 0, -120);
         Reset(menu).At(paper, 0, -128);
         consent._showGdprBtn = Ui.RoundButton("Privacy", Icon.Shield, null, Hue.Teal, 30).At(paper, Anchor.TopRight, -44, -40)
             .WithCaption("PRIVACY", 16);
         return window;
+    }
+
+    // The store's pages: rating this game, unless the player asked never to be asked, and the series' second game.
+    private static Box Outside(MenuViewCanvas menu)
+    {
+        var outside = Ui.Group("Outside", 620, 100);
+        menu.btnRateUs = Ui.RoundButton("RateUs", Icon.Star, RateUsWindow.ShowWindow, Hue.Yellow, 30).At(outside, -250, 0)
+            .WithCaption("RATE US", 16);
+        var second = Ui.RoundButton("SecondGame", Icon.Gamepad, null, Hue.Purple, 30).At(outside, 250, 0).WithCaption("LONG HAUL", 16);
+        linkMrn2.AttachTo(second);
+        return outside;
     }
 
     private static Flow Flags(MenuViewCanvas menu)

@@ -1,3 +1,4 @@
+using Skidfray.Services.Rating;
 using Skidfray.Shell.Language;
 
 namespace Skidfray.Meta.Menu;
@@ -16,6 +17,7 @@ public sealed class MenuViewCanvas : MenuLogic
     public SceneObject btnGameCleared = null!;
     public SceneObject resetQuestion = null!;
     public Image iconLanguage = null!;
+    public Button btnRateUs = null!;
     public List<Sprite> flagSprites = [];
 
     /// <summary>The switches are on while the sound is off.</summary>
@@ -28,6 +30,9 @@ public sealed class MenuViewCanvas : MenuLogic
         animHideShowParticks.ForEach(decoration => decoration.Play(HideClip));
         base.ShowSettingsPanel();
         ShowSettingsContent();
+
+        // A player who asked never to be asked is not offered the rating again.
+        btnRateUs.Object.SetActive(RateUsWindow.IsOffered);
         settingsPanel.Open();
         Audio.Play("gui_screen_on");
     }

@@ -77,6 +77,61 @@ public class MissionTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWatchedVideoEndsTheCooldownAndACancelledOneDoesNot(bool watched)
+    {
+        using var game = GalleryGame.Open(() =>
+        {
+            GalleryGame.OpenLevels(1, 7);
+            GlobalValue.VideoAppear = 1;
+            (Progress.shop.ActiveMissionType, Progress.shop.SpecialMissionsOpenTime) = (Progress.MissionType.Kills, Clock.UtcNow);
+        });
+        game.Frames(2);
+        Assert.False(Eyes.CanClick("MissionsOpen"));
+
+        game.Click("MissionsRefresh");
+        Finish(game, watched);
+
+        Assert.Equal(watched, Eyes.CanClick("MissionsOpen"));
+        Assert.Equal(!watched, Eyes.CanClick("MissionsRefresh"));
+        Assert.False(Stage.Find("LoaderCanvas")?.IsActive ?? false);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWatchedVideoInTheBriefingDrawsAnotherMission(bool watched)
+    {
+        using var game = GalleryGame.Open(() =>
+        {
+            GalleryGame.OpenLevels(1, 7);
+            GlobalValue.VideoAppear = 1;
+        });
+        game.Frames(2);
+        game.Click("MissionsOpen");
+        var before = Progress.shop.ActiveMissionType;
+
+        game.Click("NewMission");
+        Finish(game, watched);
+
+        Assert.Equal(watched, Progress.shop.ActiveMissionType != before);
+        Assert.True(GalleryGame.View.MissionBriffingWindow.IsActive);
+    }
+
+    // The stand-in video pays once it has run its course; cancelling it pays nothing.
+    private static void Finish(GameDriver game, bool watched)
+    {
+        game.UntilText("STAND-IN VIDEO");
+        if (!watched)
+        {
+            game.Click("Cancel");
+        }
+
+        game.Wait(4);
+    }
+
+    [Theory]
     [InlineData(125, "2:05")]
     [InlineData(600, "10:00")]
     [InlineData(9, "0:09")]

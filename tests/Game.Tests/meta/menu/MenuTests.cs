@@ -1,5 +1,6 @@
 using Skidfray.Meta.Fuel;
 using Skidfray.Meta.Gallery;
+using Skidfray.Services.Rating;
 using Skidfray.Tests.Meta.Gallery;
 
 namespace Skidfray.Tests.Meta.Menu;
@@ -138,5 +139,41 @@ public class MenuTests
 
         Assert.Equal("Menu", Stage.SceneName);
         Assert.True(Eyes.CanClick("Yes"));
+    }
+
+    [Fact]
+    public void TheMenuOpensTheAchievementsWithTheirCountsAndTheScores()
+    {
+        using var game = GalleryGame.Open(() => (Progress.achievements.flipsDone, Progress.achievements.enemiesDestroyed) = (7, 3), scene: "Menu");
+        game.Frames(2);
+
+        game.Click("Achievements");
+        game.UntilText("STAND-IN ACHIEVEMENTS");
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "7 / 50");
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "3 / 10");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal("Menu", Stage.SceneName);
+
+        game.Click("Leaderboards");
+        game.UntilText("STAND-IN LEADERBOARD");
+    }
+
+    [Fact]
+    public void TheRatingIsOfferedInTheSettingsUntilThePlayerSaysNever()
+    {
+        using var game = GalleryGame.Open(scene: "Menu");
+        game.Click("Settings");
+        game.Click("RateUs");
+        game.Wait(0.5f);
+        game.Click("Close");
+        game.Click("Never");
+        game.Wait(0.5f);
+        Assert.False(RateUsWindow.IsOffered);
+
+        game.Open("Menu");
+        game.Click("Settings");
+        Assert.False(Eyes.CanClick("RateUs"));
+        Assert.True(Eyes.CanClick("SecondGame"));
     }
 }
