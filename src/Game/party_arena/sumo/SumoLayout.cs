@@ -12,7 +12,7 @@ internal static class SumoLayout
     public static SumoPlayer Wrestler(SceneObject parent, int seat, Vector2 position, float rotation)
     {
         var wrestler = new SceneObject(Seat.ObjectName(seat), parent) { Tag = Seat.Tag, Position = position, Rotation = rotation };
-        wrestler.Add<Body>(body => (body.Mass, body.Drag, body.GravityScale, body.FreezeRotation) = (0.05f, 2.5f, 0, true));
+        wrestler.Add<Body>(body => (body.Mass, body.Drag, body.AngularDrag, body.GravityScale) = (0.025f, 1.6f, 10, 0));
         wrestler.Add<CircleCollider>().Radius = BodyRadius;
 
         var look = wrestler.AddChild("Look");
@@ -30,7 +30,7 @@ internal static class SumoLayout
         var ice = wrestler.AddChild("IceSound").Add<SoundSource>();
         return wrestler.Add<SumoPlayer>(player =>
         {
-            (player.MyScale, player.Movespeed, player.Speed) = (Vector2.One, 0.9f, 150);
+            (player.MyScale, player.Movespeed, player.Speed) = (Vector2.One, 0.375f, 150);
             (player.Ball1, player.Ball2, player.Step1, player.Step2) = ("party_bump", "party_punch1", "party_step1", "party_step2");
             player.IceSource = ice;
             player.WaterSplash = Splash;

@@ -23,7 +23,7 @@ public sealed partial class SumoPlayer : IContactEnterListener, ITriggerStayList
         {
             Bump(other, contact.Point);
         }
-        else if (other.Tag == IceTag && other.Exists())
+        else if (other.Tag == IceTag)
         {
             BreakIce(other, contact.Point);
         }
@@ -66,7 +66,6 @@ public sealed partial class SumoPlayer : IContactEnterListener, ITriggerStayList
         }
     }
 
-    // The first wrestler to touch a block breaks it; one that touches it in the same step finds it gone.
     private void BreakIce(SceneObject block, Vector2 point)
     {
         IceSource?.PlayOneShot(Dice.Range(0, 2) == 0 ? Ball1 : Ball2);
@@ -81,8 +80,7 @@ public sealed partial class SumoPlayer : IContactEnterListener, ITriggerStayList
             rb.AngularVelocity = 0;
         }
 
-        block.Get<IceBlock>()?.Shatter();
-        block.Destroy();
+        block.Get<IceBlock>()?.Break();
     }
 
     private void FallOff()

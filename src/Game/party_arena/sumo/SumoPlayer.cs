@@ -115,7 +115,16 @@ public sealed partial class SumoPlayer : Component, ISeatMover
     private void Spin()
     {
         StepTimer = 0;
-        Object.Rotation = Angles.Wrap(Object.Rotation + (curSpeed * Clock.FrameTime));
+
+        // Turned by its body, so that a wrestler pressed against another still spins.
+        if (rb is not null)
+        {
+            rb.AngularVelocity = curSpeed;
+        }
+        else
+        {
+            Object.Rotation = Angles.Wrap(Object.Rotation + (curSpeed * Clock.FrameTime));
+        }
     }
 
     private void Charge()
