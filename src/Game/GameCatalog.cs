@@ -27,6 +27,7 @@ public static class GameCatalog
         Race.RaceCatalog.Register(catalog);
         Party.Driving.DrivingCatalog.Register(catalog);
         Party.PartyCatalog.Register(catalog);
+        PartyArena.Sumo.SumoCatalog.Register(catalog);
         return catalog;
     }
 }
