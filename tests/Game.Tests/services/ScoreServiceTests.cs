@@ -121,6 +121,25 @@ public sealed class ScoreServiceTests : IDisposable
         Assert.Contains(unsalted.LogLines, line => line.Level == LogLevel.Warning && line.Text.Contains("salt", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(200, 64, true)]
+    [InlineData(200, 1500, false)]
+    [InlineData(200, 0, false)]
+    [InlineData(404, 64, false)]
+    public void APictureFromAnAddressIsTakenOnlyWhenItIsAPlainPngOfAnAvatarsSize(int status, int side, bool taken)
+    {
+        var picture = new Texture(Math.Max(side, 1), Math.Max(side, 1));
+        var bytes = side == 0 ? Encoding.UTF8.GetBytes("<html>garbage</html>") : Skidfray.Services.Social.Pictures.PngWriter.Encode(picture);
+        server.Answer = (status, bytes);
+        var user = new Skidfray.Services.Social.FBUser();
+        var holder = new Skidfray.Services.Social.Pictures.FBuserImage(user, server.Address);
+        holder.OnProfileImageLoaded += holder.LoadedImage;
+
+        holder.LoadProfileImage(Skidfray.Services.Social.ProfileImageSize.large);
+        PlayUntil(() => user.loadImage);
+        Assert.Equal(taken, user.image is not null);
+    }
+
     private void PlayUntil(Func<bool> condition)
     {
         for (var real = System.Diagnostics.Stopwatch.StartNew(); !condition(); game.Frames())

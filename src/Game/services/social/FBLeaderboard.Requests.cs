@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Skidfray.Meta.Fuel;
+using Skidfray.Services.Social.Pictures;
 
 namespace Skidfray.Services.Social;
 
@@ -80,7 +81,7 @@ public sealed partial class FBLeaderboard
 
             var strangers = data.EnumerateArray()
                 .Where(user => user.ValueKind == JsonValueKind.Object)
-                .Select(user => new FBUser { userID = TextOf(user, "id"), username = TextOf(user, "name"), score = -1 })
+                .Select(Stranger)
                 .DistinctBy(user => user.userID)
                 .ToList();
             List<FBUser> chosen = [];
@@ -94,6 +95,17 @@ public sealed partial class FBLeaderboard
             State.friendsNotFromGameLoaded?.Invoke(chosen);
         }
     });
+
+    private static FBUser Stranger(JsonElement user)
+    {
+        var stranger = new FBUser { userID = TextOf(user, "id"), username = TextOf(user, "name"), score = -1 };
+        var address = user.TryGetProperty("picture", out var picture) && picture.ValueKind == JsonValueKind.Object
+            && picture.TryGetProperty("data", out var data) && data.ValueKind == JsonValueKind.Object ? TextOf(data, "url") : "";
+        var holder = new FBuserImage(stranger, address);
+        holder.OnProfileImageLoaded += holder.LoadedImage;
+        holder.LoadProfileImage(ProfileImageSize.large);
+        return stranger;
+    }
 
     public static long FBScore(long level, long distanse, float percent)
     {
