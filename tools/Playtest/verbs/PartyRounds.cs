@@ -1,0 +1,146 @@
+using Skidfray.Party;
+using Skidfray.Party.Race;
+using Skidfray.Party.Round;
+using Skidfray.Party.Seats;
+using Skidfray.Party.Tank;
+
+namespace Skidfray.Playtest.Verbs;
+
+/// <summary>One round of a party arena, played by bots and a scripted Red player.</summary>
+public static partial class PartyRounds
+{
+    private const float Patience = 400;
+
+    /// <param name="Winner">The winning seat, -1 for a draw, -2 when the round never ended.</param>
+    public sealed record Round(string Arena, bool Ended, int Winner, float Seconds);
+
+    /// <summary>Every arena in each of its modes, and a cup game where a game scores cups its own way.</summary>
+    public static IEnumerable<(string Scene, int Mode, bool Cup, int Humans)> Arenas()
+    {
+        foreach (var track in PartyGames.RaceMaps)
+        {
+            yield return (track, 0, false, 1);
+            yield return (track, 1, false, 1);
+            yield return (track, 0, true, 1);
+        }
+
+        foreach (var map in PartyGames.TankMaps)
+        {
+            yield return (map, 0, false, 1);
+            yield return (map, 0, true, 1);
+        }
+
+        foreach (var map in PartyGames.DeathmatchMaps)
+        {
+            yield return (map, 0, false, 1);
+        }
+
+        // The flag battle's cup is a two-team one: Red and Blue at the keyboard, Red's keys scripted and Blue's idle.
+        foreach (var map in PartyGames.FlagMaps)
+        {
+            yield return (map, 0, false, 1);
+            yield return (map, 0, true, 2);
+        }
+    }
+
+    public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
+    {
+        using var game = new GameDriver(GameDriver.EmptyScene, options);
+        Prefs.SetInt(Seating.PlayersKey, humans);
+        Prefs.SetInt(Seating.BotsKey, humans == 1 ? 1 : 0);
+        Prefs.SetInt(Party.Menu.MenuController.GameModeKey, mode);
+        Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
+        game.Open(scene);
+        var round = Camera.Main!.Object.Get<RoundController>()!;
+        IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
+            : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
+            : new TankPilot();
+        var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
+        for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
+        {
+            if (cup ? Stage.SceneName is PartyScenes.Tournament or PartyScenes.TournamentVs : round.GameOverButtons?.IsActive == true)
+            {
+                return new Round(arena, true, Winner(cup), frame / (float)Clock.FramesPerSecond);
+            }
+
+            pilot.Drive(game);
+            game.Frames();
+        }
+
+        return new Round(arena, false, -2, Patience);
+
+        int Winner(bool inCup) => inCup
+            ? Array.FindIndex([.. Enumerable.Range(0, Seat.Count).Select(CupKeys.NewCount)], points => points == CupKeys.TopPoints)
+            : Array.FindIndex(round.WinObject, banner => banner?.IsActive == true);
+    }
+
+    /// <summary>One cup chosen through the menu and played to its podium, with the totals it showed and those its games gave.</summary>
+    public sealed record Cup(string Name, bool Crowned, int[] Totals, int[] Earned, string[] Games);
+
+    /// <summary>Chooses a cup in the menu, plays each of its games with Red scripted, and watches the scoreboard add them up.</summary>
+    public static Cup PlayCup(DriverOptions options, string cupButton, int players, Func<IReadOnlyList<string>>? picks = null)
+    {
+        using var game = new GameDriver(PartyScenes.Menu, options, prepare: () => Prefs.SetInt(Party.Menu.CheckRate.RateKey, 3));
+        game.Click("TournamentButton");
+        game.Click("Player" + players);
+        if (players is 2 or 3)
+        {
+            game.Click("NeedBotNo");
+        }
+
+        game.Click(cupButton);
+        foreach (var pick in picks?.Invoke() ?? [])
+        {
+            game.Click(pick);
+        }
+
+        var earned = new int[Seat.Count];
+        List<string> games = [];
+        for (var frame = 0; frame < 4000 * Clock.FramesPerSecond; frame++)
+        {
+            if (Stage.SceneName is PartyScenes.Tournament or PartyScenes.TournamentVs)
+            {
+                if (games.Count == 0 || games[^1] != "scored")
+                {
+                    Enumerable.Range(0, Seat.Count).ToList().ForEach(seat => earned[seat] += CupKeys.NewCount(seat));
+                    games.Add("scored");
+                }
+
+                if (Eyes.CanClick("MainMenuButton"))
+                {
+                    var board = Stage.Find<Party.Cups.TournamentScript>()!;
+                    return new Cup(cupButton, board.Confetti.Any(confetti => confetti?.IsActive == true), [.. board.ColorCount], earned, [.. games.Where(name => name != "scored")]);
+                }
+            }
+            else if (Stage.SceneName != PartyScenes.Menu && (games.Count == 0 || games[^1] == "scored" || games[^1] != Stage.SceneName))
+            {
+                games.Add(Stage.SceneName);
+                PlayHere(game);
+            }
+
+            game.Frames();
+        }
+
+        return new Cup(cupButton, false, [], earned, [.. games]);
+    }
+
+    // Plays the open arena until it hands over to the scoreboard.
+    private static void PlayHere(GameDriver game)
+    {
+        var scene = Stage.SceneName;
+        game.Frames(2);
+        var humans = Prefs.GetInt(Seating.PlayersKey);
+        IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
+            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
+        for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
+        {
+            Array.ForEach(pilots, pilot => pilot.Drive(game));
+            game.Frames();
+        }
+    }
+
+    private interface IPilot
+    {
+        void Drive(GameDriver game);
+    }
+}
