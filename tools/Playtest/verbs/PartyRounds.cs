@@ -41,6 +41,10 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
             yield return (map, 0, true, 2);
         }
+
+        // Soccer alone against its bot, and four at the keyboard with the Red side scripted and the Blue side idle.
+        yield return (PartyGames.Soccer, 0, false, 1);
+        yield return (PartyGames.Soccer, 0, true, 4);
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -54,7 +58,7 @@ public static partial class PartyRounds
         var round = Camera.Main!.Object.Get<RoundController>()!;
         IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
             : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
-            : new TankPilot();
+            : Pilot(scene, humans);
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
@@ -131,6 +135,7 @@ public static partial class PartyRounds
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
         IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
+            : scene == PartyGames.Soccer ? [new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)]
             : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
@@ -139,8 +144,21 @@ public static partial class PartyRounds
         }
     }
 
+    // The games whose pilot depends on the seats at the keyboard.
+    private static IPilot Pilot(string scene, int humans) => scene switch
+    {
+        PartyGames.Soccer => humans == Seat.Count ? new Pilots(new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)) : new SoccerPilot(),
+        _ => new TankPilot(),
+    };
+
     private interface IPilot
     {
         void Drive(GameDriver game);
+    }
+
+    /// <summary>Several pilots at one keyboard.</summary>
+    private sealed class Pilots(params IPilot[] all) : IPilot
+    {
+        public void Drive(GameDriver game) => Array.ForEach(all, pilot => pilot.Drive(game));
     }
 }
