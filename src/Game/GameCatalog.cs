@@ -29,6 +29,7 @@ public static class GameCatalog
         Party.PartyCatalog.Register(catalog);
         PartyArena.Sumo.SumoCatalog.Register(catalog);
         PartyArena.Soccer.SoccerCatalog.Register(catalog);
+        PartyArena.Bomb.BombCatalog.Register(catalog);
         return catalog;
     }
 }

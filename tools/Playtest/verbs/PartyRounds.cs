@@ -45,6 +45,12 @@ public static partial class PartyRounds
         // Soccer alone against its bot, and four at the keyboard with the Red side scripted and the Blue side idle.
         yield return (PartyGames.Soccer, 0, false, 1);
         yield return (PartyGames.Soccer, 0, true, 4);
+
+        // The bomb game alone against three bots, two at the keyboard with and without bots, and a cup with Red scripted.
+        yield return (PartyGames.Bomb, 0, false, 1);
+        yield return (PartyGames.Bomb, 0, true, 1);
+        yield return (PartyGames.Bomb, 0, false, 2);
+        yield return (PartyGames.Bomb, 0, false, 4);
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -136,6 +142,7 @@ public static partial class PartyRounds
         var humans = Prefs.GetInt(Seating.PlayersKey);
         IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
             : scene == PartyGames.Soccer ? [new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)]
+            : scene == PartyGames.Bomb ? [.. Enumerable.Range(0, humans).Select(seat => (IPilot)new BombPilot(seat))]
             : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
@@ -148,6 +155,7 @@ public static partial class PartyRounds
     private static IPilot Pilot(string scene, int humans) => scene switch
     {
         PartyGames.Soccer => humans == Seat.Count ? new Pilots(new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)) : new SoccerPilot(),
+        PartyGames.Bomb => new BombPilot(),
         _ => new TankPilot(),
     };
 
