@@ -23,6 +23,7 @@ public sealed partial class SoccerGameController
         IsStart = false;
         GameOverPanel?.SetActive(true);
         BGMusic?.SetActive(false);
+        Array.ForEach(GoalAnimation, cheer => cheer?.SetActive(false));
         ScheduleEnd();
         var seats = ActivePlayers.Count;
         if (RedGoals > BlueGoals)
