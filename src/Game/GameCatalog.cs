@@ -30,6 +30,7 @@ public static class GameCatalog
         PartyArena.Sumo.SumoCatalog.Register(catalog);
         PartyArena.Chicken.ChickenCatalog.Register(catalog);
         PartyArena.Bank.BankCatalog.Register(catalog);
+        PartyArena.Colour.ColourCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -10,6 +10,7 @@ public sealed class StreetGamesLeg : TourLeg
     {
         Picture(options, PartyGames.Chicken, "chicken", Key.S, 5.5f);
         Picture(options, PartyGames.Bank, "bank", Key.S, 6.5f);
+        Picture(options, PartyGames.Color, "colour", Key.D, 9f);
     }
 
     // Red walks off towards the middle while the bots get going, and the picture is taken mid-round.

@@ -17,6 +17,24 @@ public static class StickmanLayout
 
     public static ChikkenPlayer Stickman(SceneObject parent, int seat, bool bot, Vector2 at, float facing, StreetKit kit, HitController hit)
     {
+        var man = Figure(parent, seat, bot, at, facing, ChikkenPlayer.MoveClip);
+        var carry = man.AddChild("Carry", bot ? CarryAhead : 0, bot ? 0 : CarryAhead);
+        return man.Add<ChikkenPlayer>(player =>
+        {
+            (player.IsAIPlayer, player.isBankGame, player.MoveSpeed) = (bot, kit.IsBank, MoveSpeed);
+            (player.HorizontalAxys, player.VertivcalAxys) = bot ? ("", "") : (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
+            (player.ChikkenObject, player.ChikkenTransform, player.Hit, player.SparkPrefab) = (kit.Carried, carry, kit.Hit, kit.Spark);
+            (player.Step1, player.Step2, player.ChickenSound) = ("party_step1", "party_step2", kit.PickUpSound);
+            // Clear of its own body, so that the look ahead starts outside it.
+            player.frontSensorPos = new Vector2(BodyRadius + 0.15f, 0);
+            player.HitControllerObject = hit.Object;
+            player.HitController = kit.IsBank ? null : hit;
+        });
+    }
+
+    /// <summary>The body and picture of a stickman, walking by the clip of that name; each game adds its own player.</summary>
+    public static SceneObject Figure(SceneObject parent, int seat, bool bot, Vector2 at, float facing, string moveClip)
+    {
         var man = new SceneObject(Seat.ObjectName(seat), parent) { Tag = Seat.Tag, Layer = Layer, Position = at, Rotation = facing };
         man.Add<Body>(body => (body.Mass, body.Drag, body.GravityScale, body.FreezeRotation) = (0.03f, 5, 0, true));
         man.Add<CircleCollider>().Radius = BodyRadius;
@@ -33,21 +51,9 @@ public static class StickmanLayout
         mark.Size = new Vector2(0.3f);
         Part(look, "Head", "stickman_head_" + Colours[seat], 0, 0.04f, 0.74f, 0.74f, 6);
 
-        var carry = man.AddChild("Carry", bot ? CarryAhead : 0, bot ? 0 : CarryAhead);
-        man.Add<ClipPlayer>().With(Stand(), Walk(ChikkenPlayer.MoveClip));
+        man.Add<ClipPlayer>().With(Stand(), Walk(moveClip));
         man.Add<SoundSource>();
-
-        return man.Add<ChikkenPlayer>(player =>
-        {
-            (player.IsAIPlayer, player.isBankGame, player.MoveSpeed) = (bot, kit.IsBank, MoveSpeed);
-            (player.HorizontalAxys, player.VertivcalAxys) = bot ? ("", "") : (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
-            (player.ChikkenObject, player.ChikkenTransform, player.Hit, player.SparkPrefab) = (kit.Carried, carry, kit.Hit, kit.Spark);
-            (player.Step1, player.Step2, player.ChickenSound) = ("party_step1", "party_step2", kit.PickUpSound);
-            // Clear of its own body, so that the look ahead starts outside it.
-            player.frontSensorPos = new Vector2(BodyRadius + 0.15f, 0);
-            player.HitControllerObject = hit.Object;
-            player.HitController = kit.IsBank ? null : hit;
-        });
+        return man;
     }
 
     /// <summary>The clip of a stickman walking: feet stepping in turn and hands swinging against them.</summary>
