@@ -70,7 +70,7 @@ public static class BankLayout
     public static SceneObject Coins()
     {
         var coins = new SceneObject("Coins");
-        coins.AddParticles("Coins", new ParticleStyle
+        coins.AddParticles("Burst", new ParticleStyle
         {
             Sprites = [Art + "coin"],
             Burst = 7,

@@ -79,7 +79,7 @@ public static class ChickenLayout
     public static SceneObject Feathers()
     {
         var puff = new SceneObject("Feathers");
-        puff.AddParticles("Feathers", new ParticleStyle
+        puff.AddParticles("Burst", new ParticleStyle
         {
             Sprites = [Art + "feather"],
             Burst = 8,

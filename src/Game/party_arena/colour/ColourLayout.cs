@@ -91,7 +91,7 @@ public static class ColourLayout
     private static SceneObject Stars()
     {
         var stars = new SceneObject("Stars");
-        stars.AddParticles("Stars", new ParticleStyle
+        stars.AddParticles("Burst", new ParticleStyle
         {
             Sprites = [Art + "star"],
             Burst = 8,
