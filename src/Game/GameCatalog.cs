@@ -28,6 +28,9 @@ public static class GameCatalog
         Party.Driving.DrivingCatalog.Register(catalog);
         Party.PartyCatalog.Register(catalog);
         PartyArena.Sumo.SumoCatalog.Register(catalog);
+        PartyArena.Chicken.ChickenCatalog.Register(catalog);
+        PartyArena.Bank.BankCatalog.Register(catalog);
+        PartyArena.Colour.ColourCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -41,6 +41,17 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
             yield return (map, 0, true, 2);
         }
+
+        // The street and paint games with one to four at the keyboard; with more than one, only Red plays.
+        foreach (var game in new[] { PartyGames.Chicken, PartyGames.Bank, PartyGames.Color })
+        {
+            for (var humans = 1; humans <= Seat.Count; humans++)
+            {
+                yield return (game, 0, false, humans);
+            }
+
+            yield return (game, 0, true, 1);
+        }
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -54,7 +65,7 @@ public static partial class PartyRounds
         var round = Camera.Main!.Object.Get<RoundController>()!;
         IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
             : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
-            : new TankPilot();
+            : ArenaPilot(scene, Seat.Red) ?? new TankPilot();
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
@@ -131,13 +142,21 @@ public static partial class PartyRounds
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
         IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
-            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
+            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? new RacePilot(seat) : ArenaPilot(scene, seat) ?? new TankPilot(seat))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
             Array.ForEach(pilots, pilot => pilot.Drive(game));
             game.Frames();
         }
     }
+
+    // The arena games whose play is walking somewhere have pilots of their own.
+    private static IPilot? ArenaPilot(string scene, int seat) => scene switch
+    {
+        PartyGames.Chicken or PartyGames.Bank => new StreetPilot(seat),
+        PartyGames.Color => new PaintPilot(seat),
+        _ => null,
+    };
 
     private interface IPilot
     {
