@@ -31,6 +31,8 @@ public static class GameCatalog
         PartyArena.Chicken.ChickenCatalog.Register(catalog);
         PartyArena.Bank.BankCatalog.Register(catalog);
         PartyArena.Colour.ColourCatalog.Register(catalog);
+        PartyArena.Soccer.SoccerCatalog.Register(catalog);
+        PartyArena.Bomb.BombCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -52,6 +52,16 @@ public static partial class PartyRounds
 
             yield return (game, 0, true, 1);
         }
+
+        // Soccer alone against its bot, and four at the keyboard with the Red side scripted and the Blue side idle.
+        yield return (PartyGames.Soccer, 0, false, 1);
+        yield return (PartyGames.Soccer, 0, true, 4);
+
+        // The bomb game alone against three bots, two at the keyboard with and without bots, and a cup with Red scripted.
+        yield return (PartyGames.Bomb, 0, false, 1);
+        yield return (PartyGames.Bomb, 0, true, 1);
+        yield return (PartyGames.Bomb, 0, false, 2);
+        yield return (PartyGames.Bomb, 0, false, 4);
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -65,7 +75,7 @@ public static partial class PartyRounds
         var round = Camera.Main!.Object.Get<RoundController>()!;
         IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
             : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
-            : ArenaPilot(scene, Seat.Red) ?? new TankPilot();
+            : Pilot(scene, Seat.Red, humans);
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
@@ -142,7 +152,8 @@ public static partial class PartyRounds
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
         IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
-            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? new RacePilot(seat) : ArenaPilot(scene, seat) ?? new TankPilot(seat))];
+            : scene == PartyGames.Soccer ? [Pilot(scene, Seat.Red, humans)]
+            : [.. Enumerable.Range(0, humans).Select(seat => Pilot(scene, seat, humans))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
             Array.ForEach(pilots, pilot => pilot.Drive(game));
@@ -150,16 +161,25 @@ public static partial class PartyRounds
         }
     }
 
-    // The arena games whose play is walking somewhere have pilots of their own.
-    private static IPilot? ArenaPilot(string scene, int seat) => scene switch
+    // Each game's scripted player at one seat. Soccer's pilot plays the whole Red side of the keyboard.
+    private static IPilot Pilot(string scene, int seat, int humans) => scene switch
     {
         PartyGames.Chicken or PartyGames.Bank => new StreetPilot(seat),
         PartyGames.Color => new PaintPilot(seat),
-        _ => null,
+        PartyGames.Soccer => humans == Seat.Count ? new Pilots(new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)) : new SoccerPilot(),
+        PartyGames.Bomb => new BombPilot(seat),
+        _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
+        _ => new TankPilot(seat),
     };
 
     private interface IPilot
     {
         void Drive(GameDriver game);
+    }
+
+    /// <summary>Several pilots at one keyboard.</summary>
+    private sealed class Pilots(params IPilot[] all) : IPilot
+    {
+        public void Drive(GameDriver game) => Array.ForEach(all, pilot => pilot.Drive(game));
     }
 }
