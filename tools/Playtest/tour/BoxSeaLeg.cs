@@ -1,0 +1,20 @@
+using Skidfray.Party;
+using Skidfray.Party.Seats;
+
+namespace Skidfray.Playtest.Tour;
+
+/// <summary>The box game and the sea battle, each in the thick of its round.</summary>
+public sealed class BoxSeaLeg : TourLeg
+{
+    public override void Walk(DriverOptions options)
+    {
+        using (var game = new GameDriver(PartyGames.Box, options, prepare: () => Prefs.SetInt(Seating.PlayersKey, 1)))
+        {
+            game.Wait(6);
+            game.Down(Key.W);
+            game.Wait(0.06f);
+            game.Up(Key.W);
+            game.Shot("box");
+        }
+    }
+}
