@@ -29,6 +29,7 @@ public static class GameCatalog
         Party.PartyCatalog.Register(catalog);
         PartyArena.Sumo.SumoCatalog.Register(catalog);
         PartyArena.BoxGame.BoxCatalog.Register(catalog);
+        PartyArena.Sea.SeaCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -16,5 +16,16 @@ public sealed class BoxSeaLeg : TourLeg
             game.Up(Key.W);
             game.Shot("box");
         }
+
+        using (var game = new GameDriver(PartyGames.SeaBattle, options, prepare: () => Prefs.SetInt(Seating.PlayersKey, 1)))
+        {
+            game.Wait(7);
+            game.Down(Key.W);
+            game.Wait(0.8f);
+            game.Shot("sea");
+            game.Up(Key.W);
+            game.Wait(0.15f);
+            game.Shot("sea-shot");
+        }
     }
 }

@@ -41,6 +41,18 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
             yield return (map, 0, true, 2);
         }
+
+        // The box game and the sea battle with one to four at the keyboard, Red's keys scripted and the others idle; and in
+        // a cup.
+        foreach (var game in new[] { PartyGames.Box, PartyGames.SeaBattle })
+        {
+            foreach (var humans in Enumerable.Range(1, Seat.Count))
+            {
+                yield return (game, 0, false, humans);
+            }
+
+            yield return (game, 0, true, 1);
+        }
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -54,6 +66,8 @@ public static partial class PartyRounds
         var round = Camera.Main!.Object.Get<RoundController>()!;
         IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
             : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
+            : scene == PartyGames.Box ? new BoxPilot()
+            : scene == PartyGames.SeaBattle ? new SeaPilot()
             : new TankPilot();
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
@@ -131,13 +145,19 @@ public static partial class PartyRounds
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
         IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
-            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
+            : [.. Enumerable.Range(0, humans).Select(seat => PilotOf(scene, seat))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
             Array.ForEach(pilots, pilot => pilot.Drive(game));
             game.Frames();
         }
     }
+
+    private static IPilot PilotOf(string scene, int seat) =>
+        PartyGames.RaceMaps.Contains(scene) ? new RacePilot(seat)
+        : scene == PartyGames.Box ? new BoxPilot(seat)
+        : scene == PartyGames.SeaBattle ? new SeaPilot(seat)
+        : new TankPilot(seat);
 
     private interface IPilot
     {
