@@ -12,14 +12,14 @@ namespace Skidfray.PartyArena.BoxGame;
 /// </summary>
 public static class BoxArena
 {
-    public const float BoxerDistance = 6.1f;
+    public const float BoxerDistance = 6.4f;
     public const float ButtonDistance = 4.1f;
     private const float CameraSize = 9;
     private static readonly Vector2 Hall = new(36, 20);
 
     public static void Build()
     {
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0xB5733A));
+        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x5B3A6E));
         var match = camera.Object.Add<BoxGameController>();
         camera.Object.Add<ShowAds>();
         camera.Object.Add<Service>();

@@ -6,9 +6,9 @@ internal static class BoxEffects
     public static SceneObject ScoreText()
     {
         var score = new SceneObject("ScoreText");
-        var text = score.AddChild("Text").Add<TextView>(text => (text.Order, text.Style) = (40, TextStyles.Title(72)));
+        var text = score.AddChild("Text").Add<TextView>(text => (text.Order, text.Style) = (40, TextStyles.Title(60)));
         score.AutoPlay(new Clip("Rise")
-            .Animate(text.Object, Channels.Y, (0, 0.4f), (0.9f, 3.6f))
+            .Animate(text.Object, Channels.Y, (0, 1.2f), (0.9f, 3.4f))
             .Animate(text.Object, Channels.Scale, (0, 0.5f), (0.12f, 1.25f), (0.3f, 1))
             .Animate(text.Object, Channels.Opacity, (0, 1), (0.6f, 1), (0.9f, 0)));
         score.AddParticles("Stars", new ParticleStyle

@@ -7,25 +7,25 @@ internal static class BoxLayout
 {
     public const string Art = "party_arena/box/";
     public static readonly string[] Colours = ["red", "blue", "green", "yellow"];
-    private static readonly Vector2 GloveRest = new(0.62f, 0.78f);
-    private static readonly Vector2 GloveOut = new(0.22f, 2.05f);
+    private static readonly Vector2 GloveRest = new(0.78f, 0.98f);
+    private static readonly Vector2 GloveOut = new(0.28f, 2.3f);
 
     public static Boxplayer Boxer(SceneObject parent, int seat, Vector2 position, float rotation, PushButton button)
     {
         var boxer = new SceneObject(Seat.ObjectName(seat), parent) { Tag = Seat.Tag, Position = position, Rotation = rotation };
-        boxer.AddSprite("Shadow", "party_arena/sumo/shadow", 0.12f, -0.16f, order: 1).Size = new Vector2(2.5f);
+        boxer.AddSprite("Shadow", Art + "shadow", 0.14f, -0.2f, order: 1).Size = new Vector2(3.3f);
         var look = boxer.AddChild("Look");
-        look.AddSprite("Body", Art + "boxer_" + Colours[seat], order: 4).Size = new Vector2(2.6f);
-        var mark = look.AddSprite("Mark", Seat.Marks[seat], 0, -0.62f, order: 5);
-        (mark.Size, mark.Object.Opacity) = (new Vector2(0.5f), 0.95f);
+        look.AddSprite("Body", Art + "boxer_" + Colours[seat], order: 4).Size = new Vector2(3.2f);
+        var mark = look.AddSprite("Mark", Seat.Marks[seat], 0, -0.72f, order: 5);
+        (mark.Size, mark.Object.Opacity) = (new Vector2(0.6f), 0.95f);
         var left = look.AddSprite("GloveLeft", Art + "glove_" + Colours[seat], -GloveRest.X, GloveRest.Y, order: 6);
-        left.Size = new Vector2(0.78f, 0.86f);
+        left.Size = new Vector2(0.95f, 1.05f);
         var right = look.AddSprite("GloveRight", Art + "glove_" + Colours[seat], GloveRest.X, GloveRest.Y, order: 6);
-        right.Size = new Vector2(0.78f, 0.86f);
+        right.Size = new Vector2(0.95f, 1.05f);
         right.FlipX = true;
 
         var dizzy = boxer.AddSprite("Dizzy", Art + "dizzy", order: 8);
-        dizzy.Size = new Vector2(2.4f);
+        dizzy.Size = new Vector2(2.8f);
         dizzy.Object.AutoPlay(new Clip("Spin", loops: true).Animate("", Channels.Rotation, (0, 0), (1.2f, -360)));
         dizzy.Object.SetActive(false);
 
@@ -43,7 +43,7 @@ internal static class BoxLayout
 
         // The glove is the boxer's hand: the punch carries its trigger onto the push button.
         right.Object.Add<Body>(body => (body.Kind, body.GravityScale) = (BodyKind.Kinematic, 0));
-        right.Object.Add<CircleCollider>(hand => (hand.Radius, hand.IsTrigger) = (0.36f, true));
+        right.Object.Add<CircleCollider>(hand => (hand.Radius, hand.IsTrigger) = (0.4f, true));
         right.Object.Add<BoxHand>().Owner = player;
         return player;
     }

@@ -52,8 +52,8 @@ internal static class SeaLayout
 
     private static LineView Band(SceneObject catapult, string name) => catapult.AddChild(name).Add<LineView>(band =>
     {
-        (band.StartWidth, band.EndWidth) = (0.14f, 0.1f);
-        band.StartColor = band.EndColor = Color.Hex(0x5A3226);
+        (band.StartWidth, band.EndWidth) = (0.17f, 0.13f);
+        band.StartColor = band.EndColor = Color.Hex(0x3A2328);
     });
 
     // The pouch is drawn back and held there.

@@ -29,7 +29,7 @@ public static class SeaShips
     {
         var shark = new SceneObject("Shark", parent) { Position = at, Layer = SeaLayers.Zone };
         shark.Add<Body>(body => (body.Mass, body.Drag, body.GravityScale, body.FreezeRotation) = (1, 1.2f, 0, true));
-        var fish = shark.AddSprite("Fish", Art + "shark", order: -16);
+        var fish = shark.AddSprite("Fish", Art + "shark", order: -29);
         fish.Size = new Vector2(2.8f, 1.4f);
         fish.Object.AutoPlay(new Clip("Swim", loops: true).Animate("", Channels.ScaleY, (0, 1), (0.4f, 0.9f), (0.8f, 1)));
         shark.Add<SharkScript>(follower => (follower.IsBats, follower.MaxSpeed, follower.speed, follower.Path) = (true, 3.6f, 5, path));
