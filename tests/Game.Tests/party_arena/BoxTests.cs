@@ -191,6 +191,16 @@ public class BoxTests
         Assert.All(Match.ColorCount, score => Assert.Equal(0, score));
     }
 
+    [Fact]
+    public void BotsPunchOnTheirOwnAndTakeFacesOverAGame()
+    {
+        using var game = BoxGame(1);
+        game.Wait(42);
+        Assert.True(Match.IsGameOver);
+        Assert.All(new[] { Seat.Blue, Seat.Green, Seat.Yellow }, seat => Assert.NotEqual(0, Match.ColorCount[seat]));
+        Assert.Equal(0, Match.ColorCount[Seat.Red]);
+    }
+
     [Theory]
     [InlineData(0, new[] { 0, 0, 0, 0 }, true, new[] { 3, 3, 3, 3 })]
     [InlineData(1, new[] { 0, 0, 0, 0 }, true, new[] { 0, 0, 0, 0 })]

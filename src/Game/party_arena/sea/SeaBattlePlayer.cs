@@ -46,6 +46,9 @@ public sealed partial class SeaBattlePlayer : Component, ISeatMover
     public SoundClip? ShootSound2;
     public SoundClip? ReloadSound;
 
+    /// <summary>Dots along the way a human's shot will go, shown while the sling is drawn.</summary>
+    public SceneObject? AimGuide;
+
     public bool IsSMove { get; set; }
 
     /// <summary>Aiming: the band is drawn and a ball is in it.</summary>
@@ -107,7 +110,11 @@ public sealed partial class SeaBattlePlayer : Component, ISeatMover
     }
 
     // The pouch moves between steps too; the bands follow it on screen.
-    protected override void OnLateFrame() => DrawBands();
+    protected override void OnLateFrame()
+    {
+        DrawBands();
+        AimGuide?.SetActive(IsAiming && IsSMove);
+    }
 
     /// <summary>Lets the ball go from the sling.</summary>
     public void Fire()

@@ -29,6 +29,9 @@ internal static class SeaLayout
         var ends = new[] { pouch.AddChild("EndLeft", -0.36f, 0), pouch.AddChild("EndRight", 0.36f, 0) };
         var launch = frame.AddChild("Balltransform", 0, 1.05f);
         launch.LocalRotation = 90;
+        var guide = frame.AddSprite("AimGuide", SeaShips.Art + "aim", 0, 1.2f, order: 14);
+        guide.Size = new Vector2(0.8f, 3.07f);
+        guide.Object.SetActive(false);
         foreach (var tip in tips)
         {
             tip.AddSprite("Post", SeaShips.Art + "post", order: 18).Size = new Vector2(0.42f);
@@ -45,7 +48,7 @@ internal static class SeaLayout
             (player.HorizontalAxys, player.VertivcalAxys) = (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
             (player.Balltransform, player.FakeBall, player.LeftLine, player.RightLine) = (launch, ball.Object, bands[0], bands[1]);
             player.LineTransforms = [tips[0], tips[1], ends[0], ends[1]];
-            player.CannonBall = Ball;
+            (player.CannonBall, player.AimGuide) = (Ball, bot ? null : guide.Object);
             (player.RopeSound, player.ShootSound1, player.ShootSound2, player.ReloadSound) = ("party_rope", "party_shot1", "party_shot2", "party_reload");
         });
     }
