@@ -23,7 +23,7 @@ public static class BoxArena
         var match = camera.Object.Add<BoxGameController>();
         camera.Object.Add<ShowAds>();
         camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
+        camera.Object.Add<SoundSource>().Volume = 0.8f;
         (match.SoundGo, match.ButtonSound, match.TimerSound) = ("party_go", "party_button", "party_tick");
         (match.CoinSound, match.BombSound) = ("party_coin", "party_bomb");
         match.TextPrefab = BoxEffects.ScoreText;

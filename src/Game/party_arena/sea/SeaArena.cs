@@ -33,7 +33,7 @@ public static class SeaArena
         var match = camera.Object.Add<SeaBattleController>();
         camera.Object.Add<ShowAds>();
         camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
+        camera.Object.Add<SoundSource>().Volume = 0.8f;
         (match.SoundGo, match.ButtonSound, match.TimerSound) = ("party_go", "party_button", "party_tick");
 
         var bay = new SceneObject("Bay");
