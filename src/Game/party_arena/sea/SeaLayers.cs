@@ -13,9 +13,17 @@ public static class SeaLayers
     public static readonly LayerMask Ships = LayerMask.Of(Ship);
     public static readonly LayerMask Looked = LayerMask.AllBut(Zone);
 
+    /// <summary>Sets the rules once; they outlast the scene, and a replay would only pile up copies.</summary>
     public static void Part()
     {
-        CollisionMatrix.Limit(Ball, Ships);
-        CollisionMatrix.Ignore(Ship, Ship);
+        if (CollisionMatrix.Meet(Ball, Zone))
+        {
+            CollisionMatrix.Limit(Ball, Ships);
+        }
+
+        if (CollisionMatrix.Meet(Ship, Ship))
+        {
+            CollisionMatrix.Ignore(Ship, Ship);
+        }
     }
 }
