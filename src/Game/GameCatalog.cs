@@ -33,6 +33,8 @@ public static class GameCatalog
         PartyArena.Colour.ColourCatalog.Register(catalog);
         PartyArena.Soccer.SoccerCatalog.Register(catalog);
         PartyArena.Bomb.BombCatalog.Register(catalog);
+        PartyArena.BoxGame.BoxCatalog.Register(catalog);
+        PartyArena.Sea.SeaCatalog.Register(catalog);
         return catalog;
     }
 }

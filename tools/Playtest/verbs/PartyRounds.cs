@@ -42,8 +42,9 @@ public static partial class PartyRounds
             yield return (map, 0, true, 2);
         }
 
-        // The street and paint games with one to four at the keyboard; with more than one, only Red plays.
-        foreach (var game in new[] { PartyGames.Chicken, PartyGames.Bank, PartyGames.Color })
+        // The street, paint, box and sea games with one to four at the keyboard, Red's keys scripted and the others idle;
+        // and in a cup.
+        foreach (var game in new[] { PartyGames.Chicken, PartyGames.Bank, PartyGames.Color, PartyGames.Box, PartyGames.SeaBattle })
         {
             for (var humans = 1; humans <= Seat.Count; humans++)
             {
@@ -168,6 +169,8 @@ public static partial class PartyRounds
         PartyGames.Color => new PaintPilot(seat),
         PartyGames.Soccer => humans == Seat.Count ? new Pilots(new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)) : new SoccerPilot(),
         PartyGames.Bomb => new BombPilot(seat),
+        PartyGames.Box => new BoxPilot(seat),
+        PartyGames.SeaBattle => new SeaPilot(seat),
         _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
         _ => new TankPilot(seat),
     };
