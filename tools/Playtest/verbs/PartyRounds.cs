@@ -35,6 +35,13 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
         }
 
+        // The bumper rink with every number of players: two and three alone wall off the empty sides.
+        yield return (PartyGames.Bumper, 0, false, 1);
+        yield return (PartyGames.Bumper, 0, true, 1);
+        yield return (PartyGames.Bumper, 0, true, 2);
+        yield return (PartyGames.Bumper, 0, false, 3);
+        yield return (PartyGames.Bumper, 0, false, 4);
+
         // The flag battle's cup is a two-team one: Red and Blue at the keyboard, Red's keys scripted and Blue's idle.
         foreach (var map in PartyGames.FlagMaps)
         {
@@ -52,7 +59,8 @@ public static partial class PartyRounds
         Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
         game.Open(scene);
         var round = Camera.Main!.Object.Get<RoundController>()!;
-        IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
+        IPilot pilot = scene == PartyGames.Bumper ? new BumperPilot([.. Enumerable.Range(0, humans)])
+            : PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
             : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
             : new TankPilot();
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
@@ -131,6 +139,7 @@ public static partial class PartyRounds
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
         IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
+            : scene == PartyGames.Bumper ? [new BumperPilot([.. Enumerable.Range(0, humans)])]
             : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
