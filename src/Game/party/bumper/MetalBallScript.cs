@@ -40,6 +40,9 @@ public sealed class MetalBallScript : Component, IContactEnterListener, ITrigger
 
     public bool IsInGoal { get; private set; }
 
+    private readonly bool[] scoredIn = new bool[Seat.Count];
+    private float cruise;
+
     public void ChangeLayer()
     {
         Object.Layer = BumperLayers.Ball;
@@ -50,6 +53,11 @@ public sealed class MetalBallScript : Component, IContactEnterListener, ITrigger
 
     public void OnContactEnter(Contact contact)
     {
+        if (IsInGoal)
+        {
+            return;
+        }
+
         var normal = contact.Normal;
         if (contact.Other.Body?.Object.Tag == Seat.Tag)
         {
@@ -65,12 +73,14 @@ public sealed class MetalBallScript : Component, IContactEnterListener, ITrigger
 
     public void OnTriggerEnter(Collider other)
     {
+        // Rattling about in the net, a ball may slip out of a goal's mouth and back in: that is still the one goal.
         var seat = Array.IndexOf(GoalTags, other.Object.Tag);
-        if (seat < 0)
+        if (seat < 0 || scoredIn[seat])
         {
             return;
         }
 
+        scoredIn[seat] = true;
         BGC?.Goal(seat);
         After(RemoveAfter, DestroyObject);
         Source?.PlayOneShot(Dice.Range(0, 2) == 0 ? TriggerSound1 : TriggerSound2);
@@ -78,7 +88,7 @@ public sealed class MetalBallScript : Component, IContactEnterListener, ITrigger
         {
             // It sinks into the net and stays there, so that it does not roll back out.
             IsInGoal = true;
-            rb?.Drag = 2.5f;
+            rb?.Drag = 4;
             Look?.Play(BumperBall.SinkClip);
         }
     }
@@ -120,9 +130,30 @@ public sealed class MetalBallScript : Component, IContactEnterListener, ITrigger
 
     protected override void OnStep()
     {
+        HoldSpeed();
         oldVel = rb?.Velocity ?? Vector2.Zero;
         mySpeed = oldVel.Length();
     }
 
-    private void SetVelocity(Vector2 velocity) => rb?.Velocity = velocity;
+    private void SetVelocity(Vector2 velocity)
+    {
+        rb?.Velocity = velocity;
+        cruise = velocity.Length();
+    }
+
+    // Between bounces a ball runs at the speed its last bounce gave it: a car that goes on pushing against it, or two balls
+    // pressed together, neither speed it up nor slow it down.
+    private void HoldSpeed()
+    {
+        if (rb is null || IsInGoal || cruise <= 0)
+        {
+            return;
+        }
+
+        var speed = rb.Velocity.Length();
+        if (speed > 0 && MathF.Abs(speed - cruise) > cruise * 0.02f)
+        {
+            rb.Velocity *= cruise / speed;
+        }
+    }
 }
