@@ -2,6 +2,7 @@ using Skidfray.Party.Effects;
 using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Props;
 using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Bumper;
@@ -22,6 +23,9 @@ public static class BumperArena
         camera.Object.Add<ShowAds>();
         camera.Object.Add<Service>();
         camera.Object.Add<SoundSource>();
+
+        // Keeps the whole rink in view across the window's width.
+        camera.Object.Add<CameraManager>().horizontalResolution = CameraSize * 200 * Screen.Width / Screen.Height;
         (match.SoundGo, match.ButtonSound) = ("party_go", "party_button");
         (match.BallPrefab, match.ExplosionPrefab) = (BumperBall.Make, () => Blast.Make(3.4f));
 
@@ -46,6 +50,9 @@ public static class BumperArena
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             match.CountText[seat] = scores[seat];
+            Ui.Image(Icon.Heart, 30).At(scores[seat], -44, 1);
+            scores[seat].Object.LocalPosition += new Vector2(14, 0);
+            match.PlayerJoystick[seat]?.Add<CommonOnScreenControl>();
         }
 
         var cars = new SceneObject("Cars");

@@ -6,7 +6,7 @@ public static class BumperBall
     public const string FlightClip = "Flight";
     public const string LandClip = "Land";
     public const string SinkClip = "Sink";
-    public const float Radius = 0.32f;
+    public const float Radius = 0.36f;
     public const float LaunchSpeed = 4.5f;
     private const string Art = "party_bumper/";
 

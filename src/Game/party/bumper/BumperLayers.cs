@@ -15,6 +15,9 @@ public static class BumperLayers
 
     public const string Ball = SceneObject.DefaultLayer;
 
+    /// <summary>The fair's moving things, which meet nothing.</summary>
+    public const string Decor = "BumperDecor";
+
     /// <summary>What a bot's sensor looks for: balls landed and balls still in the air.</summary>
     public static readonly LayerMask Balls = LayerMask.Of(Ball, InFlight);
 
@@ -24,6 +27,7 @@ public static class BumperLayers
         if (CollisionMatrix.Meet(InFlight, Rink))
         {
             CollisionMatrix.Limit(InFlight, LayerMask.Of());
+            CollisionMatrix.Limit(Decor, LayerMask.Of());
         }
     }
 }

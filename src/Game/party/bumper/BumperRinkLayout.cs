@@ -1,5 +1,6 @@
 using Skidfray.Party.Effects;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Props;
 
 namespace Skidfray.Party.Bumper;
 
@@ -46,8 +47,18 @@ internal static class BumperRinkLayout
             Drag = 2,
         }, order: 15);
         smoke.PlayOnActivation = false;
-        barrel.Add<BallCannon>().Smoke = smoke;
+        barrel.Add<BallCannon>(gun => (gun.Smoke, gun.Scorch) = (smoke, Scorch));
         return muzzle;
+    }
+
+    // Soot that fades slowly off the cushion.
+    private static SceneObject Scorch()
+    {
+        var mark = new SceneObject("Scorch");
+        mark.ShowSprite("party_arena/props/scorch", order: -9).Size = new Vector2(1.1f);
+        mark.Add<HoleScript>();
+        mark.Add<DestroyByTime>().LifeTime = 12;
+        return mark;
     }
 
     /// <summary>The pocket behind a seat's goal line, with its back net and the lamps that count its lives.</summary>
@@ -75,6 +86,7 @@ internal static class BumperRinkLayout
     {
         var line = Side(rink, "GoalLine" + Seat.ColorNames[seat], seat, BumperLayers.Goal);
         line.ShowSprite(Art + "goal_line_" + Colours[seat], order: -11);
+        line.Add<HomeLine>();
         var mouth = line.AddChild("Mouth");
         (mouth.Tag, mouth.Layer) = (MetalBallScript.GoalTags[seat], BumperLayers.Goal);
         const float from = 0.3f;
