@@ -10,6 +10,9 @@ public sealed partial class DailyView : Component
 {
     public const string TemplateName = "DailyBonus";
 
+    /// <summary>The caption of a day of the ladder; the '*' is its number.</summary>
+    public const string DayCaption = "* 天";
+
     public int MoneyDay1 = 100;
     public int MoneyDay2 = 200;
     public int MoneyDay3 = 300;
@@ -45,7 +48,7 @@ public sealed partial class DailyView : Component
     {
         for (var i = 0; i < textDay.Count; i++)
         {
-            textDay[i].Text = (i + 1).ToString(CultureInfo.InvariantCulture) + " 天";
+            (textDay[i].TextKey, textDay[i].Number) = (DayCaption, i + 1);
         }
 
         Bind(CloseBut, CloseFunc);

@@ -10,6 +10,8 @@ internal static class ArenaBriefingLayout
         close = window.CloseButton(() => { });
         var paper = Ui.Paper(680, 330).At(window, 0, 40);
         briefing.arenanamer1 = Ui.Title("PART */4", 40).At(paper, 0, 124);
+        Ui.RoundButton("Supertank", Icon.Crown, briefing.GoSupertank, Hue.Purple, 30)
+            .At(paper, Anchor.TopRight, -48, -40).WithCaption("GET IT", 16);
 
         var slots = Enumerable.Range(1, GameConstants.WORLDS_COUNT).Select(world => Ui.Group($"Part{world}", 130, 130)).ToArray();
         parts = [.. slots.Select((slot, index) => Part(slot, index + 1))];

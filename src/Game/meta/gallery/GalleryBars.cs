@@ -32,6 +32,8 @@ internal static class GalleryBars
             .At(screen, Anchor.BottomLeft, 262, 88).WithCaption("WHEEL", 17);
         Ui.RoundButton("WorldMap", Icon.Map, () => Neighbours.Load(Neighbours.WorldMap), Hue.Teal, 34)
             .At(screen, Anchor.BottomLeft, 356, 88).WithCaption("MAP", 17);
+        view.btnPremiumShop = Ui.RoundButton("Premium", Icon.Crown, null, Hue.Purple, 34)
+            .At(screen, Anchor.BottomLeft, 450, 88).WithCaption("PREMIUM", 17);
     }
 
     /// <summary>A counter whose number is a label of its own, so that a cost can sink away from it alone.</summary>

@@ -1,4 +1,5 @@
 using Skidfray.Meta.Gallery;
+using Skidfray.Meta.Garage;
 using State = Skidfray.Shell.Game.gameState;
 
 namespace Skidfray.Tests.Meta.Gallery;
@@ -115,6 +116,31 @@ public class ArenaTests
         game.Press(Key.Escape);
         game.Wait(1);
 
+        Assert.Equal((State.Levels, "Levels"), (Game.currentState, Stage.SceneName));
+    }
+
+    [Theory]
+    [InlineData("Premium")]
+    [InlineData("Supertank")]
+    public void BothWaysToTheSupertankOpenTheGaragesPremiumPageAndCloseBackToTheGallery(string button)
+    {
+        using var game = GalleryGame.Open(() => GalleryGame.OpenLevels(1, 9));
+        game.Frames(6);
+        if (button == "Supertank")
+        {
+            game.Click("ArenaCell1");
+        }
+
+        game.Click(button);
+        game.Wait(3);
+
+        Assert.Equal(State.Shop, Game.currentState);
+        Assert.True(Progress.shop.premiumShop);
+        Assert.False(Progress.shop.premiumShopforFirst);
+        Assert.True(GUI_shop.instance.Model!.isShopOpen);
+        Assert.False(Eyes.CanClick("Go"));
+        game.Press(Key.Escape);
+        game.Wait(1);
         Assert.Equal((State.Levels, "Levels"), (Game.currentState, Stage.SceneName));
     }
 }
