@@ -1,4 +1,4 @@
-using System.Globalization;
+using Skidfray.Services;
 
 namespace Skidfray.Meta.Daily;
 
@@ -94,9 +94,12 @@ public sealed partial class DailyView : Component
         StopRoutines();
         isClosing = false;
         Game.OnStateChange(Game.gameState.OpenWindow);
+        BackKeyTurns.Opened(this);
         Audio.Play("gui_screen_on");
         ChengView();
     }
+
+    protected override void OnDisable() => BackKeyTurns.Closed(this);
 
     protected override void OnFrame()
     {
@@ -105,7 +108,7 @@ public sealed partial class DailyView : Component
             button?.Object.SetActive(false);
         }
 
-        if (Keyboard.WentDown(Key.Escape))
+        if (BackKeyTurns.IsPressedFor(this))
         {
             CloseFunc();
         }

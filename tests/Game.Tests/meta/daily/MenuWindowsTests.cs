@@ -26,6 +26,24 @@ public class MenuWindowsTests
     }
 
     [Fact]
+    public void EachPressOfTheBackKeyClosesTheTopmostWindowOnly()
+    {
+        using var game = new GameDriver("Menu", prepare: GalleryGame.AddBareRace);
+        game.Wait(1);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(Eyes.SeesText("LIMITED OFFER"));
+        Assert.True(Eyes.CanClick("CLAIM"));
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(Eyes.SeesText("DAILY BONUS") && Eyes.CanClick("CLAIM"));
+        Assert.Equal((Game.gameState.Menu, 0), (Game.currentState, Progress.shop.currency));
+        Assert.True(Eyes.CanClick("Play"));
+    }
+
+    [Fact]
     public void TheMenuLeadsToTheMapAndTheMapBack()
     {
         using var game = GalleryGame.Open(() => Prefs.SetInt(TutorialLevels.PrefsKey, 1), scene: "Menu");
