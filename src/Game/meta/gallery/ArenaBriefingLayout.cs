@@ -10,8 +10,6 @@ internal static class ArenaBriefingLayout
         close = window.CloseButton(() => { });
         var paper = Ui.Paper(680, 330).At(window, 0, 40);
         briefing.arenanamer1 = Ui.Title("PART */4", 40).At(paper, 0, 124);
-        Ui.RoundButton("Supertank", Icon.Crown, briefing.GoSupertank, Hue.Purple, 30)
-            .At(paper, Anchor.TopRight, -48, -40).WithCaption("GET IT", 16);
 
         var slots = Enumerable.Range(1, GameConstants.WORLDS_COUNT).Select(world => Ui.Group($"Part{world}", 130, 130)).ToArray();
         parts = [.. slots.Select((slot, index) => Part(slot, index + 1))];
@@ -23,6 +21,10 @@ internal static class ArenaBriefingLayout
         briefing.btnBrifingGo = Ui.WideButton("Go", Icon.Fuel, text: "GO", hue: Hue.Green, width: 260).At(go);
         Ui.Badge("10").At(briefing.btnBrifingGo, Anchor.TopRight, -6, -6);
         goHolder = go.Object;
+
+        // Or the whole supertank at once, from the garage's premium page.
+        Ui.WideButton("Supertank", Icon.Crown, briefing.GoSupertank, "GET IT", Hue.Purple, 190, 64)
+            .At(window.Panel, Anchor.BottomLeft, 128, 10);
         Ui.Tag("Open the arena first", 280, Hue.Grey).At(window.Panel, Anchor.Bottom, 0, 30);
         go.Object.SetSiblingIndex(go.Object.Parent!.Children.Count - 1);
 
