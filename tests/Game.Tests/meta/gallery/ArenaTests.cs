@@ -143,4 +143,29 @@ public class ArenaTests
         game.Wait(1);
         Assert.Equal((State.Levels, "Levels"), (Game.currentState, Stage.SceneName));
     }
+
+    [Fact]
+    public void TheBackKeyClosesTheBuyWindowOverTheBriefingBeforeTheBriefing()
+    {
+        using var game = GalleryGame.Open(() =>
+        {
+            GalleryGame.OpenLevels(1, 9);
+            (Progress.gameEnergy.energy, Progress.gameEnergy.lastAddedDate) = (4, GalleryGame.Stamp(Clock.Now));
+        });
+        game.Frames(6);
+        game.Click("ArenaCell1");
+        game.Click("Go");
+        game.Wait(1.5f);
+        Assert.True(Eyes.SeesText("SHOP"));
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(Eyes.SeesText("SHOP"));
+        Assert.True(Eyes.SeesText("PART 1/4"));
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(Eyes.SeesText("PART 1/4"));
+        Assert.Equal((State.Levels, "Levels"), (Game.currentState, Stage.SceneName));
+    }
 }
