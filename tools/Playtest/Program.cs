@@ -7,5 +7,7 @@ var command = new RootCommand("Plays Skidfray by its real inputs.")
     TourVerb.Create(),
     BenchVerb.Create(),
     PartyVerb.Create(),
+    CampaignVerb.Create(),
+    MonkeyVerb.Create(),
 };
 return command.Parse(args).Invoke();
