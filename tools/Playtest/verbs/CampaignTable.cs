@@ -11,6 +11,12 @@ internal static class CampaignTable
         {
             Console.WriteLine($"{level.Name,5}  {level.Attempts,8}  {level.Seconds,7:0}  {level.Kills,5}  {level.Rubies,6}  {level.HealthLeft,6:0.00}  {level.UpgradesBought,8}");
         }
+
+        // The means of a world show the rise that single levels blur.
+        foreach (var world in campaign.Levels.GroupBy(level => level.World))
+        {
+            Console.WriteLine($"world {world.Key}  {world.Sum(level => level.Attempts),6}  {world.Average(level => level.Seconds),7:0}  {world.Average(level => level.Kills),5:0.0}  {world.Average(level => level.Rubies),6:0}  {world.Average(level => level.HealthLeft),6:0.00}  {world.Sum(level => level.UpgradesBought),8}");
+        }
     }
 
     public static void Print(List<List<LevelRecord>> idleRuns)
