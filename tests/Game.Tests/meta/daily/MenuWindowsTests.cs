@@ -1,6 +1,6 @@
 using Skidfray.Meta.Daily;
-using Skidfray.Meta.Offer;
 using Skidfray.Meta.Map;
+using Skidfray.Meta.Offer;
 using Skidfray.Tests.Meta.Gallery;
 
 namespace Skidfray.Tests.Meta.Daily;
