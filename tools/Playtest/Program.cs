@@ -7,5 +7,6 @@ var command = new RootCommand("Plays Skidfray by its real inputs.")
     TourVerb.Create(),
     BenchVerb.Create(),
     PartyVerb.Create(),
+    ScenesVerb.Create(),
 };
 return command.Parse(args).Invoke();
