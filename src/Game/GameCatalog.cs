@@ -35,6 +35,7 @@ public static class GameCatalog
         PartyArena.Bomb.BombCatalog.Register(catalog);
         PartyArena.BoxGame.BoxCatalog.Register(catalog);
         PartyArena.Sea.SeaCatalog.Register(catalog);
+        Party.Bumper.BumperCatalog.Register(catalog);
         return catalog;
     }
 }

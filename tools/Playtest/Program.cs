@@ -8,5 +8,7 @@ var command = new RootCommand("Plays Skidfray by its real inputs.")
     BenchVerb.Create(),
     PartyVerb.Create(),
     ScenesVerb.Create(),
+    CampaignVerb.Create(),
+    MonkeyVerb.Create(),
 };
 return command.Parse(args).Invoke();

@@ -35,6 +35,13 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
         }
 
+        // The bumper rink with every number of players: two and three alone wall off the empty sides.
+        yield return (PartyGames.Bumper, 0, false, 1);
+        yield return (PartyGames.Bumper, 0, true, 1);
+        yield return (PartyGames.Bumper, 0, true, 2);
+        yield return (PartyGames.Bumper, 0, false, 3);
+        yield return (PartyGames.Bumper, 0, false, 4);
+
         // The flag battle's cup is a two-team one: Red and Blue at the keyboard, Red's keys scripted and Blue's idle.
         foreach (var map in PartyGames.FlagMaps)
         {
@@ -74,9 +81,7 @@ public static partial class PartyRounds
         Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
         game.Open(scene);
         var round = Camera.Main!.Object.Get<RoundController>()!;
-        IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
-            : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
-            : Pilot(scene, Seat.Red, humans);
+        var pilot = Pilot(scene, Seat.Red, humans);
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
@@ -152,8 +157,7 @@ public static partial class PartyRounds
         var scene = Stage.SceneName;
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
-        IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
-            : scene == PartyGames.Soccer ? [Pilot(scene, Seat.Red, humans)]
+        IPilot[] pilots = WholeKeyboard(scene) ? [Pilot(scene, Seat.Red, humans)]
             : [.. Enumerable.Range(0, humans).Select(seat => Pilot(scene, seat, humans))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
@@ -162,9 +166,14 @@ public static partial class PartyRounds
         }
     }
 
-    // Each game's scripted player at one seat. Soccer's pilot plays the whole Red side of the keyboard.
+    // The games whose one pilot plays every seat at the keyboard that it needs.
+    private static bool WholeKeyboard(string scene) =>
+        scene is PartyGames.Soccer or PartyGames.Bumper || PartyGames.FlagMaps.Contains(scene);
+
+    // Each game's scripted player at one seat. Soccer's pilot plays the whole Red side of the keyboard, the bumper's every seat.
     private static IPilot Pilot(string scene, int seat, int humans) => scene switch
     {
+        PartyGames.Bumper => new BumperPilot([.. Enumerable.Range(0, humans)]),
         PartyGames.Chicken or PartyGames.Bank => new StreetPilot(seat),
         PartyGames.Color => new PaintPilot(seat),
         PartyGames.Soccer => humans == Seat.Count ? new Pilots(new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)) : new SoccerPilot(),
@@ -172,6 +181,7 @@ public static partial class PartyRounds
         PartyGames.Box => new BoxPilot(seat),
         PartyGames.SeaBattle => new SeaPilot(seat),
         _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
+        _ when PartyGames.FlagMaps.Contains(scene) => new FlagPilot(TankMaps.Of(scene)),
         _ => new TankPilot(seat),
     };
 

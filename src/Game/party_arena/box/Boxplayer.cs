@@ -45,6 +45,9 @@ public sealed partial class Boxplayer : Component, ISeatMover
         set => IsMove = value;
     }
 
+    /// <summary>The seat whose keys drive this boxer.</summary>
+    public int Seat => IsAIPlayer ? -1 : MyCount;
+
     /// <summary>Whether the boxer is seeing stars.</summary>
     public bool IsDizzy { get; private set; }
 
@@ -87,9 +90,6 @@ public sealed partial class Boxplayer : Component, ISeatMover
             PressButton();
         }
     }
-
-    /// <summary>The seat whose keys drive this boxer.</summary>
-    public int Seat => IsAIPlayer ? -1 : MyCount;
 
     private void Stun()
     {

@@ -14,7 +14,6 @@ internal sealed record PushButton(SceneObject Picture, SceneObject Rest, SceneOb
         var pressed = post.AddChild("PressedPoint", 0, 0.14f);
         var picture = new SceneObject("ButtonPicture", post) { Position = rest.Position };
         picture.ShowSprite(BoxLayout.Art + "button_" + BoxLayout.Colours[seat], order: 3).Size = new Vector2(1.35f);
-        picture.LocalScale = Vector2.One;
 
         var target = post.AddChild("Button");
         target.Tag = Tag;

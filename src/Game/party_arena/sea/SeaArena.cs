@@ -82,13 +82,12 @@ public static class SeaArena
         (finish.Tag, finish.Layer) = (SharkScript.FinishTag, SeaLayers.Zone);
         finish.Add<BoxCollider>(line => (line.Size, line.IsTrigger) = (new Vector2(1, 20), true));
 
-        var spawner = bay.AddChild("ShipSpawner", SpawnX, 0).Add<ShipSpawner>(spawner =>
+        bay.AddChild("ShipSpawner", SpawnX, 0).Add<ShipSpawner>(spawner =>
         {
             (spawner.ShipRed, spawner.ShipBlue) = (Template.Named(SeaShips.ShipNames[0]), Template.Named(SeaShips.ShipNames[1]));
             (spawner.ShipGreen, spawner.ShipYellow) = (Template.Named(SeaShips.ShipNames[2]), Template.Named(SeaShips.ShipNames[3]));
             (spawner.Path, spawner.startWait, spawner.MinValue, spawner.MaxValue) = (path, 0.4f, 0.6f, 1.3f);
         });
-        spawner.Object.Rotation = 0;
     }
 
     private static void Sharks(SceneObject bay)
