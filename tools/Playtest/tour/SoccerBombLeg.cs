@@ -44,7 +44,7 @@ public sealed class SoccerBombLeg : TourLeg
             game.Wait(0.6f);
             game.Up(Key.S);
             game.Shot("bomb");
-            game.Wait(1.7f);
+            game.Wait(1.25f);
             game.Shot("bomb-blast");
             var round = Camera.Main!.Object.Get<RoundController>()!;
             game.Until(() => round.IsGameOver, "the last one standing", 120);
