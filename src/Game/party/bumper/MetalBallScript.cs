@@ -35,6 +35,9 @@ public sealed class MetalBallScript : Component, IContactEnterListener, ITrigger
     public SoundClip? HitSound2;
     public SoundClip? HitSound3;
 
+    /// <summary>The flash where it strikes something.</summary>
+    public Func<SceneObject>? HitSpark;
+
     /// <summary>Plays as it lands and as it sinks into a goal's net.</summary>
     public ClipPlayer? Look;
 
@@ -59,10 +62,16 @@ public sealed class MetalBallScript : Component, IContactEnterListener, ITrigger
         }
 
         var normal = contact.Normal;
-        if (contact.Other.Body?.Object.Tag == Seat.Tag)
+        if (HitSpark?.Invoke() is { } spark)
+        {
+            spark.Position = contact.Point;
+        }
+
+        if (contact.Other.Body?.Object is { Tag: Seat.Tag } car)
         {
             SetVelocity(Vector2.Reflect(mySpeed < SlowBelow ? oldVel * CarBoost : oldVel, normal));
             Source?.PlayOneShot(HitSound3);
+            car.Get<BallPlayerscript>()?.Bumped();
         }
         else
         {
