@@ -35,6 +35,12 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
         }
 
+        foreach (var course in PartyGames.RunMaps)
+        {
+            yield return (course, 0, false, 1);
+            yield return (course, 0, true, 1);
+        }
+
         // The flag battle's cup is a two-team one: Red and Blue at the keyboard, Red's keys scripted and Blue's idle.
         foreach (var map in PartyGames.FlagMaps)
         {
@@ -54,6 +60,7 @@ public static partial class PartyRounds
         var round = Camera.Main!.Object.Get<RoundController>()!;
         IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
             : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
+            : PartyGames.RunMaps.Contains(scene) ? new RunPilot()
             : new TankPilot();
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
@@ -131,7 +138,8 @@ public static partial class PartyRounds
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
         IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
-            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
+            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat)
+                : PartyGames.RunMaps.Contains(scene) ? new RunPilot(seat) : new TankPilot(seat))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
             Array.ForEach(pilots, pilot => pilot.Drive(game));

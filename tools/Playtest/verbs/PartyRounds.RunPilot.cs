@@ -1,0 +1,49 @@
+using Skidfray.Party.Run;
+using Skidfray.Party.Seats;
+
+namespace Skidfray.Playtest.Verbs;
+
+public static partial class PartyRounds
+{
+    /// <summary>
+    /// Flips a seat's runner as a player who watches the course would: just before a gap opens under it, and a few steps
+    /// before anything on its side that it cannot run through. It never flips in mid-air.
+    /// </summary>
+    private sealed class RunPilot(int seat = Seat.Red) : IPilot
+    {
+        private const float GapAhead = 0.7f;
+        private const float BlockAhead = 4;
+        private static readonly QueryFilter Course = LayerMask.AllBut(PlayerScript_Party.SeeThroughLayer, RunLayers.Zones);
+        private readonly Key button = Seat.Keys(seat)[0].Up;
+
+        public void Drive(GameDriver game)
+        {
+            var runner = Stage.Find(Seat.ObjectName(seat))?.Get<PlayerScript_Party>();
+            if (runner is not { IsSMove: true, IsGrounded: true, IsSpeedUp: 0 })
+            {
+                return;
+            }
+
+            var at = runner.Object.Position;
+            var down = runner.NumCount == 0 ? -Vector2.UnitY : Vector2.UnitY;
+            if (Cast.Ray(at + new Vector2(GapAhead, 0), down, 1.2f, Course) is null || Blocked(at, down))
+            {
+                game.Press(button);
+            }
+        }
+
+        private static bool Blocked(Vector2 at, Vector2 down)
+        {
+            foreach (var height in (ReadOnlySpan<float>)[-0.45f, 0, 0.45f])
+            {
+                if (Cast.Ray(at - (down * height), Vector2.UnitX, BlockAhead, Course) is { } hit
+                    && hit.Collider.Object.Tag is not (PlayerScript_Party.HazardTag or PlayerScript_Party.Ground2Tag))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+}
