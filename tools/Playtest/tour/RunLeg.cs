@@ -4,13 +4,21 @@ using Skidfray.Party.Seats;
 
 namespace Skidfray.Playtest.Tour;
 
-/// <summary>The run's four courses in the thick of a race, and the first one from its start to its result.</summary>
+/// <summary>The run's maps in the menu, its four courses in the thick of a race, and the first one from its start to its result.</summary>
 public sealed class RunLeg : TourLeg
 {
     public override void Walk(DriverOptions options)
     {
-        using var game = new GameDriver(GameDriver.EmptyScene, options, prepare: () => Prefs.SetInt(Seating.PlayersKey, 1));
-        game.Open(PartyGames.RunMaps[0]);
+        using var game = new GameDriver(PartyScenes.Menu, options, prepare: () =>
+        {
+            Prefs.SetInt(Party.Menu.CheckRate.RateKey, 3);
+            Prefs.SetInt(Seating.PlayersKey, 1);
+        });
+        game.Click("RunAnte");
+        game.Wait(0.6f);
+        game.Shot("run-maps");
+        game.Click("RunMap1");
+        game.UntilScene(PartyGames.RunMaps[0]);
         game.Wait(0.9f);
         game.Shot("run-start");
         game.Wait(5);

@@ -7,19 +7,22 @@ public static partial class PartyRounds
 {
     /// <summary>
     /// Flips a seat's runner as a player who watches the course would: just before a gap opens under it, and a few steps
-    /// before anything on its side that it cannot run through. It never flips in mid-air.
+    /// before anything on its side that it cannot run through. It never flips in mid-air, nor again before it has landed.
     /// </summary>
     private sealed class RunPilot(int seat = Seat.Red) : IPilot
     {
         private const float GapAhead = 0.7f;
         private const float BlockAhead = 4;
         private static readonly QueryFilter Course = LayerMask.AllBut(PlayerScript_Party.SeeThroughLayer, RunLayers.Zones);
+        private const int FramesAfterFlip = 24;
         private readonly Key button = Seat.Keys(seat)[0].Up;
+        private int wait;
 
         public void Drive(GameDriver game)
         {
+            // Still able to flip just after a flip, a runner that is pressed again would only turn back.
             var runner = Stage.Find(Seat.ObjectName(seat))?.Get<PlayerScript_Party>();
-            if (runner is not { IsSMove: true, IsGrounded: true, IsSpeedUp: 0 })
+            if (--wait > 0 || runner is not { IsSMove: true, IsGrounded: true, IsSpeedUp: 0 })
             {
                 return;
             }
@@ -29,6 +32,7 @@ public static partial class PartyRounds
             if (Cast.Ray(at + new Vector2(GapAhead, 0), down, 1.2f, Course) is null || Blocked(at, down))
             {
                 game.Press(button);
+                wait = FramesAfterFlip;
             }
         }
 
