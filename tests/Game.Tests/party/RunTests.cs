@@ -222,12 +222,20 @@ public class RunTests
     }
 
     [Fact]
-    public void RoundsEndOnEveryCourseWithBotsAndAScriptedPlayer()
+    public void RoundsEndOnEveryCourseAndAPlayerWhoWatchesTheCourseBeatsOneWhoDoesNot()
     {
         foreach (var course in PartyGames.RunMaps)
         {
-            var single = Skidfray.Playtest.Verbs.PartyRounds.Play(new DriverOptions(), course, 0, cup: false);
+            var single = Playtest.Verbs.PartyRounds.Play(new DriverOptions(), course, 0, cup: false);
             Assert.True(single.Ended, course);
         }
+
+        Assert.Equal(Seat.Red, Playtest.Verbs.PartyRounds.Play(new DriverOptions(), PartyGames.RunMaps[0], 0, cup: false).Winner);
+
+        // Red at the keyboard but idle runs into the first gap and is the first out of the cup.
+        using var idle = Course(humans: 1, cups: 1);
+        idle.UntilScene(PartyScenes.Tournament, 120);
+        Assert.Equal(0, CupKeys.NewCount(Seat.Red));
+        Assert.Equal(1, Points.Count(points => points == CupKeys.TopPoints));
     }
 }

@@ -1,7 +1,7 @@
 namespace Skidfray.Party.Run;
 
 /// <summary>
-/// The course's solid cells: each row's stretches of ground, steps and planks become one collider each, painted with the
+/// The course's solid cells: each row's stretches of ground, mounds and planks become one collider each, painted with the
 /// world's soil and, where they face the runners, its crust.
 /// </summary>
 internal static class RunGround
