@@ -81,7 +81,8 @@ public sealed partial class PlayerScript_Party : Component, ISeatMover
     {
         layerMask = LayerMask.AllBut(SeeThroughLayer, RunLayers.Zones);
         MySR ??= Object.FindChild("Look/Body");
-        MyColor = (MySR?.Get<SpriteView>()?.Tint ?? Color.White) with { A = AfterImageAlpha };
+        // The body's colour is painted into its sprite, so the trail takes the seat's colour.
+        MyColor = Seats.Seat.Colors[Math.Clamp(Seat, 0, Seats.Seat.Count - 1)] with { A = AfterImageAlpha };
         Source ??= Object.Get<SoundSource>();
         MyScale = Object;
         rb = Object.Get<Body>();
