@@ -34,14 +34,36 @@ public class GalleryFriendsTests
         Assert.All(Cells.SelectMany(cell => cell.friendsTextures), avatar => Assert.NotNull(avatar.Picture));
         Assert.True(GalleryGame.Cell(1, 3).FacebookFriendContainer.Object.IsActive);
 
-        // Coming back and connecting again pays nothing more.
+        // Coming back logged in, the button tells of the friends instead of offering a login; connecting again pays nothing.
         game.Open(SceneNames.Levels);
         game.Frames(2);
+        game.Click("SocialConnect");
+        game.Frames(2);
+        Assert.False(Eyes.SeesText("PLAY WITH FRIENDS"));
+        Assert.True(Eyes.SeesText($"You play with {Progress.settings.AllFriendsinFB.Count - 1} friends"));
         FB_connect_Bonus.Open();
         game.Click("CONNECT");
         game.Wait(1);
         Assert.Equal(100 + FB_connect_Bonus.RewardRubies, Progress.shop.currency);
         Assert.True(FBLeaderboard.IsUserLoggedIn);
+    }
+
+    [Fact]
+    public void TheConnectWindowIsOpenedAgainRatherThanMadeAgain()
+    {
+        using var game = GalleryGame.Open();
+        game.Frames(2);
+        for (var time = 0; time < 2; time++)
+        {
+            game.Click("SocialConnect");
+            game.Wait(0.5f);
+            Assert.True(Eyes.SeesText("PLAY WITH FRIENDS"));
+            game.Click("Close");
+            game.Wait(0.5f);
+        }
+
+        Assert.Single(Stage.Objects, shown => shown.Get<FB_connect_Bonus>() is not null);
+        Assert.Equal(Game.gameState.Levels, Game.currentState);
     }
 
     [Theory]
