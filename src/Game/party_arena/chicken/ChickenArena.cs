@@ -58,7 +58,7 @@ public static class ChickenArena
                 continue;
             }
 
-            var bot = StickmanLayout.Stickman(men, seat, true, start, facing - 90, kit, hit);
+            var bot = StickmanLayout.Stickman(men, seat, true, start, facing + 90, kit, hit);
             bot.HomeTransform = match.HomeObject[seat];
             bot.Object.Add<GameObjectSens>(sensor => (sensor.checkRadius, sensor.CheckLayers) = (SenseRadius, LayerMask.Of(sensed)));
             bot.CheckTarget = bot.Object.Get<GameObjectSens>();
