@@ -67,7 +67,7 @@ public sealed partial class ColorPlayer : Component, ISeatMover
     /// <summary>The stun is over; but a round that has ended meanwhile keeps everyone where they stand.</summary>
     public void MoveOn()
     {
-        if (Camera.Main?.Object.Get<ColorGameController>() is { IsGameOver: false })
+        if (Camera.Main?.Object.Get<RoundController>() is not { IsGameOver: true })
         {
             IsSMove = true;
         }
