@@ -31,6 +31,11 @@ public static class GameCatalog
         PartyArena.Chicken.ChickenCatalog.Register(catalog);
         PartyArena.Bank.BankCatalog.Register(catalog);
         PartyArena.Colour.ColourCatalog.Register(catalog);
+        PartyArena.Soccer.SoccerCatalog.Register(catalog);
+        PartyArena.Bomb.BombCatalog.Register(catalog);
+        PartyArena.BoxGame.BoxCatalog.Register(catalog);
+        PartyArena.Sea.SeaCatalog.Register(catalog);
+        Party.Bumper.BumperCatalog.Register(catalog);
         return catalog;
     }
 }
