@@ -65,4 +65,13 @@ public class StreetRoundTests
         Assert.True(round.ColorCount.Skip(1).All(score => score > 0), "every bot scored");
         Assert.Contains(round.WinObject.Skip(1), banner => banner!.IsActive);
     }
+
+    [Fact]
+    public void ACupOfTheseGamesAddsUpWhatEachOfThemGave()
+    {
+        var cup = PartyRounds.PlayCup(new DriverOptions { Seed = 4 }, "TournamentBigButton", 2, () => ["Colors", "ChickenGame", "BankGame", "Colors", "ChickenGame"]);
+        Assert.True(cup.Crowned);
+        Assert.Equal([PartyGames.Color, PartyGames.Chicken, PartyGames.Bank, PartyGames.Color, PartyGames.Chicken], cup.Games);
+        Assert.Equal(cup.Earned, cup.Totals);
+    }
 }
