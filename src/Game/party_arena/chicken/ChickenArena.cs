@@ -11,7 +11,6 @@ namespace Skidfray.PartyArena.Chicken;
 public static class ChickenArena
 {
     public const string ChickenLayer = "Chickens";
-    private const string Art = "party_arena/chicken/";
     private const float SenseRadius = 40;
 
     public static void Build()
