@@ -1,5 +1,7 @@
 using Skidfray.Party;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Chicken;
+using Skidfray.PartyArena.Colour;
 using Skidfray.PartyArena.Shared;
 using Skidfray.Playtest.Verbs;
 
@@ -56,11 +58,21 @@ public class StreetRoundTests
 
     [Theory]
     [MemberData(nameof(ScenesAndSeeds))]
-    public void BotsScoreAndWinAgainstAHumanWhoStandsStill(string scene, int seed)
+    public void BotsScoreAndWinAgainstAHumanWhoStandsStillAndNobodyLeavesTheArena(string scene, int seed)
     {
         using var game = StreetGame.Open(scene, humans: 1, seed: seed);
         var round = StreetGame.Match<TimedScoreController>();
-        game.Until(() => round.IsGameOver, "the end of the round", RoundAndEnd);
+        var inside = scene == PartyGames.Color
+            ? new Vector2(ColourArena.Columns, ColourArena.Rows) * ColourArena.Tile / 2
+            : StreetField.Half;
+        game.Until(
+            () =>
+            {
+                Assert.All(round.ActivePlayers, man => Assert.True(Math.Abs(man.Position.X) < inside.X && Math.Abs(man.Position.Y) < inside.Y, $"{man} at {man.Position}"));
+                return round.IsGameOver;
+            },
+            "the end of the round",
+            RoundAndEnd);
         Assert.Equal(0, round.ColorCount[Seat.Red]);
         Assert.True(round.ColorCount.Skip(1).All(score => score > 0), "every bot scored");
         Assert.Contains(round.WinObject.Skip(1), banner => banner!.IsActive);
