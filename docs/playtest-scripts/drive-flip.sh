@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # The distance-driving game in the real window: a player back with the bear's jeep tuned to level 2 all round picks the
-# dunes, floors the gas and keeps it floored until the jeep goes over onto the bear's head.
+# dunes, floors the gas and keeps it floored until the jeep goes over onto the bear's head; then home, to the maps.
 #   docs/playtest-scripts/drive-flip.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/drive-flip}
@@ -29,13 +29,13 @@ play() {
     import -window root "$out/1-garage.png"
     xdotool mousemove 1090 650 click 1 && sleep 3                    # start
     xdotool keydown d
-    for second in $(seq -w 1 30); do
+    for second in $(seq -w 1 16); do
         sleep 1
         import -window root "$out/2-drive-$second.png"
     done
     xdotool keyup d
-    sleep 1
-    import -window root "$out/3-after.png"
+    xdotool mousemove 727 557 click 1 && sleep 6                     # the lost window's home button
+    import -window root "$out/3-maps.png"                            # the dunes' best: the distance of the lost run
     kill "$game"
 }
 # The outer call makes the save and a display; the inner one plays in it.
