@@ -37,6 +37,8 @@ montage -font "$font" "${enemies[@]}" -tile 3x4 -geometry 640x360+4+4 -backgroun
 
 montage -font "$font" -label '%t' -pointsize 16 "$out"/contact/contact-garage-*.png -tile 4x4 -geometry 640x360+4+4 \
     -background '#ddd' "$out/garage.png"
+montage -font "$font" -label '%t' -pointsize 16 "$out"/contact/contact-blueprint-*.png -tile 4x4 -geometry 640x360+4+4 \
+    -background '#ddd' "$out/blueprint.png"
 
 # The car game's effects: the party and driving games keep their own prefixes.
 effects=(actor bns crash exp gfx_ gui bullet blueprint fortune fuel shop boosters comics map_)
@@ -65,4 +67,4 @@ loops=gfx_turbo_01_sn,gfx_bomb_01_sn,gfx_cage_01_sn,gfx_cage_02_sn,gfx_earthquak
 python3 docs/playtest-scripts/sound-levels.py "$sounds" "${effects[@]}" music gameLevel \
     --loops "$loops,$(IFS=,; echo "${tunes[*]}")" >"$out/loudness.txt"
 
-echo "Sheets in $out: levels.png enemies.png garage.png effects-sonograms.png music-sonograms.png loudness.txt"
+echo "Sheets in $out: levels.png enemies.png garage.png blueprint.png effects-sonograms.png music-sonograms.png loudness.txt"

@@ -52,7 +52,7 @@ public sealed class ContactLeg : TourLeg
         }
     }
 
-    /// <summary>The garage's first page in one language, switched to as the settings' flags do it.</summary>
+    /// <summary>The garage's first page and an upgrade's blueprint in one language, switched to as the settings' flags do it.</summary>
     private static void Garage(DriverOptions options, string code, int place)
     {
         using var game = new GameDriver(GarageCatalog.TestScene, options, () => Progress.shop.currency = 1200);
@@ -61,6 +61,10 @@ public sealed class ContactLeg : TourLeg
         game.Click("OpenGarage");
         game.Wait(3.5f);
         game.Shot($"garage-{place:00}-{code}");
+        game.Click("UpgradesTab");
+        game.Click("2");
+        game.Wait(0.8f);
+        game.Shot($"blueprint-{place:00}-{code}");
     }
 
     private static IReadOnlyList<string> Languages(DriverOptions options)
