@@ -109,6 +109,10 @@ public class SoccerTests
             Assert.Equal(banners.Contains(Seat.ColorNames[seat][0]), Match.WinObject[seat]!.IsActive);
         }
 
+        // A side's two banners stand side by side, neither hiding the other.
+        var shown = Match.WinObject.Where(banner => banner!.IsActive).Select(banner => banner!.LocalPosition.X).ToArray();
+        Assert.Equal(shown.Length, shown.Distinct().Count());
+
         Assert.Equal((redPoints, bluePoints), (CupKeys.NewCount(Seat.Red), CupKeys.NewCount(Seat.Blue)));
         Assert.All(Match.ActivePlayers, player => Assert.False(player.Get<SoccerPlayer>()!.IsSMove));
         game.Wait(RoundController.ScoreboardAfter);

@@ -16,6 +16,8 @@ public abstract class RoundController : Component
     public const float ButtonsAfter = 2;
     public const float ScoreboardAfter = 3;
     private const float StampSeconds = 1.4f;
+    private const float BannerWidth = 580;
+    private const float SharedBannersWidth = 1240;
 
     public SceneObject?[] Player = new SceneObject?[Seat.Count];
     public SceneObject?[] PlayerJoystick = new SceneObject?[Seat.Count];
@@ -165,11 +167,22 @@ public abstract class RoundController : Component
         }
     }
 
+    /// <summary>Shows a seat's banner; the banners of a shared win stand side by side, smaller the more there are.</summary>
     protected void ShowWinner(int seat)
     {
-        if (seat >= 0)
+        if (seat < 0 || WinObject[seat] is not { } banner)
         {
-            WinObject[seat]?.SetActive(true);
+            return;
+        }
+
+        banner.SetActive(true);
+        var shown = Array.FindAll(WinObject, other => other?.IsActiveSelf == true);
+        var scale = MathF.Min(1, SharedBannersWidth / (shown.Length * BannerWidth));
+        for (var index = 0; index < shown.Length; index++)
+        {
+            var place = (index - ((shown.Length - 1) / 2f)) * BannerWidth * scale;
+            shown[index]!.LocalPosition = new Vector2(place, shown[index]!.LocalPosition.Y);
+            shown[index]!.LocalScale = new Vector2(scale);
         }
     }
 
