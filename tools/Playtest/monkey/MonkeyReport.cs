@@ -23,7 +23,7 @@ internal sealed class MonkeyReport
         }
 
         Faults.Add(new MonkeyFault(kind, Seed, scene, firstLines, [.. lastActs]));
-        Console.Error.WriteLine($"[{kind}] seed {Seed}, in {scene}: {firstLines}\n  after: {string.Join(" / ", lastActs)}");
+        Console.Error.WriteLine($"[{kind}] seed {Seed}, in {scene}: {message}\n  after: {string.Join(" / ", lastActs)}");
     }
 
     public void Add(MonkeyReport other)
