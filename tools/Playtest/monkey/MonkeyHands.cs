@@ -22,6 +22,11 @@ internal sealed class MonkeyHands(Random dice)
             return $"click {control.Object.Name}";
         }
 
+        if (roll < 0.44 && shown.Count > 0)
+        {
+            return Twice(game, shown[dice.Next(shown.Count)]);
+        }
+
         if (roll < 0.6)
         {
             var key = Keys[dice.Next(Keys.Length)];
@@ -57,6 +62,21 @@ internal sealed class MonkeyHands(Random dice)
         var seconds = 0.3f + (dice.NextSingle() * 4);
         game.Wait(seconds);
         return $"wait {seconds:0.0}";
+    }
+
+    /// <summary>Two taps inside one frame, as an impatient finger gives them.</summary>
+    private static string Twice(GameDriver game, Clickable control)
+    {
+        var input = game.Runtime.Input;
+        input.MovePointer(control.Centre);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            input.SetPointerButton(true);
+            input.SetPointerButton(false);
+        }
+
+        game.Frames(2);
+        return $"double click {control.Object.Name}";
     }
 
     /// <summary>A key or two held for a while, as a driver holds the pedals.</summary>

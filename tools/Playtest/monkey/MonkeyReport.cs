@@ -3,6 +3,9 @@ namespace Skidfray.Playtest.Monkey;
 /// <summary>The faults found, each once with how often it came, and the scenes that were visited.</summary>
 internal sealed class MonkeyReport
 {
+    /// <summary>The seed that the faults are written down under, so that a run can be played again.</summary>
+    public int Seed { get; init; }
+
     public Dictionary<string, int> Scenes { get; } = [];
 
     public List<MonkeyFault> Faults { get; } = [];
@@ -19,8 +22,8 @@ internal sealed class MonkeyReport
             return;
         }
 
-        Faults.Add(new MonkeyFault(kind, scene, firstLines, [.. lastActs]));
-        Console.Error.WriteLine($"[{kind}] in {scene}: {firstLines}\n  after: {string.Join(" / ", lastActs)}");
+        Faults.Add(new MonkeyFault(kind, Seed, scene, firstLines, [.. lastActs]));
+        Console.Error.WriteLine($"[{kind}] seed {Seed}, in {scene}: {message}\n  after: {string.Join(" / ", lastActs)}");
     }
 
     public void Add(MonkeyReport other)
@@ -34,7 +37,7 @@ internal sealed class MonkeyReport
     }
 }
 
-internal sealed record MonkeyFault(string Kind, string Scene, string Message, string[] After)
+internal sealed record MonkeyFault(string Kind, int Seed, string Scene, string Message, string[] After)
 {
     public int Times { get; set; } = 1;
 }

@@ -25,9 +25,10 @@ internal sealed class MonkeyRun
         dice = new Random(options.Seed);
         hands = new MonkeyHands(dice);
         checks = new MonkeyChecks(this.options.Preferences!);
+        Report = new MonkeyReport { Seed = options.Seed };
     }
 
-    public MonkeyReport Report { get; } = new();
+    public MonkeyReport Report { get; }
 
     public MonkeyReport Play(float seconds)
     {

@@ -1,4 +1,6 @@
 using Skidfray.Race;
+using Skidfray.Race.Hud.Boosters;
+using Skidfray.Race.Tutorial;
 
 namespace Skidfray.Playtest.Verbs;
 
@@ -25,7 +27,11 @@ internal static class CampaignIdle
     {
         using var game = new GameDriver(GameDriver.EmptyScene, options, () =>
         {
-            Prefs.SetInt("Tutorial_race", 1);
+            // The lessons wait for their keys; this player has learnt them and presses none.
+            Prefs.SetInt(TutorialRace.DoneKey, 1);
+            Prefs.SetInt(TutorialGUI.TicketsKey, 1);
+            Prefs.SetInt(GUIBoosters.BoostersTutorialKey, GUIBoosters.TutorialDone);
+            Prefs.SetInt(GUIBoosters.ReviveTutorialKey, GUIBoosters.TutorialDone);
             var levels = Progress.levels;
             levels.Pack(world).isOpen = true;
             levels.Pack(world).Level(level).isOpen = true;

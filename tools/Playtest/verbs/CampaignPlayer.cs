@@ -18,6 +18,9 @@ internal sealed partial class CampaignPlayer
     private const float FuelWait = 20 * 60;
     private const float SettleSeconds = 2;
 
+    // Levels last about a minute and a half at most; a car held far longer is stuck, and the player starts again.
+    private const float GiveUpSeconds = 240;
+
     private readonly GameDriver game;
     private readonly Pilot pilot;
     private readonly CampaignRecord record;
@@ -123,6 +126,21 @@ internal sealed partial class CampaignPlayer
         game.Frames();
     }
 
+    /// <summary>Pauses and restarts, which ends this attempt as a loss.</summary>
+    private void GiveUp()
+    {
+        EndAttempt();
+        pilot.LetGo();
+        game.Press(Key.Escape);
+        game.Wait(1);
+        if (!ClickIfShown("Restart"))
+        {
+            game.Press(Key.Escape);
+        }
+
+        game.Frames();
+    }
+
     /// <summary>Taps a control once it is shown and has stopped moving; false if it is not there.</summary>
     private bool ClickIfShown(string control)
     {
@@ -185,6 +203,11 @@ internal sealed partial class CampaignPlayer
         if (state == Game.gameState.Race)
         {
             attemptSeconds += Clock.RealFrameTime;
+            if (attemptSeconds > GiveUpSeconds)
+            {
+                GiveUp();
+                return;
+            }
         }
 
         if (GUI_shop.instance.Model is { isShopOpen: true })

@@ -59,6 +59,11 @@ public sealed class Car2DAnimatorSkiner : Component
     public void AddCall(int progress, string animation, string? boolname)
     {
         var call = new Call(progress, animation, boolname);
+        if (Object.IsDestroyed)
+        {
+            return;
+        }
+
         if (!Object.IsActive)
         {
             Show(call);
