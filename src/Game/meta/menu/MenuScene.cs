@@ -38,7 +38,7 @@ public static class MenuScene
         Ui.RoundButton("Settings", Icon.Gear, menu.ShowSettingsPanel, Hue.Blue, 34)
             .At(screen, Anchor.TopRight, -56, -52).WithCaption("SETTINGS", 18);
         var language = Ui.RoundButton("Language", null, menu.OnButtonLanguageClick, Hue.Blue, 34);
-        menu.iconLanguage = Ui.Image("flags/en-US", 50, 34).Named("Flag").At(language.Face().Cap);
+        menu.iconLanguage = Ui.Image("flags/" + Texts.Language, 50, 34).Named("Flag").At(language.Face().Cap);
         language.At(screen, Anchor.TopRight, -166, -52).WithCaption("LANGUAGE", 18);
         Ui.RoundButton("Achievements", Icon.Medal, menu.GCAchievements, Hue.Yellow, 34)
             .At(screen, Anchor.TopRight, -276, -52).WithCaption("AWARDS", 18);
