@@ -52,11 +52,10 @@ public sealed partial class ColorPlayer : Component, ISeatMover
 
     public void OffRotation() => IsRotation = false;
 
-    /// <summary>Hit by a rocket: stopped for three seconds. A second rocket starts the three seconds again.</summary>
+    /// <summary>Hit by a rocket: stopped for three seconds from the first hit; each hit brings its own end.</summary>
     public void MoveOff()
     {
         IsSMove = false;
-        CancelCalls(MoveOn);
         After(StunSeconds, MoveOn);
         if (IsAIPlayer)
         {

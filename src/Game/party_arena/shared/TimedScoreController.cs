@@ -12,6 +12,7 @@ public abstract class TimedScoreController : RoundController
 {
     private const float TickAt = 2;
     private const float TimerPeriod = 0.01667f;
+    private const float PlayVolume = 0.8f;
 
     public int[] ColorCount = new int[Seat.Count];
     public int RedValue;
@@ -86,6 +87,12 @@ public abstract class TimedScoreController : RoundController
         SetMoving(false);
         ScheduleEnd();
         RequestInterstitial();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Source?.Volume = PlayVolume;
     }
 
     protected override void OnStep()
