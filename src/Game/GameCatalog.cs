@@ -28,6 +28,7 @@ public static class GameCatalog
         Party.Driving.DrivingCatalog.Register(catalog);
         Party.PartyCatalog.Register(catalog);
         PartyArena.Sumo.SumoCatalog.Register(catalog);
+        PartyArena.Ninja.NinjaCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -41,6 +41,11 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
             yield return (map, 0, true, 2);
         }
+
+        // The ninja fight with bots, in a cup, and Red against a Blue who never wakes.
+        yield return (PartyGames.Ninja, 0, false, 1);
+        yield return (PartyGames.Ninja, 0, true, 1);
+        yield return (PartyGames.Ninja, 0, false, 2);
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -54,6 +59,7 @@ public static partial class PartyRounds
         var round = Camera.Main!.Object.Get<RoundController>()!;
         IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
             : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
+            : scene == PartyGames.Ninja ? new NinjaPilot()
             : new TankPilot();
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
@@ -131,6 +137,7 @@ public static partial class PartyRounds
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
         IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
+            : scene == PartyGames.Ninja ? [.. Enumerable.Range(0, humans).Select(seat => new NinjaPilot(seat))]
             : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
