@@ -28,6 +28,14 @@ public static class GameCatalog
         Party.Driving.DrivingCatalog.Register(catalog);
         Party.PartyCatalog.Register(catalog);
         PartyArena.Sumo.SumoCatalog.Register(catalog);
+        PartyArena.Chicken.ChickenCatalog.Register(catalog);
+        PartyArena.Bank.BankCatalog.Register(catalog);
+        PartyArena.Colour.ColourCatalog.Register(catalog);
+        PartyArena.Soccer.SoccerCatalog.Register(catalog);
+        PartyArena.Bomb.BombCatalog.Register(catalog);
+        PartyArena.BoxGame.BoxCatalog.Register(catalog);
+        PartyArena.Sea.SeaCatalog.Register(catalog);
+        Party.Bumper.BumperCatalog.Register(catalog);
         PartyArena.Ninja.NinjaCatalog.Register(catalog);
         return catalog;
     }

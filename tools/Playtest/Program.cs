@@ -7,5 +7,8 @@ var command = new RootCommand("Plays Skidfray by its real inputs.")
     TourVerb.Create(),
     BenchVerb.Create(),
     PartyVerb.Create(),
+    ScenesVerb.Create(),
+    CampaignVerb.Create(),
+    MonkeyVerb.Create(),
 };
 return command.Parse(args).Invoke();

@@ -14,6 +14,7 @@ internal sealed class Renderer : IDisposable
     private readonly GlyphAtlas glyphs;
     private readonly FrameMesh mesh;
     private readonly Typesetter typesetter;
+    private Runtime? lastGame;
     private int sceneLoads;
 
     public Renderer(GraphicsDevice device, ContentLibrary content)
@@ -36,9 +37,10 @@ internal sealed class Renderer : IDisposable
     public void Draw(Runtime game, int targetWidth, int targetHeight)
     {
         game.MakeCurrent();
-        if (sceneLoads != Stage.LoadCount)
+        // Another game drawn by the same window (a tool that starts games afresh) counts as a scene of its own.
+        if (sceneLoads != Stage.LoadCount || game != lastGame)
         {
-            sceneLoads = Stage.LoadCount;
+            (sceneLoads, lastGame) = (Stage.LoadCount, game);
             textures.OnSceneChanged();
         }
 

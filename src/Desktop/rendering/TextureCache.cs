@@ -11,7 +11,10 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
 
     private readonly Dictionary<Texture, Loaded> loaded = [];
     private readonly List<Texture> missing = [];
+    private const long ReturnAfterBytes = 16 << 20;
+
     private int scene;
+    private long decoded;
 
     /// <summary>
     /// Readies every texture of a frame. A new scene needs many at once, so their files are decoded in parallel.
@@ -79,9 +82,17 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
             }
 
             loaded[texture] = new Loaded(uploaded, Samplers.For(texture.Path)) { Version = texture.Version };
+            decoded += levels.Sum(picture => (long)picture.Pixels.Length * sizeof(uint));
         }
 
         missing.Clear();
+
+        // The decoded pictures are large and now garbage; hand their memory back rather than keep it for the next load.
+        if (decoded > ReturnAfterBytes)
+        {
+            decoded = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     private List<Picture> LevelsOf(Texture texture) =>

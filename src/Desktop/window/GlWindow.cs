@@ -14,6 +14,8 @@ internal class GlWindow : Xna.Game
 
     static GlWindow()
     {
+        HeapTuning.Apply();
+
         // Looking for a Wayland display that is not there prints a confusing complaint.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {

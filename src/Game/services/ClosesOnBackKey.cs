@@ -22,10 +22,15 @@ public sealed class ClosesOnBackKey : Component
         {
             Game.PushInnerState(Object.Name, Close);
         }
+        else
+        {
+            BackKeyTurns.Opened(this);
+        }
     }
 
     protected override void OnDisable()
     {
+        BackKeyTurns.Closed(this);
         if (isOnStack)
         {
             Game.PopInnerState(Object.Name, executeClose: false);
@@ -34,7 +39,7 @@ public sealed class ClosesOnBackKey : Component
 
     protected override void OnFrame()
     {
-        if (!isOnStack && Keyboard.WentDown(Key.Escape))
+        if (!isOnStack && BackKeyTurns.IsPressedFor(this))
         {
             Close();
         }

@@ -1,4 +1,5 @@
 using Skidfray.Level.Pools;
+using Skidfray.Race.Hud;
 
 namespace Skidfray.Tests.Race;
 
@@ -45,5 +46,30 @@ public class ControlKeysTests
         track.Game.Press(Key.Escape);
         track.Game.Wait(0.5f);
         Assert.Equal(Game.gameState.Race, RaceTrack.State);
+    }
+
+    [Fact]
+    public void AFingerSlidingFromOneTiltToTheOtherSwitchesThem()
+    {
+        using var track = new RaceTrack();
+        track.Start();
+        var car = RaceTrack.Race.car;
+        var controls = RaceTrack.Race.gui.interface_Controlls;
+        Vector2 Centre(GUIControllsButton control) => UiQuery.Clickables().Single(seen => seen.Object == control.Object).Centre;
+        var (left, right) = (Centre(controls.buttonTiltLeft), Centre(controls.buttonTiltRight));
+        var input = track.Game.Runtime.Input;
+
+        input.MovePointer(left);
+        input.SetPointerButton(true);
+        track.Game.Frames(2);
+        Assert.Equal(-1, car.rotationUse);
+
+        input.MovePointer(right);
+        track.Game.Frames(2);
+        Assert.Equal((1f, GUIControllsButton.Type.Normal), (car.rotationUse, controls.buttonTiltLeft.type));
+
+        input.SetPointerButton(false);
+        track.Game.Frames(2);
+        Assert.Equal((0f, GUIControllsButton.Type.Normal), (car.rotationUse, controls.buttonTiltRight.type));
     }
 }

@@ -35,12 +35,41 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
         }
 
+        // The bumper rink with every number of players: two and three alone wall off the empty sides.
+        yield return (PartyGames.Bumper, 0, false, 1);
+        yield return (PartyGames.Bumper, 0, true, 1);
+        yield return (PartyGames.Bumper, 0, true, 2);
+        yield return (PartyGames.Bumper, 0, false, 3);
+        yield return (PartyGames.Bumper, 0, false, 4);
+
         // The flag battle's cup is a two-team one: Red and Blue at the keyboard, Red's keys scripted and Blue's idle.
         foreach (var map in PartyGames.FlagMaps)
         {
             yield return (map, 0, false, 1);
             yield return (map, 0, true, 2);
         }
+
+        // The street, paint, box and sea games with one to four at the keyboard, Red's keys scripted and the others idle;
+        // and in a cup.
+        foreach (var game in new[] { PartyGames.Chicken, PartyGames.Bank, PartyGames.Color, PartyGames.Box, PartyGames.SeaBattle })
+        {
+            for (var humans = 1; humans <= Seat.Count; humans++)
+            {
+                yield return (game, 0, false, humans);
+            }
+
+            yield return (game, 0, true, 1);
+        }
+
+        // Soccer alone against its bot, and four at the keyboard with the Red side scripted and the Blue side idle.
+        yield return (PartyGames.Soccer, 0, false, 1);
+        yield return (PartyGames.Soccer, 0, true, 4);
+
+        // The bomb game alone against three bots, two at the keyboard with and without bots, and a cup with Red scripted.
+        yield return (PartyGames.Bomb, 0, false, 1);
+        yield return (PartyGames.Bomb, 0, true, 1);
+        yield return (PartyGames.Bomb, 0, false, 2);
+        yield return (PartyGames.Bomb, 0, false, 4);
 
         // The ninja fight with bots, in a cup, and Red against a Blue who never wakes.
         yield return (PartyGames.Ninja, 0, false, 1);
@@ -57,10 +86,7 @@ public static partial class PartyRounds
         Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
         game.Open(scene);
         var round = Camera.Main!.Object.Get<RoundController>()!;
-        IPilot pilot = PartyGames.RaceMaps.Contains(scene) ? new RacePilot()
-            : PartyGames.FlagMaps.Contains(scene) ? new FlagPilot(TankMaps.Of(scene))
-            : scene == PartyGames.Ninja ? new NinjaPilot()
-            : new TankPilot();
+        var pilot = Pilot(scene, Seat.Red, humans);
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
@@ -136,9 +162,8 @@ public static partial class PartyRounds
         var scene = Stage.SceneName;
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
-        IPilot[] pilots = PartyGames.FlagMaps.Contains(scene) ? [new FlagPilot(TankMaps.Of(scene))]
-            : scene == PartyGames.Ninja ? [.. Enumerable.Range(0, humans).Select(seat => new NinjaPilot(seat))]
-            : [.. Enumerable.Range(0, humans).Select(seat => PartyGames.RaceMaps.Contains(scene) ? (IPilot)new RacePilot(seat) : new TankPilot(seat))];
+        IPilot[] pilots = WholeKeyboard(scene) ? [Pilot(scene, Seat.Red, humans)]
+            : [.. Enumerable.Range(0, humans).Select(seat => Pilot(scene, seat, humans))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
             Array.ForEach(pilots, pilot => pilot.Drive(game));
@@ -146,8 +171,34 @@ public static partial class PartyRounds
         }
     }
 
+    // The games whose one pilot plays every seat at the keyboard that it needs.
+    private static bool WholeKeyboard(string scene) =>
+        scene is PartyGames.Soccer or PartyGames.Bumper || PartyGames.FlagMaps.Contains(scene);
+
+    // Each game's scripted player at one seat. Soccer's pilot plays the whole Red side of the keyboard, the bumper's every seat.
+    private static IPilot Pilot(string scene, int seat, int humans) => scene switch
+    {
+        PartyGames.Bumper => new BumperPilot([.. Enumerable.Range(0, humans)]),
+        PartyGames.Chicken or PartyGames.Bank => new StreetPilot(seat),
+        PartyGames.Color => new PaintPilot(seat),
+        PartyGames.Soccer => humans == Seat.Count ? new Pilots(new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)) : new SoccerPilot(),
+        PartyGames.Bomb => new BombPilot(seat),
+        PartyGames.Box => new BoxPilot(seat),
+        PartyGames.SeaBattle => new SeaPilot(seat),
+        PartyGames.Ninja => new NinjaPilot(seat),
+        _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
+        _ when PartyGames.FlagMaps.Contains(scene) => new FlagPilot(TankMaps.Of(scene)),
+        _ => new TankPilot(seat),
+    };
+
     private interface IPilot
     {
         void Drive(GameDriver game);
+    }
+
+    /// <summary>Several pilots at one keyboard.</summary>
+    private sealed class Pilots(params IPilot[] all) : IPilot
+    {
+        public void Drive(GameDriver game) => Array.ForEach(all, pilot => pilot.Drive(game));
     }
 }

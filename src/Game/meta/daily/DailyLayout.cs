@@ -3,6 +3,7 @@ namespace Skidfray.Meta.Daily;
 /// <summary>The daily window: four small days, then one big panel that is day 5 with the drill, and later day 6 for ever.</summary>
 public static class DailyLayout
 {
+    private static readonly Wording DayCaption = new(DailyView.DayCaption, IsKey: true);
     private const float CardWidth = 176;
     private const float CardHeight = 262;
 
@@ -33,7 +34,7 @@ public static class DailyLayout
         daily.DayTodayBack[day] = TodayBack(slot, CardWidth, CardHeight).Object;
         var normal = Ui.Group("Normal", CardWidth, CardHeight).At(slot);
         var card = Ui.Card(CardWidth, CardHeight, Hue.Blue).At(normal);
-        daily.textDay.Add(Ui.Title("1 天", 28, 150).At(card, Anchor.Top, 0, -28));
+        daily.textDay.Add(Ui.Title(DayCaption, 28, 150).At(card, Anchor.Top, 0, -28));
         Ui.Image($"offers/rubies_{day + 1}", 130).At(card, 0, 14);
         daily.DayText[day] = Amount(card, 0, -72);
         daily.DayNormal[day] = normal.Object;
@@ -54,7 +55,7 @@ public static class DailyLayout
         daily.DayTodayBack[4] = TodayBack(big, 300, 330).Object;
         var panel = Ui.Group("Day5Panel", 300, 330).At(big);
         var card = Ui.Card(300, 330, Hue.Orange).At(panel);
-        daily.textDay.Add(Ui.Title("5 天", 30, 200).At(card, Anchor.Top, 0, -30));
+        daily.textDay.Add(Ui.Title(DayCaption, 30, 200).At(card, Anchor.Top, 0, -30));
         Ui.Image("offers/drill", 190).At(card, -10, 30).Bobbing(0, 5, 2);
         Ui.Text("THE DRILL", 26, 240).Colored(Palette.Ink).At(card, 0, -74);
         daily.DayText[4] = Amount(card, 0, -118);
@@ -69,7 +70,7 @@ public static class DailyLayout
         daily.DayTodayBack[5] = TodayBack(big, 300, 330).Object;
         var panel = Ui.Group("Day6Panel", 300, 330).At(big);
         var card = Ui.Card(300, 330, Hue.Purple).At(panel);
-        daily.textDay.Add(Ui.Title("6 天", 30, 200).At(card, Anchor.Top, 0, -30));
+        daily.textDay.Add(Ui.Title(DayCaption, 30, 200).At(card, Anchor.Top, 0, -30));
         Ui.Image("offers/chest", 200).At(card, 0, 30).Bobbing(0, 5, 2);
         Ui.Text("EVERY DAY", 26, 240).Colored(Palette.Ink).At(card, 0, -74);
         daily.DayText[5] = Amount(card, 0, -118);

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Skidfray.Services;
 
 namespace Skidfray.Meta.Daily;
 
@@ -9,6 +9,9 @@ namespace Skidfray.Meta.Daily;
 public sealed partial class DailyView : Component
 {
     public const string TemplateName = "DailyBonus";
+
+    /// <summary>The caption of a day of the ladder; the '*' is its number.</summary>
+    public const string DayCaption = "* 天";
 
     public int MoneyDay1 = 100;
     public int MoneyDay2 = 200;
@@ -45,7 +48,7 @@ public sealed partial class DailyView : Component
     {
         for (var i = 0; i < textDay.Count; i++)
         {
-            textDay[i].Text = (i + 1).ToString(CultureInfo.InvariantCulture) + " 天";
+            (textDay[i].TextKey, textDay[i].Number) = (DayCaption, i + 1);
         }
 
         Bind(CloseBut, CloseFunc);
@@ -91,9 +94,12 @@ public sealed partial class DailyView : Component
         StopRoutines();
         isClosing = false;
         Game.OnStateChange(Game.gameState.OpenWindow);
+        BackKeyTurns.Opened(this);
         Audio.Play("gui_screen_on");
         ChengView();
     }
+
+    protected override void OnDisable() => BackKeyTurns.Closed(this);
 
     protected override void OnFrame()
     {
@@ -102,7 +108,7 @@ public sealed partial class DailyView : Component
             button?.Object.SetActive(false);
         }
 
-        if (Keyboard.WentDown(Key.Escape))
+        if (BackKeyTurns.IsPressedFor(this))
         {
             CloseFunc();
         }

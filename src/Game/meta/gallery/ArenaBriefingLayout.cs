@@ -21,6 +21,10 @@ internal static class ArenaBriefingLayout
         briefing.btnBrifingGo = Ui.WideButton("Go", Icon.Fuel, text: "GO", hue: Hue.Green, width: 260).At(go);
         Ui.Badge("10").At(briefing.btnBrifingGo, Anchor.TopRight, -6, -6);
         goHolder = go.Object;
+
+        // Or the whole supertank at once, from the garage's premium page.
+        Ui.WideButton("Supertank", Icon.Crown, briefing.GoSupertank, "GET IT", Hue.Purple, 190, 64)
+            .At(window.Panel, Anchor.BottomLeft, 128, 10);
         Ui.Tag("Open the arena first", 280, Hue.Grey).At(window.Panel, Anchor.Bottom, 0, 30);
         go.Object.SetSiblingIndex(go.Object.Parent!.Children.Count - 1);
 

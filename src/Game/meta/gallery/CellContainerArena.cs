@@ -101,7 +101,9 @@ public sealed partial class CellContainerArena : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WentDown(Key.Escape) && Briefing.CCA == this)
+        // The back key closes what was opened over the briefing first, as the buy window when the fuel was short.
+        if (Keyboard.WentDown(Key.Escape) && Briefing.CCA == this
+            && (Game.currentState != Game.gameState.OpenWindow || !Game.PopInnerState(null, executeClose: true)))
         {
             BrifingClickClose();
         }

@@ -15,7 +15,9 @@ internal static class GalleryBars
         var title = Ui.Ribbon("EGYPT", 420, Hue.Orange).Scaled(0.6f).At(screen, Anchor.Top, 0, -56);
         title.Object.Add<WorldTitle>(shown => (shown.View, shown.Title) = (view, title));
 
-        view.txtRubies = Counter(screen, "Rubies", Icon.Ruby, -330, out _);
+        view.txtRubies = Counter(screen, "Rubies", Icon.Ruby, -360, out var rubies);
+        Ui.RoundButton("BuyRubies", Icon.Plus, () => GUI_shop.instance.ShowBuyCanvasWindow(true, null), Hue.Green, 20)
+            .At(rubies, Anchor.Right, 4, 0);
         view.txtEnergy = Counter(screen, "Fuel", Icon.Fuel, -140, out var fuel);
         view.InfEnergy = Ui.Image(Icon.Infinity, 48).At(fuel, 10, 0).Object;
         Ui.RoundButton("BuyFuel", Icon.Plus, () => GUI_shop.instance.ShowBuyCanvasWindow(false, null), Hue.Green, 20)
@@ -32,6 +34,8 @@ internal static class GalleryBars
             .At(screen, Anchor.BottomLeft, 262, 88).WithCaption("WHEEL", 17);
         Ui.RoundButton("WorldMap", Icon.Map, () => Neighbours.Load(Neighbours.WorldMap), Hue.Teal, 34)
             .At(screen, Anchor.BottomLeft, 356, 88).WithCaption("MAP", 17);
+        view.btnPremiumShop = Ui.RoundButton("Premium", Icon.Crown, null, Hue.Purple, 34)
+            .At(screen, Anchor.BottomLeft, 450, 88).WithCaption("PREMIUM", 17);
     }
 
     /// <summary>A counter whose number is a label of its own, so that a cost can sink away from it alone.</summary>

@@ -115,6 +115,13 @@ public partial class LevelGalleryCanvasLogic : Component
 
     public void ButtonShopClicked() => GUI_shop.instance.ShowShop(null);
 
+    /// <summary>The garage on its premium page; its marker on the world map goes once it has been visited.</summary>
+    public void ButtonPremiumShopClicked()
+    {
+        (Progress.shop.premiumShop, Progress.shop.premiumShopforFirst) = (true, false);
+        GUI_shop.instance.ShowPremiumShop(null, 1);
+    }
+
     public int GetFuelForRace()
     {
         GameEnergyLogic.GetFuelForRace();

@@ -6,12 +6,27 @@ namespace Skidfray.Meta.Gallery;
 /// <summary>The gallery's share of the social network: its connect button and the friend just overtaken.</summary>
 public sealed partial class LevelGalleryCanvasView
 {
-    /// <summary>The connect button: invites the player to log in, and remembers a login made from here.</summary>
+    public const string FriendsToast = "You play with * friends";
+
+    /// <summary>
+    /// The connect button: invites the player to log in, and remembers a login made from here. Once logged in there is
+    /// nothing to connect, so it tells how many friends stand on the cells instead.
+    /// </summary>
     public void ConnectClicked()
     {
+        if (FBLeaderboard.IsUserLoggedIn)
+        {
+            Audio.PlayAsync(GallerySounds.Button);
+            Ui.Toast(Ui.Raw(Texts.Get(FriendsToast, FriendCount)));
+            return;
+        }
+
         clic_fb();
         FB_connect_Bonus.Open();
     }
+
+    private static int FriendCount => Progress.settings.AllFriendsinFB
+        .Count(friend => FBLeaderboard.CurrentUser is not { } me || friend.UserId != me.userID);
 
     public void clic_fb()
     {

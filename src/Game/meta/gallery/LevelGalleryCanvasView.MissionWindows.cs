@@ -1,9 +1,13 @@
+using Skidfray.Services;
+
 namespace Skidfray.Meta.Gallery;
 
 // The mission buttons are bound while the gallery is shown, and the mission windows answer the back key.
 public sealed partial class LevelGalleryCanvasView
 {
     private const string MissionWindowId = "mission";
+
+    private bool backKeyTakenAbove;
 
     public Routine TimerCorutine()
     {
@@ -56,7 +60,14 @@ public sealed partial class LevelGalleryCanvasView
 
     private void CloseMissionWindowsOnBackKey()
     {
-        if (!Keyboard.WentUp(Key.Escape))
+        // A window over a mission window, as the panel that says there is no video, takes the press for itself.
+        if (Keyboard.WentDown(Key.Escape))
+        {
+            backKeyTakenAbove = Stage.FindAll<ClosesOnBackKey>().Any(window => window.Object.IsActive)
+                || Game.currentState == Game.gameState.Shop;
+        }
+
+        if (!Keyboard.WentUp(Key.Escape) || backKeyTakenAbove)
         {
             return;
         }

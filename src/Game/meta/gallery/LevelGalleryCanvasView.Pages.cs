@@ -27,19 +27,43 @@ public sealed partial class LevelGalleryCanvasView
         scrollView.Object.LocalPosition += PageOffset(pack, level);
     }
 
+    /// <summary>
+    /// True while the strip stands at the end of the road, where the last world's earlier cells lie off the screen to the
+    /// left.
+    /// </summary>
+    public bool AtRoadsEnd => PageOffset(activePack, activeLevel).X == LastLevelOffset;
+
+    /// <summary>From the end of the road the way left first goes back along it, so that every cell can be reached.</summary>
     public override void ScrollToLeft()
     {
-        if (!isAnimating)
+        if (isAnimating)
+        {
+            return;
+        }
+
+        if (AtRoadsEnd)
+        {
+            SetActive(activePack, GameConstants.LEVELS_PER_WORLD - 1);
+        }
+        else
         {
             base.ScrollToLeft();
         }
     }
 
+    /// <summary>Paging into the last world shows its whole road; only the car standing at its end opens there.</summary>
     public override void ScrollToRight()
     {
-        if (!isAnimating)
+        if (isAnimating)
         {
-            base.ScrollToRight();
+            return;
+        }
+
+        var pack = activePack;
+        base.ScrollToRight();
+        if (activePack != pack && AtRoadsEnd)
+        {
+            SetActive(activePack, GameConstants.LEVELS_PER_WORLD - 1);
         }
     }
 

@@ -10,6 +10,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     public Label txtEnergy = null!;
     public SceneObject InfEnergy = null!;
     public Button btnShop = null!;
+    public Button btnPremiumShop = null!;
     public List<SceneObject> particls = [];
     public bool isAnimating;
 
@@ -57,6 +58,7 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     {
         Progress.levels.SendRetention();
         btnShop.Clicked += ButtonShopClicked;
+        btnPremiumShop.Clicked += ButtonPremiumShopClicked;
         SetInfIco();
     }
 

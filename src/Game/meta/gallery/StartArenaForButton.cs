@@ -1,4 +1,5 @@
 using System.Globalization;
+using Skidfray.Meta.Garage;
 
 namespace Skidfray.Meta.Gallery;
 
@@ -27,6 +28,17 @@ public sealed class StartArenaForButton : Component
         }
 
         Audio.PlayAsync(GallerySounds.Button);
+    }
+
+    /// <summary>The garage's premium page, where the whole supertank can be had at once; the briefing closes under it.</summary>
+    public void GoSupertank()
+    {
+        (Progress.shop.premiumShop, Progress.shop.premiumShopforFirst) = (true, false);
+
+        // The garage closes back to the gallery, not to the briefing that is going.
+        Game.OnStateChange(Game.gameState.Levels);
+        GUI_shop.instance.ShowPremiumShop(null, 0);
+        CCA?.BrifingClickClose();
     }
 
     public void TakeFuelAndGo() => started = CellContainerArena.TakeFuelAndGo(txtEnergy, CCA is { } arena ? arena.NotEnoughFuel : () => { });

@@ -1,3 +1,4 @@
+using Skidfray.Meta.Gallery;
 using Skidfray.Race.Loading;
 using Skidfray.Services.Host;
 
@@ -35,16 +36,18 @@ public static class WorldMapScreen
         PageDots(screen, view);
         Wallet(screen, view, model);
         var garage = Ui.RoundButton("Garage", Icon.Wrench, model.OnShopBtnClick, Hue.Orange, radius: 41)
-            .WithCaption("Garage").At(screen, Anchor.BottomRight, -76, 100);
+            .WithCaption("GARAGE").At(screen, Anchor.BottomRight, -76, 100);
         view.shopButton = garage.Object;
         var premium = Ui.Tag("NEW", 76).Turned(12).At(garage, 18, 44).Pulsing(0.08f);
         Ui.RoundButton("Menu", Icon.Home, model.OnBackButtonClick, radius: 41)
-            .WithCaption("Menu").At(screen, Anchor.BottomLeft, 76, 100);
+            .WithCaption("MENU").At(screen, Anchor.BottomLeft, 76, 100);
 
         var bossFires = screen.Object.Add<LevelParticlsBossOff>();
         (bossFires.Boss9lvl, bossFires.Boss18lvl, bossFires.Boss27lvl, bossFires.Boss36lvl) = (bosses[0], bosses[1], bosses[2], bosses[3]);
         bossFires.marker = premium.Object;
 
+        DeveloperControls.Build(
+            screen, ("+1 LEVEL", model.OpenNext), ("+1 WORLD", model.OpenLocation), ("ENDLESS FUEL", DeveloperControls.ToggleEndlessFuel));
         view.TransperentLoader = Ui.Blocker("TransperentLoader").At(screen).Hidden().Object;
         var tutorial = MapTutorialLayout.Build(view);
         scroll.igroreTouchIfActive = [view.TransperentLoader, tutorial.transperent];

@@ -1,18 +1,24 @@
+using Skidfray.Meta.Offer;
+
 namespace Skidfray.Meta.Menu;
 
 /// <summary>
 /// The menu opens the daily bonus and the limited offer when they are due, and has a button for each and for the subscribe
-/// prizes.
+/// prizes. A window once made is shown again rather than made anew.
 /// </summary>
 public sealed class MenuOffers : Component
 {
     public const string DailyOfferedKey = "DailyBonusOffered";
 
-    public static void OpenDailyBonus() => Neighbours.Make(Neighbours.DailyBonus);
+    private readonly Dictionary<string, Window> made = [];
 
-    public static void OpenLimitedOffer() => Neighbours.LoadAdditive(Neighbours.LimitedOffer);
+    private NeedForLimitsOffer Opener => Object.GetOrAdd<NeedForLimitsOffer>();
 
-    public static void OpenSubscribe() => Neighbours.Make(Neighbours.SubscribeWindow);
+    public void OpenDailyBonus() => Reopen(Neighbours.DailyBonus);
+
+    public void OpenLimitedOffer() => Opener.Clic();
+
+    public void OpenSubscribe() => Reopen(Neighbours.SubscribeWindow);
 
     protected override void OnStart()
     {
@@ -26,6 +32,18 @@ public sealed class MenuOffers : Component
         if (Progress.shop.NeedForLO)
         {
             OpenLimitedOffer();
+        }
+    }
+
+    private void Reopen(string template)
+    {
+        if (made.TryGetValue(template, out var window) && window.Exists())
+        {
+            window.Open();
+        }
+        else if (Neighbours.Make(template)?.Get<Window>() is { } fresh)
+        {
+            made[template] = fresh;
         }
     }
 }

@@ -14,7 +14,7 @@ public static class MenuScene
         Camera.CreateMain(5, Brand.Night).Object.Add<Service>();
         var screen = Ui.Screen("Menu");
         var menu = screen.Object.Add<MenuViewCanvas>();
-        screen.Object.Add<MenuOffers>();
+        var offers = screen.Object.Add<MenuOffers>();
         MenuChase.Scenery(screen, menu);
 
         Brand.Logo(0.52f).At(screen, -300, 226).SlideIn(0, 200).Bobbing(0, -4, 3);
@@ -28,11 +28,11 @@ public static class MenuScene
                 Ui.RoundButton("Garage", Icon.Wrench, menu.OnButtonShopClick, Hue.Orange, 44).WithCaption("GARAGE"))
             .At(screen, 360, -84).PopIn(0.2f);
 
-        Corners(screen, menu);
+        Corners(screen, menu, offers);
         menu.settingsPanel = MenuSettings.Build(menu, screen.Object.Add<GDPR_Controller>()).Hidden();
     }
 
-    private static void Corners(Box screen, MenuViewCanvas menu)
+    private static void Corners(Box screen, MenuViewCanvas menu, MenuOffers offers)
     {
         Ui.RoundButton("Hub", Icon.Home, LeaveForHub, Hue.Purple, 34).At(screen, Anchor.TopLeft, 56, -52).WithCaption("HUB", 18);
         Ui.RoundButton("Settings", Icon.Gear, menu.ShowSettingsPanel, Hue.Blue, 34)
@@ -49,9 +49,9 @@ public static class MenuScene
 
         Ui.Row(
                 30,
-                Offer("DailyBonus", Icon.Gift, MenuOffers.OpenDailyBonus, Hue.Green, "DAILY BONUS"),
-                Offer("LimitedOffer", Icon.Chest, MenuOffers.OpenLimitedOffer, Hue.Red, "OFFER"),
-                Offer("Subscribe", Icon.Like, MenuOffers.OpenSubscribe, Hue.Blue, "FOLLOW US"))
+                Offer("DailyBonus", Icon.Gift, offers.OpenDailyBonus, Hue.Green, "DAILY BONUS"),
+                Offer("LimitedOffer", Icon.Chest, offers.OpenLimitedOffer, Hue.Red, "OFFER"),
+                Offer("Subscribe", Icon.Like, offers.OpenSubscribe, Hue.Blue, "FOLLOW US"))
             .At(screen, Anchor.BottomRight, -190, 78);
     }
 

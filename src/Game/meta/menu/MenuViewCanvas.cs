@@ -1,4 +1,5 @@
 using Skidfray.Services.Rating;
+using Skidfray.Services.Social;
 using Skidfray.Shell.Language;
 
 namespace Skidfray.Meta.Menu;
@@ -92,6 +93,14 @@ public sealed class MenuViewCanvas : MenuLogic
         LocalizationManager.SetDefaultLanguage();
         RefreshLabels();
         ShowSettingsContent();
+
+        // The network forgets the player's progress with the game.
+        if (FBLeaderboard.IsUserLoggedIn)
+        {
+            FBLeaderboard.CurrentUser?.SetScore(0);
+            FBLeaderboard.LogOut();
+        }
+
         Progress.shop.PreSplash = true;
         Stage.Load(SceneNames.Menu);
     }

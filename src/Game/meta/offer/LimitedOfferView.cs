@@ -1,4 +1,5 @@
 using Skidfray.Meta.Garage;
+using Skidfray.Services;
 
 namespace Skidfray.Meta.Offer;
 
@@ -137,13 +138,16 @@ public sealed class LimitedOfferView : Component
     protected override void OnEnable()
     {
         isClosing = false;
+        BackKeyTurns.Opened(this);
         Progress.shop.NeedForLO = false;
         Show();
     }
 
+    protected override void OnDisable() => BackKeyTurns.Closed(this);
+
     protected override void OnFrame()
     {
-        if (Keyboard.WentDown(Key.Escape))
+        if (BackKeyTurns.IsPressedFor(this))
         {
             Close();
         }

@@ -32,6 +32,9 @@ public abstract class TimedScoreController : RoundController
     /// <summary>Whether the game has ended by its own rule before the time is up.</summary>
     protected virtual bool HasEnded => false;
 
+    /// <summary>Whether a draw with no points at all writes 0 to every result, as most games do.</summary>
+    protected virtual bool DrawWritesResults => true;
+
     /// <summary>The clock as the labels show it: minutes and seconds, each of two digits, the seconds rounded.</summary>
     public static string Format(float seconds) =>
         $"{Math.Floor(seconds / 60).ToString("00", CultureInfo.InvariantCulture)} : {Math.Round(seconds % 60, MidpointRounding.AwayFromZero).ToString("00", CultureInfo.InvariantCulture)}";
@@ -70,7 +73,10 @@ public abstract class TimedScoreController : RoundController
         if (best == 0)
         {
             GameOverTie?.SetActive(true);
-            CupKeys.ClearNewCounts();
+            if (DrawWritesResults)
+            {
+                CupKeys.ClearNewCounts();
+            }
         }
         else
         {

@@ -1,7 +1,7 @@
 namespace Skidfray.Race.Hud;
 
 /// <summary>A driving control that acts for as long as it is held.</summary>
-public sealed class GUIControllsButton : Component, IPressListener
+public sealed class GUIControllsButton : Component, IPressListener, IHoverListener
 {
     public Type type = Type.Normal;
     public SceneObject buttonContainer = null!;
@@ -13,6 +13,9 @@ public sealed class GUIControllsButton : Component, IPressListener
     public bool isLateDisable;
 
     private bool owesOff;
+
+    // Pressed by a finger that slid onto it; the pointer's own release never reaches this button, so it watches for it.
+    private bool isHeldBySlide;
 
     public enum Type
     {
@@ -89,6 +92,35 @@ public sealed class GUIControllsButton : Component, IPressListener
         }
         else
         {
+            onRelease();
+        }
+    }
+
+    /// <summary>A held pointer that slides onto a control presses it, and one that slides off lets it go.</summary>
+    void IHoverListener.OnHover(bool hovered)
+    {
+        if (!Pointer.IsDown || Pointer.WentDown)
+        {
+            return;
+        }
+
+        if (hovered)
+        {
+            isHeldBySlide = type == Type.Normal;
+            onPress();
+        }
+        else
+        {
+            isHeldBySlide = false;
+            onRelease();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (isHeldBySlide && !Pointer.IsDown)
+        {
+            isHeldBySlide = false;
             onRelease();
         }
     }

@@ -81,6 +81,18 @@ public class DailyBonusTests : ShellTest
         Assert.True(Progress.shop.NeedForDB);
     }
 
+    [Theory]
+    [InlineData("en-US", "1 天", "6 天")]
+    [InlineData("de-DE", "TAG 1", "TAG 6")]
+    public void TheDaysAreCaptionedInTheChosenLanguage(string language, string first, string last)
+    {
+        Texts.Language = language;
+        Open();
+
+        Assert.True(Eyes.SeesText(first));
+        Assert.Equal(last, window!.textDay[5].Text);
+    }
+
     private void Open()
     {
         Game.OnStateChange(Game.gameState.Menu);

@@ -1,4 +1,6 @@
+using Skidfray.Meta.Daily;
 using Skidfray.Meta.Map;
+using Skidfray.Meta.Offer;
 using Skidfray.Tests.Meta.Gallery;
 
 namespace Skidfray.Tests.Meta.Daily;
@@ -23,6 +25,51 @@ public class MenuWindowsTests
         game.Wait(1);
         Assert.False(Eyes.SeesText("DAILY BONUS") && Eyes.CanClick("CLAIM"));
         Assert.True(Eyes.CanClick("Play"));
+    }
+
+    [Fact]
+    public void EachPressOfTheBackKeyClosesTheTopmostWindowOnly()
+    {
+        using var game = new GameDriver("Menu", prepare: GalleryGame.AddBareRace);
+        game.Wait(1);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(Eyes.SeesText("LIMITED OFFER"));
+        Assert.True(Eyes.CanClick("CLAIM"));
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(Eyes.SeesText("DAILY BONUS") && Eyes.CanClick("CLAIM"));
+        Assert.Equal((Game.gameState.Menu, 0), (Game.currentState, Progress.shop.currency));
+        Assert.True(Eyes.CanClick("Play"));
+    }
+
+    [Fact]
+    public void TheMenusButtonsShowTheirWindowsAgainRatherThanMakeMore()
+    {
+        using var game = new GameDriver("Menu", prepare: () =>
+        {
+            GalleryGame.AddBareRace();
+            (Progress.shop.NeedForDB, Progress.shop.NeedForLO) = (false, false);
+        });
+        game.Wait(1);
+
+        foreach (var (button, title) in new[] { ("LimitedOffer", "LIMITED OFFER"), ("DailyBonus", "DAILY BONUS"), ("Subscribe", "FOLLOW US") })
+        {
+            for (var time = 0; time < 2; time++)
+            {
+                game.Click(button);
+                game.Wait(1);
+                Assert.True(Eyes.CanClick("Close"), title);
+                game.Click("Close");
+                game.Wait(1);
+            }
+        }
+
+        Assert.Single(Stage.Objects, shown => shown.Get<LimitedOfferView>() is not null);
+        Assert.Single(Stage.Objects, shown => shown.Get<DailyView>() is not null);
+        Assert.Equal(Game.gameState.Menu, Game.currentState);
     }
 
     [Fact]

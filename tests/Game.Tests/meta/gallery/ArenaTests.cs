@@ -1,4 +1,5 @@
 using Skidfray.Meta.Gallery;
+using Skidfray.Meta.Garage;
 using State = Skidfray.Shell.Game.gameState;
 
 namespace Skidfray.Tests.Meta.Gallery;
@@ -115,6 +116,56 @@ public class ArenaTests
         game.Press(Key.Escape);
         game.Wait(1);
 
+        Assert.Equal((State.Levels, "Levels"), (Game.currentState, Stage.SceneName));
+    }
+
+    [Theory]
+    [InlineData("Premium")]
+    [InlineData("Supertank")]
+    public void BothWaysToTheSupertankOpenTheGaragesPremiumPageAndCloseBackToTheGallery(string button)
+    {
+        using var game = GalleryGame.Open(() => GalleryGame.OpenLevels(1, 9));
+        game.Frames(6);
+        if (button == "Supertank")
+        {
+            game.Click("ArenaCell1");
+        }
+
+        game.Click(button);
+        game.Wait(3);
+
+        Assert.Equal(State.Shop, Game.currentState);
+        Assert.True(Progress.shop.premiumShop);
+        Assert.False(Progress.shop.premiumShopforFirst);
+        Assert.True(GUI_shop.instance.Model!.isShopOpen);
+        Assert.False(Eyes.CanClick("Go"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((State.Levels, "Levels"), (Game.currentState, Stage.SceneName));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheBuyWindowOverTheBriefingBeforeTheBriefing()
+    {
+        using var game = GalleryGame.Open(() =>
+        {
+            GalleryGame.OpenLevels(1, 9);
+            (Progress.gameEnergy.energy, Progress.gameEnergy.lastAddedDate) = (4, GalleryGame.Stamp(Clock.Now));
+        });
+        game.Frames(6);
+        game.Click("ArenaCell1");
+        game.Click("Go");
+        game.Wait(1.5f);
+        Assert.True(Eyes.SeesText("SHOP"));
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(Eyes.SeesText("SHOP"));
+        Assert.True(Eyes.SeesText("PART 1/4"));
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(Eyes.SeesText("PART 1/4"));
         Assert.Equal((State.Levels, "Levels"), (Game.currentState, Stage.SceneName));
     }
 }

@@ -34,9 +34,13 @@ public class GalleryFriendsTests
         Assert.All(Cells.SelectMany(cell => cell.friendsTextures), avatar => Assert.NotNull(avatar.Picture));
         Assert.True(GalleryGame.Cell(1, 3).FacebookFriendContainer.Object.IsActive);
 
-        // Coming back and connecting again pays nothing more.
+        // Coming back logged in, the button tells of the friends instead of offering a login; connecting again pays nothing.
         game.Open(SceneNames.Levels);
         game.Frames(2);
+        game.Click("SocialConnect");
+        game.Frames(2);
+        Assert.False(Eyes.SeesText("PLAY WITH FRIENDS"));
+        Assert.True(Eyes.SeesText($"You play with {Progress.settings.AllFriendsinFB.Count - 1} friends"));
         FB_connect_Bonus.Open();
         game.Click("CONNECT");
         game.Wait(1);

@@ -46,6 +46,29 @@ public class GalleryPagesTests
         }
     }
 
+    [Fact]
+    public void FromTheEndOfTheRoadTheWayLeftFirstShowsTheRestOfTheLastWorld()
+    {
+        using var game = GalleryGame.Open(() =>
+        {
+            Enumerable.Range(1, 4).ToList().ForEach(pack => GalleryGame.OpenLevels(pack, 9));
+            (Progress.levels.active_pack, Progress.levels.active_level) = (4, 9);
+        });
+        game.Frames(2);
+        Assert.True(Eyes.CanClick("Level4-9"));
+        Assert.False(Eyes.CanClick("Level4-1"));
+
+        game.Click("PageLeft");
+        Assert.Equal(4, GalleryGame.View.activePack);
+        Assert.All(Enumerable.Range(1, 9), level => Assert.True(Eyes.CanClick($"Level4-{level}")));
+
+        // Coming back from the world before shows the whole road, not its end.
+        game.Click("PageLeft");
+        Assert.Equal(3, GalleryGame.View.activePack);
+        game.Click("PageRight");
+        Assert.All(Enumerable.Range(1, 9), level => Assert.True(Eyes.CanClick($"Level4-{level}")));
+    }
+
     [Theory]
     [InlineData("", 0, 0)]
     [InlineData("120|880", 0, 2)]

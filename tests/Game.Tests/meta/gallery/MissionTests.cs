@@ -119,6 +119,24 @@ public class MissionTests
         Assert.True(GalleryGame.View.MissionBriffingWindow.IsActive);
     }
 
+    [Fact]
+    public void WithoutAVideoTheBackKeyClosesTheNoVideoPanelAndLeavesTheBriefing()
+    {
+        using var game = GalleryGame.Open(() => GalleryGame.OpenLevels(1, 7));
+        game.Frames(2);
+        GlobalValue.VideoAppear = 0;
+        game.Click("MissionsOpen");
+        game.Click("NewMission");
+        game.UntilText("NO VIDEO");
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.False(Eyes.SeesText("NO VIDEO"));
+        Assert.True(GalleryGame.View.MissionBriffingWindow.IsActive);
+        Assert.Equal("Levels", Stage.SceneName);
+    }
+
     // The stand-in video pays once it has run its course; cancelling it pays nothing.
     private static void Finish(GameDriver game, bool watched)
     {

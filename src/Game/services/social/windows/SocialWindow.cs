@@ -41,6 +41,7 @@ public abstract class SocialWindow : Component
     {
         openedOver = Game.currentState == Game.gameState.OpenWindow ? Game.gameState.Menu : Game.currentState;
         Game.OnStateChange(Game.gameState.OpenWindow);
+        BackKeyTurns.Opened(this);
         for (var i = 0; i < Buttons.Length; i++)
         {
             Buttons[i].Clicked += Actions[i];
@@ -49,6 +50,7 @@ public abstract class SocialWindow : Component
 
     protected override void OnDisable()
     {
+        BackKeyTurns.Closed(this);
         for (var i = 0; i < Buttons.Length; i++)
         {
             Buttons[i].Clicked -= Actions[i];
@@ -57,7 +59,7 @@ public abstract class SocialWindow : Component
 
     protected override void OnFrame()
     {
-        if (window.IsOpen && Keyboard.WentDown(Key.Escape))
+        if (window.IsOpen && BackKeyTurns.IsPressedFor(this))
         {
             OnBackKey();
         }

@@ -1,0 +1,66 @@
+using Skidfray.Party.Effects;
+using Skidfray.Party.Host;
+using Skidfray.Party.Round;
+using Skidfray.Party.Seats;
+using Skidfray.Services.Host;
+
+namespace Skidfray.PartyArena.BoxGame;
+
+/// <summary>
+/// Lays out the box game: a boxing ring on a gym floor, the mystery box in the middle with a lamp in each corner, and a boxer
+/// at each corner of the ring facing the box over its push button.
+/// </summary>
+public static class BoxArena
+{
+    public const float BoxerDistance = 6.4f;
+    public const float ButtonDistance = 4.1f;
+    private const float CameraSize = 9;
+    private static readonly Vector2 Hall = new(36, 20);
+
+    public static void Build()
+    {
+        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x5B3A6E));
+        var match = camera.Object.Add<BoxGameController>();
+        camera.Object.Add<ShowAds>();
+        camera.Object.Add<Service>();
+        camera.Object.Add<SoundSource>().Volume = 0.8f;
+        (match.SoundGo, match.ButtonSound, match.TimerSound) = ("party_go", "party_button", "party_tick");
+        (match.CoinSound, match.BombSound) = ("party_coin", "party_bomb");
+        match.TextPrefab = BoxEffects.ScoreText;
+
+        var hall = new SceneObject("Hall");
+        Ribbon.Floor(hall, "Floor", Rect.Around(Vector2.Zero, Hall), BoxLayout.Art + "floor", 8, -40);
+        hall.AddSprite("Ring", BoxLayout.Art + "ring", order: -30).Size = new Vector2(16.6f);
+        MysteryBox.Build(hall, match);
+
+        var scores = RoundScreen.Build(
+            match,
+            "party_music_arena2",
+            new RoundHelp(Icon.Target, "按键出拳, 打中按钮拿走盒子上的分数", "Press your key to punch the button and take the box's points"),
+            new RoundHelp(Icon.Skull, "炸弹扣五分, 出拳太快会头晕", "The bomb costs 5; punch too fast and you get dizzy"));
+        match.ColorText = scores;
+        var clock = Ui.Pill(260, 62).Named("Timer").At(scores[0].Object.Root.Require<Box>(), Anchor.Top, 0, -44);
+        Ui.Image(Icon.Clock, 40).At(clock, -90, 0);
+        match.TimerText = [Ui.Title(Ui.Raw("00 : 40"), 34, 170).At(clock, 20, 2)];
+
+        var boxers = new SceneObject("Boxers");
+        for (var seat = 0; seat < Seat.Count; seat++)
+        {
+            var toward = Corner(seat);
+            var facing = Angles.Of(-toward) - 90;
+            var button = PushButton.Build(hall, seat, toward * ButtonDistance, facing);
+            var boxer = BoxLayout.Boxer(boxers, seat, toward * BoxerDistance, facing, button);
+            match.Player[seat] = boxer.Object;
+            boxer.Object.SetActive(false);
+        }
+    }
+
+    /// <summary>The way from the box to a seat's corner: Red top left, Blue top right, Green bottom left, Yellow bottom right.</summary>
+    public static Vector2 Corner(int seat) => Angles.Direction(seat switch
+    {
+        Seat.Red => 135,
+        Seat.Blue => 45,
+        Seat.Green => 225,
+        _ => 315,
+    });
+}

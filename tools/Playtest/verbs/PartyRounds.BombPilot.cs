@@ -1,0 +1,42 @@
+using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Bomb;
+
+namespace Skidfray.Playtest.Verbs;
+
+public static partial class PartyRounds
+{
+    /// <summary>A stickman on its seat's keys that runs to the nearest clear square of each wave as soon as it falls.</summary>
+    private sealed class BombPilot(int seat = Seat.Red) : IPilot
+    {
+        private const float Close = 0.2f;
+        private readonly KeyCluster keys = Seat.Keys(seat)[0];
+
+        public void Drive(GameDriver game)
+        {
+            var me = Stage.Find(Seat.ObjectName(seat))?.Get<BombPlayer>();
+            var at = me?.Object.Position ?? Vector2.Zero;
+            var spot = Stage.Objects
+                .Where(thing => thing.Name == "SafeSpot" && thing.IsActive)
+                .OrderBy(thing => Vector2.DistanceSquared(thing.Position, at))
+                .FirstOrDefault();
+            var aim = me is { IsSMove: true } && spot is not null ? spot.Position - at : Vector2.Zero;
+            var direction = aim.Length() > Close ? aim.Normalized() : Vector2.Zero;
+            Hold(game, keys.Right, direction.X > 0.38f);
+            Hold(game, keys.Left, direction.X < -0.38f);
+            Hold(game, keys.Up, direction.Y > 0.38f);
+            Hold(game, keys.Down, direction.Y < -0.38f);
+        }
+
+        private static void Hold(GameDriver game, Key key, bool down)
+        {
+            if (down)
+            {
+                game.Down(key);
+            }
+            else
+            {
+                game.Up(key);
+            }
+        }
+    }
+}
