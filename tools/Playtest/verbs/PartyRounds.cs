@@ -75,6 +75,11 @@ public static partial class PartyRounds
         yield return (PartyGames.Ninja, 0, false, 1);
         yield return (PartyGames.Ninja, 0, true, 1);
         yield return (PartyGames.Ninja, 0, false, 2);
+
+        // The ghost hunt with bots, in a cup, and Red against a Blue who stands still.
+        yield return (PartyGames.Ghost, 0, false, 1);
+        yield return (PartyGames.Ghost, 0, true, 1);
+        yield return (PartyGames.Ghost, 0, false, 2);
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -186,6 +191,7 @@ public static partial class PartyRounds
         PartyGames.Box => new BoxPilot(seat),
         PartyGames.SeaBattle => new SeaPilot(seat),
         PartyGames.Ninja => new NinjaPilot(seat),
+        PartyGames.Ghost => new GhostPilot(seat),
         _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
         _ when PartyGames.FlagMaps.Contains(scene) => new FlagPilot(TankMaps.Of(scene)),
         _ => new TankPilot(seat),
