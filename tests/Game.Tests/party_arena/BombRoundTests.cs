@@ -51,6 +51,8 @@ public class BombRoundTests
         using var game = BombTests.Bomb(humans, bots, seed: seed);
         PlayUntilTheEnd(game, [.. Enumerable.Range(0, humans)]);
         Assert.Equal(1, Match.WinObject.Count(banner => banner!.IsActive) + (Match.GameOverTie!.IsActive ? 1 : 0));
+        Assert.All(Stage.FindAllByTag(Seat.Tag), stickman => Assert.True(
+            MathF.Abs(stickman.Position.X) < BombArena.HalfWidth && MathF.Abs(stickman.Position.Y) < BombArena.HalfHeight, "in the courtyard"));
     }
 
     // Each scripted stickman runs to the nearest safe spot of the wave that is falling.

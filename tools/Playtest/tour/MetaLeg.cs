@@ -43,6 +43,9 @@ public sealed class MetaLeg : TourLeg
         });
         game.Wait(1);
         game.Shot("gallery-last-level");
+        game.Click("PageLeft");
+        game.Wait(0.5f);
+        game.Shot("gallery-last-world");
     }
 
     private static void FirstVisit(DriverOptions options)

@@ -35,16 +35,16 @@ public sealed class SoccerBombLeg : TourLeg
             game.Shot("soccer-over");
         }
 
-        using (var game = new GameDriver(PartyGames.Bomb, options, prepare: () => Prefs.SetInt(Seating.PlayersKey, 2)))
+        using (var game = new GameDriver(PartyGames.Bomb, options, prepare: () => Prefs.SetInt(Seating.PlayersKey, 1)))
         {
             game.Wait(0.9f);
             game.Shot("bomb-start");
-            game.Wait(2.3f);
-            game.Down(Key.D);
-            game.Wait(0.8f);
-            game.Up(Key.D);
+            game.Wait(2.5f);
+            game.Down(Key.S);
+            game.Wait(0.6f);
+            game.Up(Key.S);
             game.Shot("bomb");
-            game.Wait(1.4f);
+            game.Wait(1.25f);
             game.Shot("bomb-blast");
             var round = Camera.Main!.Object.Get<RoundController>()!;
             game.Until(() => round.IsGameOver, "the last one standing", 120);

@@ -30,7 +30,7 @@ public static partial class PartyRounds
                     continue;
                 }
 
-                nextLook[seat] = Dice.Range(8, 20);
+                nextLook[seat] = Dice.Range(12, 28);
                 var wanted = Aim(seat) - Along(seat, car.Object.Position);
                 var moving = car.IsStart ? MathF.Sign(Vector2.Dot(car.Object.Right * car.curSpeed, Axis(seat))) : 0;
                 if (MathF.Abs(wanted) > Near && MathF.Sign(wanted) != moving)

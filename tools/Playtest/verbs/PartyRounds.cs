@@ -61,6 +61,12 @@ public static partial class PartyRounds
             yield return (game, 0, true, 1);
         }
 
+        // Sumo ends only when one wrestler is left, so idle humans would spin for ever: Red against the bots, against one idle
+        // human, and in a cup.
+        yield return (PartyGames.Sumo, 0, false, 1);
+        yield return (PartyGames.Sumo, 0, false, 2);
+        yield return (PartyGames.Sumo, 0, true, 1);
+
         // Soccer alone against its bot, and four at the keyboard with the Red side scripted and the Blue side idle.
         yield return (PartyGames.Soccer, 0, false, 1);
         yield return (PartyGames.Soccer, 0, true, 4);
@@ -188,6 +194,7 @@ public static partial class PartyRounds
         PartyGames.Color => new PaintPilot(seat),
         PartyGames.Soccer => humans == Seat.Count ? new Pilots(new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)) : new SoccerPilot(),
         PartyGames.Bomb => new BombPilot(seat),
+        PartyGames.Sumo => new SumoPilot(seat),
         PartyGames.Box => new BoxPilot(seat),
         PartyGames.SeaBattle => new SeaPilot(seat),
         PartyGames.Ninja => new NinjaPilot(seat),

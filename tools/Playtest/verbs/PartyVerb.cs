@@ -7,17 +7,22 @@ using Skidfray.Party.Tank;
 
 namespace Skidfray.Playtest.Verbs;
 
-/// <summary>Plays every arena of the party to its end, bots in the free seats and a scripted player on Red's keys.</summary>
+/// <summary>
+/// Plays every arena of the party to its end, bots in the free seats and a scripted player on Red's keys. Each round is a game
+/// of its own, so they are played side by side on every core.
+/// </summary>
 internal static class PartyVerb
 {
-    private const int Seeds = 10;
     private const string CupsOnly = "cups";
 
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Play only the arenas whose scene begins like this, or only the cups." };
-        var command = Verb.Create("party", "Plays every arena to its end.", (given, options) => Play(options, given.GetValue(only) ?? ""));
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds each arena is played on.", DefaultValueFactory = _ => 10 };
+        var command = Verb.Create("party", "Plays every arena to its end.", (given, options) =>
+            Play(options, given.GetValue(only) ?? "", given.GetValue(seeds)));
         command.Add(only);
+        command.Add(seeds);
         return command;
     }
 
@@ -26,24 +31,28 @@ internal static class PartyVerb
         cup.Totals.Length == Seat.Count && cup.Totals.Take(2).SequenceEqual(cup.Earned.Take(2))
         && (cup.Name == "TournamentVSButton" || cup.Totals.Skip(2).SequenceEqual(cup.Earned.Skip(2)));
 
-    private static (bool, object) Play(DriverOptions options, string only)
+    private static (bool, object) Play(DriverOptions options, string only, int seeds)
     {
-        List<PartyRounds.Round> rounds = [];
-        foreach (var (scene, mode, cup, humans) in PartyRounds.Arenas().Where(arena => only != CupsOnly && arena.Scene.StartsWith(only, StringComparison.Ordinal)))
+        var games = PartyRounds.Arenas()
+            .Where(arena => only != CupsOnly && arena.Scene.StartsWith(only, StringComparison.Ordinal))
+            .SelectMany(arena => Enumerable.Range(0, seeds).Select(seed => (arena, seed)))
+            .ToList();
+        var rounds = new PartyRounds.Round[games.Count];
+        Parallel.For(0, games.Count, index =>
         {
-            for (var seed = 0; seed < Seeds; seed++)
-            {
-                rounds.Add(PartyRounds.Play(options with { Seed = options.Seed + seed }, scene, mode, cup, humans));
-            }
-        }
+            var ((scene, mode, cup, humans), seed) = games[index];
+            rounds[index] = PartyRounds.Play(options with { Seed = options.Seed + seed }, scene, mode, cup, humans);
+        });
 
-        PartyRounds.Cup[] cups = only.Length > 0 && only != CupsOnly ? [] :
+        Func<PartyRounds.Cup>[] cupGames = only.Length > 0 && only != CupsOnly ? [] :
         [
-            PartyRounds.PlayCup(options, "TournamentRandom", 2),
-            PartyRounds.PlayCup(options, "TournamentTanksRandom", 2),
-            PartyRounds.PlayCup(options, "TournamentBigButton", 2, () => ["RacingCar", "Tanks", "RacingCar", "Tanks", "RacingCar"]),
-            PartyRounds.PlayCup(options, "TournamentVSButton", 4, () => ["TankButtonFlag1", "TankButtonFlag2", "TankButtonFlag3"]),
+            () => PartyRounds.PlayCup(options, "TournamentRandom", 2),
+            () => PartyRounds.PlayCup(options, "TournamentTanksRandom", 2),
+            () => PartyRounds.PlayCup(options, "TournamentBigButton", 2, () => ["RacingCar", "Tanks", "RacingCar", "Tanks", "RacingCar"]),
+            () => PartyRounds.PlayCup(options, "TournamentVSButton", 4, () => ["TankButtonFlag1", "TankButtonFlag2", "TankButtonFlag3"]),
         ];
+        var cups = new PartyRounds.Cup[cupGames.Length];
+        Parallel.For(0, cupGames.Length, index => cups[index] = cupGames[index]());
         var ended = rounds.Count(round => round.Ended);
         var arenas = rounds.GroupBy(round => round.Arena).Select(group => new
         {
@@ -55,6 +64,6 @@ internal static class PartyVerb
             meanSeconds = MathF.Round(group.Average(round => round.Seconds), 1),
         });
         var cupsRight = cups.All(cup => cup.Crowned && TotalsMatch(cup));
-        return (ended == rounds.Count && rounds.Count + cups.Length > 0 && cupsRight, new { rounds = rounds.Count, ended, arenas, cups });
+        return (ended == rounds.Length && rounds.Length + cups.Length > 0 && cupsRight, new { rounds = rounds.Length, ended, arenas, cups });
     }
 }

@@ -33,6 +33,12 @@ public sealed class StartArenaForButton : Component
     /// <summary>The garage's premium page, where the whole supertank can be had at once; the briefing closes under it.</summary>
     public void GoSupertank()
     {
+        // A start under way has already chosen the race.
+        if (started || FuelDrain.IsUnderWay)
+        {
+            return;
+        }
+
         (Progress.shop.premiumShop, Progress.shop.premiumShopforFirst) = (true, false);
 
         // The garage closes back to the gallery, not to the briefing that is going.

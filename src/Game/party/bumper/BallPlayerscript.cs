@@ -9,6 +9,8 @@ public sealed partial class BallPlayerscript : Component
     /// <summary>How far the car leans into its new way at a press, in degrees.</summary>
     public const float Lean = 4;
 
+    public const string BumpClip = "Bump";
+
     public bool IsAIPlayer;
 
     /// <summary>Whether the car slides along x; otherwise along y.</summary>
@@ -54,6 +56,9 @@ public sealed partial class BallPlayerscript : Component
 
         CarObject?.LocalRotation = curSpeed < 0 ? Lean : -Lean;
     }
+
+    /// <summary>A ball struck the car: its body jolts.</summary>
+    public void Bumped() => CarObject?.Get<ClipPlayer>()?.Play(BumpClip);
 
     protected override void OnStart()
     {

@@ -21,11 +21,28 @@ public static class BumperBall
         ball.Add<SoundSource>();
         ball.Add<MetalBallScript>(script =>
         {
-            (script.Speed, script.Look) = (LaunchSpeed, look);
+            (script.Speed, script.Look, script.HitSpark) = (LaunchSpeed, look, Spark);
             (script.SpawnSound, script.TriggerSound1, script.TriggerSound2) = ("party_ball_launch", "party_ball_goal", "party_ball_wall");
             (script.HitSound1, script.HitSound2, script.HitSound3) = ("party_ball_hit1", "party_ball_hit2", "party_ball_hit3");
         });
         return ball;
+    }
+
+    private static SceneObject Spark()
+    {
+        var spark = new SceneObject("HitSpark");
+        spark.AddParticles("Stars", new ParticleStyle
+        {
+            Sprites = ["effects/star", "effects/spark"],
+            Burst = 5,
+            Life = (0.2f, 0.4f),
+            Speed = (1.5f, 3.5f),
+            Size = (0.2f, 0.42f),
+            Spin = (-300, 300),
+            Drag = 4,
+        }, order: 16).Play();
+        spark.DestroyAfter(0.45f);
+        return spark;
     }
 
     // Up in an arc and down again; the shadow falls behind it as it rises.

@@ -48,6 +48,8 @@ internal static class BumperCarLayout
             .Animate("", Channels.Scale, (0, 0.4f), (0.08f, 1.1f), (0.16f, 0.5f), (0.5f, 0.5f), (0.56f, 1), (0.64f, 0.3f), (1.3f, 0.4f))
             .Animate("", Channels.Rotation, (0, 0), (1.3f, 180)));
 
+        look.Add<ClipPlayer>().With(new Clip(BallPlayerscript.BumpClip).Animate("Body", Channels.Scale, (0, 1), (0.05f, 1.12f), (0.22f, 1)));
+
         var sensor = car.AddChild("CheckTarget");
         sensor.Add<Sense>(sense => (sense.checkRadius, sense.CheckLayers) = (2 * BumperRink.HalfSize, BumperLayers.Balls));
         car.Add<SoundSource>();

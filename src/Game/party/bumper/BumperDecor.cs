@@ -5,7 +5,7 @@ namespace Skidfray.Party.Bumper;
 
 /// <summary>
 /// The fair round the rink, seen from above like it: a boardwalk with a teacup ride and a music speaker on the left, a duck
-/// pool and a balloon cart on the right, and a cloud's shadow drifting over it all.
+/// pool and a balloon cart on the right, and now and then a cloud's shadow drifting over it all.
 /// </summary>
 internal static class BumperDecor
 {
@@ -28,6 +28,9 @@ internal static class BumperDecor
         var ride = fair.AddChild("TeacupRide", at.X, at.Y);
         ride.ShowSprite(Art + "teacup_ride", order: -45).Size = new Vector2(5.2f);
         ride.Add<PivotRotation>().rotationSpeed = -45;
+        var sign = ride.AddSprite("Sign", Art + "ride_sign", order: -41);
+        sign.Size = new Vector2(1.1f);
+        sign.Object.Add<freezeRotationChild>();
         string[] cups = ["teacup_pink", "teacup_teal", "teacup_violet", "teacup_pink"];
         for (var cup = 0; cup < cups.Length; cup++)
         {
@@ -124,9 +127,9 @@ internal static class BumperDecor
     private static void CloudShadow(SceneObject fair)
     {
         var drift = fair.AddChild("CloudDrift");
-        var cloud = drift.AddChild("CloudShadow", -24, 2);
+        var cloud = drift.AddChild("CloudShadow", -30, 2);
         var shade = cloud.ShowSprite(Art + "cloud_shadow", order: 30);
-        (shade.Size, shade.Tint) = (new Vector2(12, 6), new Color(1, 1, 1, 0.12f));
+        (shade.Size, shade.Tint) = (new Vector2(16, 8), new Color(1, 1, 1, 0.07f));
         var swell = cloud.Add<ClipPlayer>().With(new Clip("Swell").Animate("", Channels.Scale, (0, 1), (2.5f, 1.06f), (5, 1)));
         drift.Add<MOVE>(move => (move.Speed, move.GO, move.Anim) = (0.35f, cloud, swell));
     }

@@ -2,6 +2,7 @@ using Skidfray.Party.Effects;
 using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Props;
 using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Tank;
@@ -10,6 +11,7 @@ namespace Skidfray.Party.Tank;
 public static class TankArena
 {
     private const float CameraSize = 9;
+    private const float PlaneSpeed = 7;
     private static readonly string[] Colours = ["red", "blue", "green", "yellow"];
 
     public static void Build(TankMap map)
@@ -22,9 +24,10 @@ public static class TankArena
         (battle.SoundGo, battle.ButtonSound) = ("party_go", "party_button");
 
         var arena = Ground(map);
-        battle.PlaneStartPos = [arena.AddChild("PlaneStart1", -24, 3), arena.AddChild("PlaneStart2", 24, -3)];
-        battle.PlaneStartPos[1]!.Rotation = 180;
+        battle.PlaneStartPos = [.. TankMapProps.Flights.Select((flight, i) => arena.AddChild("PlaneStart" + (i + 1), flight.Start.X, flight.Start.Y))];
+        battle.PlaneStartPos[1]!.Rotation = TankMapProps.Flights[1].Heading;
         battle.PlanePrefab = Plane;
+        TankMapProps.Place(map, arena, () => TankLayout.Laser("Turret"));
 
         var scores = RoundScreen.Build(
             battle,
@@ -86,12 +89,15 @@ public static class TankArena
         return (position, Angles.Of(-position));
     }
 
+    // Pushed off once along its heading; it drops a box in each drop zone it crosses and is gone at the far side.
     private static SceneObject Plane()
     {
-        var plane = new SceneObject("Plane");
+        var plane = new SceneObject("Plane") { Layer = TankMapProps.PlaneLayer };
         plane.ShowSprite("party_tank/plane", order: 30).Size = new Vector2(3.4f);
-        plane.Add<SoundSource>();
-        plane.Add<PlaneScript>(flight => (flight.BoxPrefab, flight.FlySound) = (Box, "party_tank_plane"));
+        plane.Add<Body>(body => (body.Mass, body.Drag, body.GravityScale, body.FreezeRotation) = (1, 0, 0, true));
+        plane.Add<CircleCollider>(shape => (shape.Radius, shape.IsTrigger) = (0.6f, true));
+        plane.Add<SoundSource>().PlayOneShot("party_tank_plane");
+        plane.Add<PlaneScript>(flight => (flight.ForcePower, flight.BoxPrefab) = (PlaneSpeed, Box));
         return plane;
     }
 

@@ -79,6 +79,9 @@ internal static class TankLayout
         });
     }
 
+    /// <summary>A laser of the last-standing battle, fired by something other than a tank.</summary>
+    public static SceneObject Laser(string owner) => Shot(owner, "party_tank/laser", new Vector2(1.1f, 0.24f), 30, TankRules.LastStanding);
+
     private static SceneObject Shot(string owner, string sprite, Vector2 size, float speed, TankRules rules)
     {
         var shot = new SceneObject(owner);

@@ -6,8 +6,8 @@ namespace Skidfray.PartyArena.Bomb;
 /// </summary>
 public sealed class HazardGroupScript : Component
 {
-    public const float WarningVolume = 0.05f;
-    public const float ExplosionVolume = 0.12f;
+    public const float WarningVolume = 0.04f;
+    public const float ExplosionVolume = 0.08f;
     private const float WarningBefore = 1;
 
     public List<HazardAnimationScript> Hazard = [];

@@ -39,8 +39,8 @@ public static class SoccerArena
         var scores = RoundScreen.Build(
             match,
             "party_music_arena2",
-            new RoundHelp(Icon.Person, "红黄一队, 蓝绿一队, 用方向键跑动带球", "Red and Yellow against Blue and Green; run the ball with your keys"),
-            new RoundHelp(Icon.Flag, "先进三球或两分钟后领先的一队获胜", "First to three goals, or ahead after two minutes, wins"));
+            new RoundHelp("party_arena/soccer/ball", "红黄一队, 蓝绿一队, 用方向键跑动带球", "Red and Yellow against Blue and Green; run the ball with your keys"),
+            new RoundHelp(Icon.Cup, "先进三球或两分钟后领先的一队获胜", "First to three goals, or ahead after two minutes, wins"));
         SoccerScreen.Build(match, scores);
 
         var players = new SceneObject("Players");

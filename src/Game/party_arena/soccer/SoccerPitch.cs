@@ -34,6 +34,7 @@ internal static class SoccerPitch
         var ground = new SceneObject("Stadium");
         Party.Effects.Ribbon.Floor(ground, "Surround", Rect.Around(Vector2.Zero, new Vector2(40, 24)), Art + "surround", 4, -50);
         ground.AddSprite("Pitch", Art + "pitch", order: -40).Size = new Vector2((HalfWidth + Board + 0.13f) * 2, (HalfHeight + Board + 0.13f) * 2);
+        Stands(ground);
         Boards(ground);
         Goal(ground, BallScript.RedGoalTag, -1, "goal");
         Goal(ground, BallScript.BlueGoalTag, 1, "goal_blue");
@@ -51,6 +52,15 @@ internal static class SoccerPitch
         holder.AddChild("Left", left, 0);
         holder.AddChild("Right", right, 0);
         return holder;
+    }
+
+    // The crowd above and below the pitch.
+    private static void Stands(SceneObject parent)
+    {
+        foreach (var side in new[] { 1, -1 })
+        {
+            parent.AddSprite("Stand", Art + "stand", 0, side * (HalfHeight + Board + 1.95f), order: -45).Size = new Vector2(22, 3.2f);
+        }
     }
 
     private static void Boards(SceneObject parent)

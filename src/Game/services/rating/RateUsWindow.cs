@@ -50,7 +50,7 @@ public sealed partial class RateUsWindow : Component
             return;
         }
 
-        var window = Stage.Find<RateUsWindow>() ?? Template.Named(TemplateName).Make().Require<RateUsWindow>();
+        var window = Made.Find<RateUsWindow>() ?? Template.Named(TemplateName).Make().Require<RateUsWindow>();
         window.root.Open();
     }
 

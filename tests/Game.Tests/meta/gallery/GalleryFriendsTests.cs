@@ -48,6 +48,24 @@ public class GalleryFriendsTests
         Assert.True(FBLeaderboard.IsUserLoggedIn);
     }
 
+    [Fact]
+    public void TheConnectWindowIsOpenedAgainRatherThanMadeAgain()
+    {
+        using var game = GalleryGame.Open();
+        game.Frames(2);
+        for (var time = 0; time < 2; time++)
+        {
+            game.Click("SocialConnect");
+            game.Wait(0.5f);
+            Assert.True(Eyes.SeesText("PLAY WITH FRIENDS"));
+            game.Click("Close");
+            game.Wait(0.5f);
+        }
+
+        Assert.Single(Stage.Objects, shown => shown.Get<FB_connect_Bonus>() is not null);
+        Assert.Equal(Game.gameState.Levels, Game.currentState);
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, false)]

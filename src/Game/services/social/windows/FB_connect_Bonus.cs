@@ -23,7 +23,7 @@ public sealed class FB_connect_Bonus : SocialWindow
     /// <summary>Opens the window over the open scene. A gallery's connect button calls this.</summary>
     public static FB_connect_Bonus Open()
     {
-        var window = Stage.Find<FB_connect_Bonus>() ?? Template.Named(TemplateName).Make().Require<FB_connect_Bonus>();
+        var window = Made.Find<FB_connect_Bonus>() ?? Template.Named(TemplateName).Make().Require<FB_connect_Bonus>();
         window.window.Open();
         return window;
     }
