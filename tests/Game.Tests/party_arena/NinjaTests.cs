@@ -35,10 +35,12 @@ public class NinjaTests
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             var letter = Seat.ColorNames[seat][0];
-            Assert.Equal(active.Contains(letter), Match.Player[seat]!.IsActive);
+            var ninja = Stage.Find(Seat.ObjectName(seat));
+            Assert.Equal(active.Contains(letter), ninja is not null);
             Assert.Equal(active.Contains(letter), Match.HealthLine[seat]!.IsActive);
             Assert.Equal(sticks.Contains(letter), Match.PlayerJoystick[seat]!.IsActive);
-            Assert.Equal(botSeats.Contains(letter), Match.Player[seat]!.Get<NinjaScript>()!.IsAiPlayer);
+            Assert.Equal(botSeats.Contains(letter), ninja?.Get<NinjaScript>()!.IsAiPlayer == true);
+            Assert.Equal(sticks.Contains(letter), Match.Player[seat]!.IsActive);
         }
 
         Assert.Equal(active.Length, Match.ListNumber);

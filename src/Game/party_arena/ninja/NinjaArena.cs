@@ -56,14 +56,25 @@ public static class NinjaArena
             new RoundHelp(Icon.Star, "用刀砍别人, 躲开尖刺, 抢宝箱", "Slash the others, dodge the spikes, grab the star boxes"),
             new RoundHelp(Icon.Crown, "最后站着的忍者获胜", "The last ninja standing wins"));
         RoundScreen.HideScores(scores);
+        // A human and, but for Red, a bot ninja on each mark; the seating wakes one of them. Both show on the seat's bar.
+        var ninjas = new SceneObject("Ninjas");
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             (match.HealthLine[seat], var bar) = NinjaHud.HealthLine(scores[seat], seat);
-            var ninja = NinjaLayout.Ninja(new SceneObject("Ninjas"), seat, Starts[seat], NinjaEffects.HitStar);
-            ninja.HealthBar = bar;
-            match.Player[seat] = ninja.Object;
-            ninja.Object.SetActive(false);
+            match.Player[seat] = Ninja(ninjas, seat, bot: false, bar);
+            if (seat > Seat.Red)
+            {
+                match.AIPlayer[seat - 1] = Ninja(ninjas, seat, bot: true, bar);
+            }
         }
+    }
+
+    private static SceneObject Ninja(SceneObject parent, int seat, bool bot, SceneObject bar)
+    {
+        var ninja = NinjaLayout.Ninja(parent, seat, Starts[seat], NinjaEffects.HitStar);
+        (ninja.IsAiPlayer, ninja.MoveSpeed, ninja.HealthBar) = (bot, bot ? NinjaLayout.BotPush : NinjaLayout.HumanPush, bar);
+        ninja.Object.SetActive(false);
+        return ninja.Object;
     }
 
     // The hall's walls, floor and ceiling, and the boards across its corners, all solid in the ninjas' space.

@@ -19,22 +19,11 @@ public sealed partial class NinjaGameController : LastStandingController
 
     protected override void SeatPlayers()
     {
+        base.SeatPlayers();
         var seating = Seating;
         for (var seat = 0; seat < Seat.Count; seat++)
         {
-            PlayerJoystick[seat]?.SetActive(seating.IsHuman(seat));
             HealthLine[seat]?.SetActive(seating.IsSeated(seat));
-            if (Player[seat] is not { } ninja)
-            {
-                continue;
-            }
-
-            ninja.SetActive(seating.IsSeated(seat));
-            if (ninja.Get<NinjaScript>() is { } player)
-            {
-                player.IsAiPlayer = seating.IsBot(seat);
-                player.MoveSpeed = seating.IsBot(seat) ? NinjaLayout.BotPush : NinjaLayout.HumanPush;
-            }
         }
     }
 
