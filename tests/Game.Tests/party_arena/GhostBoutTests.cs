@@ -64,9 +64,24 @@ public class GhostBoutTests
             }
 
             game.Frames();
+            if (frame % 30 == 0)
+            {
+                AssertAllInside();
+            }
         }
 
         Assert.True(Match.IsGameOver);
+    }
+
+    // Nobody, hunted or hunter, is ever outside the courtyard's walls.
+    private static void AssertAllInside()
+    {
+        var everyone = Stage.FindAllByTag(Seat.Tag).Concat(Stage.FindAll<GhostAiPlayer>().Select(ghost => ghost.Object));
+        foreach (var figure in everyone.Where(figure => figure.Exists() && figure.IsActive))
+        {
+            var at = figure.Position;
+            Assert.True(MathF.Abs(at.X) < GhostArena.HalfWidth && MathF.Abs(at.Y) < GhostArena.HalfHeight, $"{figure} at {at}");
+        }
     }
 
     private static GhostGameController Match => Camera.Main!.Object.Get<GhostGameController>()!;

@@ -68,9 +68,23 @@ public class NinjaBoutTests
             }
 
             game.Frames();
+            if (frame % 30 == 0)
+            {
+                AssertAllInside();
+            }
         }
 
         Assert.True(Match.IsGameOver);
+    }
+
+    // No part of any ninja is ever pushed through the hall's walls.
+    private static void AssertAllInside()
+    {
+        foreach (var body in Stage.FindAll<NinjaScript>().SelectMany(ninja => ninja.rbArray).Where(body => body.Exists()))
+        {
+            var at = body.Object.Position;
+            Assert.True(MathF.Abs(at.X) < NinjaArena.HalfWidth && MathF.Abs(at.Y) < NinjaArena.HalfHeight, $"{body.Object} at {at}");
+        }
     }
 
     private static NinjaGameController Match => Camera.Main!.Object.Get<NinjaGameController>()!;
