@@ -36,6 +36,7 @@ public static class GameCatalog
         PartyArena.BoxGame.BoxCatalog.Register(catalog);
         PartyArena.Sea.SeaCatalog.Register(catalog);
         Party.Bumper.BumperCatalog.Register(catalog);
+        Party.Run.RunCatalog.Register(catalog);
         PartyArena.Ninja.NinjaCatalog.Register(catalog);
         PartyArena.Ghost.GhostCatalog.Register(catalog);
         return catalog;

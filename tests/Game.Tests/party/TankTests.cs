@@ -86,6 +86,15 @@ public class TankTests : IDisposable
         Assert.Single(Stage.Objects, thing => thing.Name == "Wreck" && thing.Exists());
     }
 
+    [Fact]
+    public void BotsCaughtOnAWallOrOnEachOtherLetGoSoTheBattleEnds()
+    {
+        // On this seed two bots end nose to nose by the right wall and a third with a corner caught under a block; each
+        // kept pressing for ever and the battle never ended.
+        var round = Playtest.Verbs.PartyRounds.Play(new DriverOptions { Seed = 3 }, PartyGames.TankMaps[2], mode: 0, cup: false);
+        Assert.True(round.Ended);
+    }
+
     private static Collider DroppedBox()
     {
         var box = new SceneObject("Box") { Tag = TankBase.BoxTag };

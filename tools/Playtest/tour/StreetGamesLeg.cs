@@ -3,7 +3,7 @@ using Skidfray.Party.Seats;
 
 namespace Skidfray.Playtest.Tour;
 
-/// <summary>The party's street and paint games in the thick of a round: chickens, money boxes and painted tiles.</summary>
+/// <summary>The party's street and paint games as a round opens and in its thick: chickens, money boxes and painted tiles.</summary>
 public sealed class StreetGamesLeg : TourLeg
 {
     public override void Walk(DriverOptions options)
@@ -17,7 +17,9 @@ public sealed class StreetGamesLeg : TourLeg
     private static void Picture(DriverOptions options, string scene, string name, Key walk, float seconds)
     {
         using var game = new GameDriver(scene, options, prepare: () => Prefs.SetInt(Seating.PlayersKey, 1));
-        game.Wait(1.4f);
+        game.Wait(0.9f);
+        game.Shot(name + "-start");
+        game.Wait(0.5f);
         game.Down(walk);
         game.Wait(seconds * 0.4f);
         game.Up(walk);

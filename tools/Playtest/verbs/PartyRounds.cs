@@ -35,6 +35,12 @@ public static partial class PartyRounds
             yield return (map, 0, false, 1);
         }
 
+        foreach (var course in PartyGames.RunMaps)
+        {
+            yield return (course, 0, false, 1);
+            yield return (course, 0, true, 1);
+        }
+
         // The bumper rink with every number of players: two and three alone wall off the empty sides.
         yield return (PartyGames.Bumper, 0, false, 1);
         yield return (PartyGames.Bumper, 0, true, 1);
@@ -201,6 +207,7 @@ public static partial class PartyRounds
         PartyGames.Ghost => new GhostPilot(seat),
         _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
         _ when PartyGames.FlagMaps.Contains(scene) => new FlagPilot(TankMaps.Of(scene)),
+        _ when PartyGames.RunMaps.Contains(scene) => new RunPilot(seat),
         _ => new TankPilot(seat),
     };
 

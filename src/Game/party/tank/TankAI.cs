@@ -25,6 +25,13 @@ public sealed class TankAI : TankBase
     public float StandWaitTimer = StandSeconds;
     public LayerMask layerMask = LayerMask.AllBut("Effector");
 
+    /// <summary>How long the bot has driven while hardly moving.</summary>
+    public float WedgedTime;
+
+    private const float WedgedSeconds = 1.2f;
+    private const float WedgedReach = 0.3f;
+    private Vector2 wedgedAt;
+
     public override void PlayerButton()
     {
         if (!IsSMove || !CanMove)
@@ -112,6 +119,8 @@ public sealed class TankAI : TankBase
             Drive();
         }
 
+        GiveUpWhenWedged(!IsRotation && AImoveTime > 0);
+
         if (IsShoot && MoveTimer >= ShootAfter)
         {
             Shoot();
@@ -119,6 +128,22 @@ public sealed class TankAI : TankBase
         }
 
         RunBonus();
+    }
+
+    // A bot that drives without getting anywhere (a corner of its hull caught on a wall its rays pass by, or nose to nose
+    // with another bot whose presses it keeps redrawing) lets go of its button and turns, as a stuck player would.
+    private void GiveUpWhenWedged(bool driving)
+    {
+        WedgedTime += Clock.FrameTime;
+        if (!driving || Vector2.Distance(Object.Position, wedgedAt) > WedgedReach)
+        {
+            (wedgedAt, WedgedTime) = (Object.Position, 0);
+        }
+        else if (WedgedTime >= WedgedSeconds)
+        {
+            WedgedTime = 0;
+            ButtonUp();
+        }
     }
 
     private void TimeButton()

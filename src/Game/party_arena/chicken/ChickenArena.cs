@@ -11,7 +11,6 @@ namespace Skidfray.PartyArena.Chicken;
 public static class ChickenArena
 {
     public const string ChickenLayer = "Chickens";
-    private const string Art = "party_arena/chicken/";
     private const float SenseRadius = 40;
 
     public static void Build()
@@ -58,7 +57,7 @@ public static class ChickenArena
                 continue;
             }
 
-            var bot = StickmanLayout.Stickman(men, seat, true, start, facing - 90, kit, hit);
+            var bot = StickmanLayout.Stickman(men, seat, true, start, facing + 90, kit, hit);
             bot.HomeTransform = match.HomeObject[seat];
             bot.Object.Add<GameObjectSens>(sensor => (sensor.checkRadius, sensor.CheckLayers) = (SenseRadius, LayerMask.Of(sensed)));
             bot.CheckTarget = bot.Object.Get<GameObjectSens>();

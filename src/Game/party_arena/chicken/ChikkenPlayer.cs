@@ -73,6 +73,7 @@ public sealed partial class ChikkenPlayer : Component, ISeatMover
             HitController = HitControllerObject?.Get<HitController>();
         }
 
+        // A seat's fall serves its human and its bot alike; whichever of them plays claims it.
         HitController?.Player = Object;
         rb ??= Object.Get<Body>();
         Anim ??= Object.Get<ClipPlayer>();

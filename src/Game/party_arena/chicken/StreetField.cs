@@ -36,6 +36,7 @@ public static class StreetField
         var field = new SceneObject("Field");
         Ribbon.Floor(field, "Grass", Rect.Around(Vector2.Zero, new Vector2(40, 24)), Art + "grass", 8, -40);
         Hedges(field);
+        Garden(field);
         Street(field, StreetY, 0.4f);
         Street(field, -StreetY, 1.6f);
         return match;
@@ -54,6 +55,23 @@ public static class StreetField
         // The upper lane drives left, the lower one right.
         TrafficLayout.Spawner(street, new Vector2(SpawnX, LaneOffset), 90, startWait);
         TrafficLayout.Spawner(street, new Vector2(-SpawnX, -LaneOffset), -90, startWait + 1.1f);
+    }
+
+    // Bushes and flowers on the grass by the homes, where nobody needs to walk; they block no one.
+    private static void Garden(SceneObject field)
+    {
+        var garden = field.AddChild("Garden");
+        (float X, float Y, string Sprite, float Size)[] plants =
+        [
+            (0, -7.4f, "bush", 2.2f), (-1.6f, -6.6f, "flowers", 1.3f), (1.7f, -7.9f, "flowers", 1.2f), (-11.6f, 6.2f, "bush", 2),
+            (11.8f, -6.3f, "bush", 2), (-3.2f, 6.3f, "flowers", 1.2f), (3.4f, -6.1f, "flowers", 1.1f), (-10.2f, -6.8f, "flowers", 1.2f),
+            (10.4f, 6.9f, "flowers", 1.2f), (-13.4f, 0.2f, "flowers", 1), (13.6f, -0.4f, "flowers", 1),
+        ];
+        foreach (var (x, y, sprite, size) in plants)
+        {
+            var plant = garden.AddSprite("Plant", Art + sprite, x, y, order: -14);
+            plant.Size = sprite == "bush" ? new Vector2(size, size * 0.85f) : new Vector2(size * 1.6f, size * 1.07f);
+        }
     }
 
     private static void Hedges(SceneObject field)

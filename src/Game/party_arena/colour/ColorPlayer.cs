@@ -67,7 +67,7 @@ public sealed partial class ColorPlayer : Component, ISeatMover
     /// <summary>The stun is over; but a round that has ended meanwhile keeps everyone where they stand.</summary>
     public void MoveOn()
     {
-        if (Camera.Main?.Object.Get<ColorGameController>() is { IsGameOver: false })
+        if (Camera.Main?.Object.Get<RoundController>() is not { IsGameOver: true })
         {
             IsSMove = true;
         }
@@ -93,33 +93,12 @@ public sealed partial class ColorPlayer : Component, ISeatMover
             }
             else
             {
-                Object.Position += StickValue * MoveSpeed * Clock.FrameTime;
+                Walk();
             }
         }
 
         LastRotation = Object.Rotation;
     }
-
-    protected override void OnFrame()
-    {
-        if (IsAIPlayer)
-        {
-            return;
-        }
-
-        var stick = StickValue;
-        if (stick == Vector2.Zero || !IsSMove)
-        {
-            Stand();
-            return;
-        }
-
-        Steps();
-        var facing = float.RadiansToDegrees(MathF.Atan2(-stick.X, stick.Y));
-        Object.Rotation = Angles.Lerp(Object.Rotation, facing, 10 * Clock.FrameTime);
-    }
-
-    private Vector2 StickValue => new(Stick.Axis(HorizontalAxys), Stick.Axis(VertivcalAxys));
 
     private void Stand()
     {

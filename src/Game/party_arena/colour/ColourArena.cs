@@ -43,7 +43,8 @@ public static class ColourArena
             "01 : 00",
             "party_music_arena1",
             new RoundHelp(Icon.Flip, "走过的地砖会染成你的颜色", "Every tile you walk over turns your colour"),
-            new RoundHelp(Icon.Star, "碰到颜料箱就把你的地砖换成分数; 火箭箱会击晕别人", "Touch a paint box to cash in your tiles; rocket boxes stun the others"));
+            new RoundHelp(Icon.Star, "碰到颜料箱, 你的地砖变成分数", "A paint box turns your tiles into points"),
+            new RoundHelp(Icon.Bolt, "火箭箱会击晕别人三秒", "A rocket box stuns the others for three seconds"));
 
         var floor = new SceneObject("Floor");
         ColourLayout.Room(floor, Half);

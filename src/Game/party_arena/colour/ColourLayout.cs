@@ -12,7 +12,7 @@ public static class ColourLayout
 
     private const string Art = "party_arena/colour/";
     private const float ColorBoxLife = 9;
-    private const float RocketBoxLife = 7;
+    private const float RocketBoxLife = 11;
     private const int RocketCount = 6;
     private const float RocketsStart = 1.15f;
 

@@ -7,7 +7,7 @@ public sealed class LocalOnlineGames : IOnlineGames
 {
     private const string ScoresKey = "Offline+Leaderboard";
 
-    /// <summary>The best score reported, which the leaderboard shows beside the rubies earned.</summary>
+    /// <summary>The last score reported, which the leaderboard shows beside the rubies earned.</summary>
     public static int ReportedScore => Prefs.GetInt(ScoresKey);
 
     public void SignIn(Action<bool> answer) => Runtime.Current.Post(() => answer(true));

@@ -64,6 +64,23 @@ public class CampaignTests(ITestOutputHelper output)
         }
     }
 
+    // A foot flat on the gas rears the car up over the crests until it goes over onto the bear's head; easing off in time
+    // keeps it on its wheels.
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 2)]
+    [InlineData(2, 0)]
+    public void AFootFlatOnTheGasOverturnsTheJeepWhereACarefulOneDoesNot(int map, int level)
+    {
+        foreach (var careful in new[] { false, true })
+        {
+            using var game = Runs.Open(map, DrivingSave.FreeCar, level);
+            var (ending, distance, _) = new RoadDriver(game, careful).Drive();
+            output.WriteLine($"map {map}, level {level}, careful {careful}: {ending} at {distance:F0}");
+            Assert.Equal(!careful, ending == RoadDriver.Ending.DriverDown);
+        }
+    }
+
     // Spends all but the reserve, a level at a time, on whichever upgrade is lowest, the tank first.
     private static void BuyUpgrades(GameDriver game, GaragePrices prices, int reserve)
     {

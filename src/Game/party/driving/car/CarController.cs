@@ -117,6 +117,7 @@ public sealed partial class CarController : Component
             Rotate();
         }
 
+        NoteEnginePitch();
         EngineSoundMobile();
         if (!isMobile)
         {
