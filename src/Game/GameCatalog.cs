@@ -37,6 +37,8 @@ public static class GameCatalog
         PartyArena.Sea.SeaCatalog.Register(catalog);
         Party.Bumper.BumperCatalog.Register(catalog);
         Party.Run.RunCatalog.Register(catalog);
+        PartyArena.Ninja.NinjaCatalog.Register(catalog);
+        PartyArena.Ghost.GhostCatalog.Register(catalog);
         return catalog;
     }
 }

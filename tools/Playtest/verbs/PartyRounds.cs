@@ -82,6 +82,16 @@ public static partial class PartyRounds
         yield return (PartyGames.Bomb, 0, true, 1);
         yield return (PartyGames.Bomb, 0, false, 2);
         yield return (PartyGames.Bomb, 0, false, 4);
+
+        // The ninja fight with bots, in a cup, and Red against a Blue who never wakes.
+        yield return (PartyGames.Ninja, 0, false, 1);
+        yield return (PartyGames.Ninja, 0, true, 1);
+        yield return (PartyGames.Ninja, 0, false, 2);
+
+        // The ghost hunt with bots, in a cup, and Red against a Blue who stands still.
+        yield return (PartyGames.Ghost, 0, false, 1);
+        yield return (PartyGames.Ghost, 0, true, 1);
+        yield return (PartyGames.Ghost, 0, false, 2);
     }
 
     public static Round Play(DriverOptions options, string scene, int mode, bool cup, int humans = 1)
@@ -193,6 +203,8 @@ public static partial class PartyRounds
         PartyGames.Sumo => new SumoPilot(seat),
         PartyGames.Box => new BoxPilot(seat),
         PartyGames.SeaBattle => new SeaPilot(seat),
+        PartyGames.Ninja => new NinjaPilot(seat),
+        PartyGames.Ghost => new GhostPilot(seat),
         _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
         _ when PartyGames.FlagMaps.Contains(scene) => new FlagPilot(TankMaps.Of(scene)),
         _ when PartyGames.RunMaps.Contains(scene) => new RunPilot(seat),
