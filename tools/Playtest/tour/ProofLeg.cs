@@ -54,18 +54,21 @@ public sealed class ProofLeg : TourLeg
                 game.Until(() => Eyes.CanClick("Cancel"), "the video plays", 5);
                 game.Until(() => !Eyes.CanClick("Cancel"), "the video has been watched", 20);
                 game.Wait(1);
+                Dismiss(game);
                 game.Shot($"super-{name}-1s");
                 game.Wait(1.5f);
                 Dismiss(game);
                 game.Shot($"super-{name}-2s");
+                game.Wait(1.5f);
+                game.Shot($"super-{name}-4s");
             }
         });
     }
 
-    /// <summary>Answers a hint that the race has put up.</summary>
+    /// <summary>Answers a hint that the race has put up, once it takes an answer.</summary>
     private static void Dismiss(GameDriver game)
     {
-        if (Eyes.CanClick("TapToContinue"))
+        if (Eyes.SeesText("TICKET!") && game.TryUntil(() => Eyes.CanClick("TapToContinue"), 4))
         {
             game.Click("TapToContinue");
             game.Wait(0.5f);
