@@ -35,6 +35,11 @@ public class FortuneBase : Component
     protected bool spinning;
     private float tempAngle;
 
+    // The turn of the latest frame in which the pointer moved, and whether it moved in the last one: a finger or mouse is
+    // often lifted a frame after its last movement, and that lift still throws the wheel.
+    private float lastSwing;
+    private bool swungLastFrame;
+
     public event Action? OnSpinStarted;
 
     public event Action<int>? OnSpinEnded;
@@ -103,6 +108,7 @@ public class FortuneBase : Component
         {
             isDraging = true;
             tempAngle = getAngle();
+            (lastSwing, swungLastFrame) = (0, false);
         }
     }
 
@@ -116,6 +122,8 @@ public class FortuneBase : Component
 
         var angle = getAngle();
         CurrentAngle += angle - tempAngle;
+        swungLastFrame = angle != tempAngle;
+        lastSwing = swungLastFrame ? angle - tempAngle : lastSwing;
         tempAngle = angle;
     }
 
@@ -127,7 +135,7 @@ public class FortuneBase : Component
         }
 
         isDraging = false;
-        RequestSpin();
+        RequestSpin(released: true);
     }
 
     public void SpinEnd(int sectorNum) => OnSpinEnded?.Invoke(sectorNum);
@@ -218,10 +226,15 @@ public class FortuneBase : Component
 
     private Vector2 Hub() => wheelTransform?.Position ?? Vector2.Zero;
 
-    private void RequestSpin()
+    private void RequestSpin(bool released = false)
     {
         var sector = getRandomSector();
         var moved = getAngle() - tempAngle;
+        if (MathF.Abs(moved) < ignoreMoveLessThan && released && swungLastFrame)
+        {
+            moved = lastSwing;
+        }
+
         if (MathF.Abs(moved) < ignoreMoveLessThan)
         {
             return;

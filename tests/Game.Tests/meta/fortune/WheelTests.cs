@@ -21,20 +21,34 @@ public class WheelTests : IDisposable
     [InlineData(new[] { 1 }, 57, 0)]
     public void TheDrawWalksTheWeights(int[] weights, int draw, int sector) => Assert.Equal(sector, FortuneBase.SectorOf(draw, weights));
 
+    public enum Throw
+    {
+        OffTheWheel,
+        LetGoOnTheWheel,
+        Button,
+    }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ASpinByDragOrButtonPaysThePrizeThatThePointerShows(bool byDrag)
+    [InlineData(Throw.OffTheWheel)]
+    [InlineData(Throw.LetGoOnTheWheel)]
+    [InlineData(Throw.Button)]
+    public void ASpinByDragOrButtonPaysThePrizeThatThePointerShows(Throw how)
     {
         OpenWheel();
         var wheel = Window.fortune;
-        if (byDrag)
+        var hub = Canvas.ToScreen(wheel.wheelTransform!.Position);
+        switch (how)
         {
-            game.Drag(new Vector2(760, 160), new Vector2(960, 400));
-        }
-        else
-        {
-            game.Click("Spin");
+            case Throw.OffTheWheel:
+                game.Drag(new Vector2(760, 160), new Vector2(960, 400));
+                break;
+            case Throw.LetGoOnTheWheel:
+                // Lifted a frame after the last movement, well inside the rim.
+                game.Drag(hub + new Vector2(-120, 100), hub + new Vector2(120, 100));
+                break;
+            default:
+                game.Click("Spin");
+                break;
         }
 
         Assert.True(wheel.isSpinning);
