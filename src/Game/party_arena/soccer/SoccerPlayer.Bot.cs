@@ -91,7 +91,6 @@ public sealed partial class SoccerPlayer
         else if (x <= Math.Min(puckBoundary.Left, puckBoundary.Right))
         {
             Steps();
-            Anim?.Play(MoveClip);
         }
     }
 
