@@ -2,6 +2,7 @@ using Skidfray.Party;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Bomb;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -12,12 +13,7 @@ public class BombTests
     private static BombPlayer Stickman(int seat) => Stage.Find(Seat.ObjectName(seat))!.Get<BombPlayer>()!;
 
     public static GameDriver Bomb(int humans, bool bots = true, bool cup = false, int seed = 1) =>
-        new(PartyGames.Bomb, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
-        });
+        SeatedGame.Open(PartyGames.Bomb, humans, bots, cup, seed: seed);
 
     [Theory]
     [InlineData(1, true, "RBGY", "BGY")]

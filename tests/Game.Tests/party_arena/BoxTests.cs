@@ -2,6 +2,7 @@ using Skidfray.Party;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.BoxGame;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -14,12 +15,7 @@ public class BoxTests
     private static Boxplayer Boxer(int seat) => Stage.Find(Seat.ObjectName(seat))!.Get<Boxplayer>()!;
 
     private static GameDriver BoxGame(int humans, bool bots = true, int cup = 0, int seed = 1) =>
-        new(PartyGames.Box, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, cup);
-        });
+        SeatedGame.Open(PartyGames.Box, humans, bots, cup != 0, seed: seed);
 
     // Holds the box on one face, so that a take is known before it lands.
     private static void Hold(int face)

@@ -2,6 +2,7 @@ using Skidfray.Party;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Sumo;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -14,12 +15,7 @@ public class SumoTests
     private static SumoPlayer Wrestler(int seat) => Stage.Find(Seat.ObjectName(seat))!.Get<SumoPlayer>()!;
 
     private static GameDriver Sumo(int humans, bool bots = true, bool cup = false, int seed = 1) =>
-        new(PartyGames.Sumo, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
-        });
+        SeatedGame.Open(PartyGames.Sumo, humans, bots, cup, seed: seed);
 
     [Theory]
     [InlineData(1, true, "RBGY", "BGY")]
