@@ -1,9 +1,7 @@
 using Skidfray.Party.Effects;
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Props;
-using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Tank;
 
@@ -16,12 +14,7 @@ public static class TankArena
 
     public static void Build(TankMap map)
     {
-        var camera = Camera.CreateMain(CameraSize, Palette.Ink);
-        var battle = camera.Object.Add<TankGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (battle.SoundGo, battle.ButtonSound) = ("party_go", "party_button");
+        var battle = RoundCamera.Open<TankGameController>(CameraSize, Palette.Ink);
 
         var arena = Ground(map);
         battle.PlaneStartPos = [.. TankMapProps.Flights.Select((flight, i) => arena.AddChild("PlaneStart" + (i + 1), flight.Start.X, flight.Start.Y))];

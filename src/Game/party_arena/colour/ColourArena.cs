@@ -1,9 +1,7 @@
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Chicken;
 using Skidfray.PartyArena.Shared;
-using Skidfray.Services.Host;
 
 namespace Skidfray.PartyArena.Colour;
 
@@ -30,12 +28,8 @@ public static class ColourArena
 
     public static void Build()
     {
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x5C3A6E));
-        var match = camera.Object.Add<ColorGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (match.SoundGo, match.ButtonSound, match.TimerSound, match.SpawnSound) = ("party_go", "party_button", "party_tick", "party_spawn");
+        var match = RoundCamera.Open<ColorGameController>(CameraSize, Color.Hex(0x5C3A6E));
+        (match.TimerSound, match.SpawnSound) = ("party_tick", "party_spawn");
         (match.ColorBox, match.RocketBox) = (ColourLayout.ColorBox, ColourLayout.RocketBox);
 
         TimedHud.Build(
