@@ -52,8 +52,7 @@ public static class BumperArena
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             var car = BumperCarLayout.Car(cars, seat, BumperCarLayout.Boundary(rink, seat));
-            match.Player[seat] = car.Object;
-            car.Object.SetActive(false);
+            match.AddHuman(seat, car.Object);
         }
     }
 }

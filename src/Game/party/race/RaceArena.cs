@@ -56,8 +56,7 @@ public static class RaceArena
             var (position, heading) = GridSlot(curve, seat);
             var human = RaceCarLayout.Human(cars, seat, position, heading);
             human.LapsText = scores[seat];
-            race.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            race.AddHuman(seat, human.Object);
         }
 
         for (var seat = 1; seat < Seat.Count; seat++)
@@ -65,8 +64,7 @@ public static class RaceArena
             var (position, heading) = GridSlot(curve, seat);
             var bot = RaceCarLayout.Bot(cars, seat, position, heading, path, 0);
             bot.LapsText = scores[seat];
-            race.AIPlayer[seat - 1] = bot.Object;
-            bot.Object.SetActive(false);
+            race.AddBot(seat, bot.Object);
         }
     }
 

@@ -48,8 +48,7 @@ public static class DeathmatchArena
             var start = battle.SpawnTransform[seat]!.Position;
             var human = TankLayout.Tank<TankScript>(tanks, Seat.ObjectName(seat), Colours[seat], start, Angles.Of(-start), rules);
             human.Seat = seat;
-            battle.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            battle.AddHuman(seat, human.Object);
         }
 
         for (var seat = 1; seat < Seat.Count; seat++)
@@ -57,8 +56,7 @@ public static class DeathmatchArena
             var start = battle.SpawnTransform[seat]!.Position;
             var bot = TankLayout.Tank<TankAI>(tanks, Seat.ObjectName(seat), Colours[seat], start, Angles.Of(-start), rules);
             bot.frontSensorPos = new Vector2(0.9f, 0);
-            battle.AIPlayer[seat - 1] = bot.Object;
-            bot.Object.SetActive(false);
+            battle.AddBot(seat, bot.Object);
         }
     }
 }

@@ -35,8 +35,7 @@ public static class TankArena
             var (start, facing) = Start(map, seat);
             var human = TankLayout.Tank<TankScript>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
             human.Seat = seat;
-            battle.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            battle.AddHuman(seat, human.Object);
         }
 
         for (var seat = 1; seat < Seat.Count; seat++)
@@ -44,8 +43,7 @@ public static class TankArena
             var (start, facing) = Start(map, seat);
             var bot = TankLayout.Tank<TankAI>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
             bot.frontSensorPos = new Vector2(0.9f, 0);
-            battle.AIPlayer[seat - 1] = bot.Object;
-            bot.Object.SetActive(false);
+            battle.AddBot(seat, bot.Object);
         }
     }
 

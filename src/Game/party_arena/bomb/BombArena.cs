@@ -38,13 +38,11 @@ public static class BombArena
         {
             var corner = Start(seat);
             var human = BombLayout.Stickman(stickmen, seat, corner, bot: false);
-            match.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            match.AddHuman(seat, human.Object);
             if (seat > 0)
             {
                 var bot = BombLayout.Stickman(stickmen, seat, corner, bot: true);
-                match.AIPlayer[seat - 1] = bot.Object;
-                bot.Object.SetActive(false);
+                match.AddBot(seat, bot.Object);
             }
         }
     }

@@ -43,8 +43,7 @@ public static class BoxArena
             var facing = Angles.Of(-toward) - 90;
             var button = PushButton.Build(hall, seat, toward * ButtonDistance, facing);
             var boxer = BoxLayout.Boxer(boxers, seat, toward * BoxerDistance, facing, button);
-            match.Player[seat] = boxer.Object;
-            boxer.Object.SetActive(false);
+            match.AddHuman(seat, boxer.Object);
         }
     }
 

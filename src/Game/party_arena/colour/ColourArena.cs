@@ -63,14 +63,12 @@ public static class ColourArena
         {
             var start = new Vector2(seat % 2 == 0 ? -Half.X + 1.4f : Half.X - 1.4f, seat < 2 ? Half.Y - 1.4f : -Half.Y + 1.4f);
             var facing = Angles.Of(-start) - 90;
-            match.Player[seat] = Stickman(men, seat, false, start, facing).Object;
-            match.Player[seat]!.SetActive(false);
+            match.AddHuman(seat, Stickman(men, seat, false, start, facing).Object);
             if (seat > Seat.Red)
             {
                 var bot = Stickman(men, seat, true, start, facing + 90);
                 bot.Object.Add<GameObjectSens>(sensor => (sensor.checkRadius, sensor.CheckLayers) = (SenseRadius, LayerMask.Of(BoxLayer)));
-                match.AIPlayer[seat - 1] = bot.Object;
-                bot.Object.SetActive(false);
+                match.AddBot(seat, bot.Object);
             }
         }
     }

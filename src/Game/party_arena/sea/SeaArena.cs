@@ -50,13 +50,11 @@ public static class SeaArena
         {
             var at = Jetties[seat];
             var human = SeaLayout.Catapult(catapults, seat, bot: false, at, at.Y > 0 ? 180 : 0);
-            match.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            match.AddHuman(seat, human.Object);
             if (seat > 0)
             {
                 var bot = SeaLayout.Catapult(catapults, seat, bot: true, at, at.Y > 0 ? -90 : 90);
-                match.AIPlayer[seat - 1] = bot.Object;
-                bot.Object.SetActive(false);
+                match.AddBot(seat, bot.Object);
             }
         }
     }

@@ -41,8 +41,7 @@ public static class SoccerArena
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             var player = SoccerLayout.Player(players, seat, bot: false);
-            match.Player[seat] = player.Object;
-            player.Object.SetActive(false);
+            match.AddHuman(seat, player.Object);
         }
 
         var bot = SoccerLayout.Player(players, Seat.Blue, bot: true);

@@ -38,8 +38,7 @@ public static class SumoArena
         {
             var start = Angles.Direction(135 - (90 * seat)) * StartRadius;
             var wrestler = SumoLayout.Wrestler(wrestlers, seat, start, Angles.Of(-start) - 90);
-            match.Player[seat] = wrestler.Object;
-            wrestler.Object.SetActive(false);
+            match.AddHuman(seat, wrestler.Object);
         }
     }
 
