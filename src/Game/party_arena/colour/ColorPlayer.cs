@@ -67,22 +67,7 @@ public sealed partial class ColorPlayer : Stickman
         Anim?.Play(StopClip);
     }
 
-    protected override void OnStep()
-    {
-        if (IsSMove)
-        {
-            if (IsAIPlayer)
-            {
-                Sensors();
-            }
-            else
-            {
-                WalkWithStick();
-            }
-        }
-
-        LastRotation = Object.Rotation;
-    }
+    protected override void BotWalk() => Sensors();
 
     protected override void OnFrame()
     {

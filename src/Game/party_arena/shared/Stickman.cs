@@ -30,6 +30,32 @@ public abstract class Stickman : Component, ISeatMover
 
     protected Vector2 StickValue => new(Stick.Axis(HorizontalAxys), Stick.Axis(VertivcalAxys));
 
+    /// <summary>
+    /// A step of walking while the round lets it: a bot by its own senses, a human straight along the stick. Either way it
+    /// notes its facing, to keep it when it stops.
+    /// </summary>
+    protected override void OnStep()
+    {
+        if (IsSMove)
+        {
+            if (IsAIPlayer)
+            {
+                BotWalk();
+            }
+            else
+            {
+                WalkWithStick();
+            }
+        }
+
+        LastRotation = Object.Rotation;
+    }
+
+    /// <summary>A bot's step of walking, for the games whose bots walk by the common step.</summary>
+    protected virtual void BotWalk()
+    {
+    }
+
     /// <summary>Finds the body, clips and sound source the layout did not hand over, and notes the facing it starts with.</summary>
     protected void TakeParts()
     {
