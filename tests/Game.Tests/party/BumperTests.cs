@@ -26,12 +26,7 @@ public class BumperTests
     }
 
     [Theory]
-    [InlineData(1, true, "RBGY", "BGY")]
-    [InlineData(2, true, "RBGY", "GY")]
-    [InlineData(2, false, "RB", "")]
-    [InlineData(3, true, "RBGY", "Y")]
-    [InlineData(3, false, "RBG", "")]
-    [InlineData(4, true, "RBGY", "")]
+    [MemberData(nameof(SeatedGame.Seatings), MemberType = typeof(SeatedGame))]
     public void TheSeatsFillFromTheMenuAndTheEmptySidesAreWalled(int humans, bool bots, string active, string botSeats)
     {
         using var game = Rink(humans, bots);

@@ -32,12 +32,7 @@ public class BoxTests
     }
 
     [Theory]
-    [InlineData(1, true, "RBGY", "BGY")]
-    [InlineData(2, true, "RBGY", "GY")]
-    [InlineData(2, false, "RB", "")]
-    [InlineData(3, true, "RBGY", "Y")]
-    [InlineData(3, false, "RBG", "")]
-    [InlineData(4, false, "RBGY", "")]
+    [MemberData(nameof(SeatedGame.Seatings), MemberType = typeof(SeatedGame))]
     public void TheSeatsFillFromTheMenuAndTheEmptyOnesAreBots(int humans, bool bots, string active, string botSeats)
     {
         using var game = BoxGame(humans, bots);
