@@ -78,8 +78,8 @@ public static class ColourArena
         var man = StickmanLayout.Figure(parent, seat, bot, at, facing, ColorPlayer.MoveClip);
         return man.Add<ColorPlayer>(player =>
         {
-            (player.IsAIPlayer, player.i, player.MoveSpeed, player.AiSpeed) = (bot, seat, StickmanLayout.MoveSpeed, 0.5f);
-            (player.HorizontalAxys, player.VertivcalAxys) = bot ? ("", "") : (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
+            player.TakeSeat(seat, bot);
+            (player.i, player.MoveSpeed, player.AiSpeed) = (seat, StickmanLayout.MoveSpeed, 0.5f);
             (player.MyColor, player.BlockColor, player.BlockName) = (Seat.Colors[seat], ColourLayout.Cashed[seat], BlockNames[seat]);
             (player.CountTextPrefab, player.RocketPrefabPrefab, player.SparkPrefab) = (ColourLayout.CountText, ColourLayout.Rockets, ColourLayout.Spark);
             (player.Step1, player.Step2, player.GetColor) = ("party_step1", "party_step2", "party_paint");

@@ -1,4 +1,5 @@
 using Skidfray.Party.Round;
+using Skidfray.Party.Seats;
 
 namespace Skidfray.PartyArena.Shared;
 
@@ -29,6 +30,13 @@ public abstract class Stickman : Component, ISeatMover
     protected abstract string WalkClip { get; }
 
     protected Vector2 StickValue => new(Stick.Axis(HorizontalAxys), Stick.Axis(VertivcalAxys));
+
+    /// <summary>Puts it in a seat: a bot walks by its own senses, a human by the seat's stick.</summary>
+    public void TakeSeat(int seat, bool bot)
+    {
+        IsAIPlayer = bot;
+        (HorizontalAxys, VertivcalAxys) = bot ? ("", "") : (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
+    }
 
     /// <summary>
     /// A step of walking while the round lets it: a bot by its own senses, a human straight along the stick. Either way it
