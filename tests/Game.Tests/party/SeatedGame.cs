@@ -21,11 +21,13 @@ public static class SeatedGame
         { 4, false, "RBGY", "" },
     };
 
-    public static GameDriver Open(string scene, int humans, bool bots = true, bool cup = false, int seed = 1) =>
+    /// <summary>Opens the game; <paramref name="also"/> sets whatever else of the menu's choices a game reads.</summary>
+    public static GameDriver Open(string scene, int humans, bool bots = true, bool cup = false, int seed = 1, Action? also = null) =>
         new(scene, new DriverOptions { Seed = seed }, prepare: () =>
         {
             Prefs.SetInt(Seating.PlayersKey, humans);
             Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
             Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
+            also?.Invoke();
         });
 }
