@@ -60,14 +60,4 @@ public sealed partial class BombPlayer : Stickman, ITriggerEnterListener
         WalkWithStick();
         LastRotation = Object.Rotation;
     }
-
-    protected override void OnFrame()
-    {
-        if (IsAIPlayer)
-        {
-            return;
-        }
-
-        FaceStick();
-    }
 }

@@ -67,12 +67,4 @@ public sealed partial class ChikkenPlayer : Stickman
     }
 
     protected override void BotWalk() => Sensors();
-
-    protected override void OnFrame()
-    {
-        if (!IsAIPlayer)
-        {
-            FaceStick();
-        }
-    }
 }

@@ -68,12 +68,4 @@ public sealed partial class ColorPlayer : Stickman
     }
 
     protected override void BotWalk() => Sensors();
-
-    protected override void OnFrame()
-    {
-        if (!IsAIPlayer)
-        {
-            FaceStick();
-        }
-    }
 }

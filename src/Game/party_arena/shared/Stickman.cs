@@ -59,8 +59,26 @@ public abstract class Stickman : Component, ISeatMover
         LastRotation = Object.Rotation;
     }
 
+    /// <summary>A frame: a human stands or walks and turns to face its stick; a bot does what its game's bots do.</summary>
+    protected override void OnFrame()
+    {
+        if (IsAIPlayer)
+        {
+            BotFrame();
+        }
+        else
+        {
+            FaceStick();
+        }
+    }
+
     /// <summary>A bot's step of walking, for the games whose bots walk by the common step.</summary>
     protected virtual void BotWalk()
+    {
+    }
+
+    /// <summary>A bot's frame, for the games whose bots do anything between steps.</summary>
+    protected virtual void BotFrame()
     {
     }
 
@@ -91,8 +109,8 @@ public abstract class Stickman : Component, ISeatMover
     /// <summary>A human's step: straight where the stick points.</summary>
     protected void WalkWithStick() => Object.Position += StickValue * MoveSpeed * Clock.FrameTime;
 
-    /// <summary>A human's frame: it stands while the stick rests or the round holds it, else walks and turns to face the stick.</summary>
-    protected void FaceStick()
+    // A human's frame: it stands while the stick rests or the round holds it, else walks and turns to face the stick.
+    private void FaceStick()
     {
         var stick = StickValue;
         if (stick == Vector2.Zero || !IsSMove)

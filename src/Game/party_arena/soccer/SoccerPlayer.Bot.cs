@@ -76,7 +76,7 @@ public sealed partial class SoccerPlayer
         LastRotation = Object.Rotation;
     }
 
-    private void BotFrame()
+    protected override void BotFrame()
     {
         if (!IsSMove || Puck is null)
         {

@@ -43,17 +43,6 @@ public sealed partial class SoccerPlayer : Stickman
         LastRotation = Object.Rotation;
     }
 
-    protected override void OnFrame()
-    {
-        if (IsAIPlayer)
-        {
-            BotFrame();
-            return;
-        }
-
-        FaceStick();
-    }
-
     private void Walk(Vector2 to)
     {
         if (rb is not null)
