@@ -13,12 +13,7 @@ public class BumperMatchTests
     private static BumperCarGameController Match => Camera.Main!.Object.Get<BumperCarGameController>()!;
 
     private static GameDriver Rink(int humans, bool bots, int seed) =>
-        new(PartyGames.Bumper, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, 1);
-        });
+        SeatedGame.Open(PartyGames.Bumper, humans, bots, cup: true, seed: seed);
 
     [Theory]
     [InlineData(1)]

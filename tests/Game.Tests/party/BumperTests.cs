@@ -12,12 +12,7 @@ public class BumperTests
     private static BallPlayerscript Car(int seat) => Stage.Find(Seat.ObjectName(seat))!.Get<BallPlayerscript>()!;
 
     private static GameDriver Rink(int humans, bool bots = true, bool cup = false, int seed = 1) =>
-        new(PartyGames.Bumper, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
-        });
+        SeatedGame.Open(PartyGames.Bumper, humans, bots, cup, seed: seed);
 
     // A landed ball, placed by hand, with the cannons kept quiet.
     private static MetalBallScript Ball(Vector2 at, Vector2 velocity)
@@ -31,12 +26,7 @@ public class BumperTests
     }
 
     [Theory]
-    [InlineData(1, true, "RBGY", "BGY")]
-    [InlineData(2, true, "RBGY", "GY")]
-    [InlineData(2, false, "RB", "")]
-    [InlineData(3, true, "RBGY", "Y")]
-    [InlineData(3, false, "RBG", "")]
-    [InlineData(4, true, "RBGY", "")]
+    [MemberData(nameof(SeatedGame.Seatings), MemberType = typeof(SeatedGame))]
     public void TheSeatsFillFromTheMenuAndTheEmptySidesAreWalled(int humans, bool bots, string active, string botSeats)
     {
         using var game = Rink(humans, bots);

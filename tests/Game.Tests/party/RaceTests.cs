@@ -9,15 +9,8 @@ namespace Skidfray.Tests.Party;
 
 public class RaceTests
 {
-    private static GameDriver Race(int humans, int bots = 1, int mode = 0, int cups = 0) => new(
-        PartyGames.RaceMaps[0],
-        prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots);
-            Prefs.SetInt(MenuController.GameModeKey, mode);
-            Prefs.SetInt(CupKeys.IsCups, cups);
-        });
+    private static GameDriver Race(int humans, int bots = 1, int mode = 0, int cups = 0) =>
+        SeatedGame.Open(PartyGames.RaceMaps[0], humans, bots != 0, cups != 0, also: () => Prefs.SetInt(MenuController.GameModeKey, mode));
 
     [Theory]
     [InlineData(1, 1, "PlayerRed,PlayerBlue,PlayerGreen,PlayerYellow", "RaceCar,AIcarScript,AIcarScript,AIcarScript")]

@@ -9,14 +9,8 @@ public class RunTests
 {
     private static RunGameController Run => Camera.Main!.Object.Get<RunGameController>()!;
 
-    private static GameDriver Course(int humans, int bots = 1, int cups = 0, int map = 0) => new(
-        PartyGames.RunMaps[map],
-        prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots);
-            Prefs.SetInt(CupKeys.IsCups, cups);
-        });
+    private static GameDriver Course(int humans, int bots = 1, int cups = 0, int map = 0) =>
+        SeatedGame.Open(PartyGames.RunMaps[map], humans, bots != 0, cups != 0);
 
     private static PlayerScript_Party Runner(int seat) => Stage.Find(Seat.ObjectName(seat))!.Get<PlayerScript_Party>()!;
 

@@ -2,6 +2,7 @@ using Skidfray.Party;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Bomb;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -12,20 +13,10 @@ public class BombTests
     private static BombPlayer Stickman(int seat) => Stage.Find(Seat.ObjectName(seat))!.Get<BombPlayer>()!;
 
     public static GameDriver Bomb(int humans, bool bots = true, bool cup = false, int seed = 1) =>
-        new(PartyGames.Bomb, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
-        });
+        SeatedGame.Open(PartyGames.Bomb, humans, bots, cup, seed: seed);
 
     [Theory]
-    [InlineData(1, true, "RBGY", "BGY")]
-    [InlineData(2, true, "RBGY", "GY")]
-    [InlineData(2, false, "RB", "")]
-    [InlineData(3, true, "RBGY", "Y")]
-    [InlineData(3, false, "RBG", "")]
-    [InlineData(4, true, "RBGY", "")]
+    [MemberData(nameof(SeatedGame.Seatings), MemberType = typeof(SeatedGame))]
     public void TheSeatsFillFromTheMenuAndTheEmptyOnesAreBots(int humans, bool bots, string active, string botSeats)
     {
         using var game = Bomb(humans, bots);

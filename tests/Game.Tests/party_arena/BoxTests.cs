@@ -2,6 +2,7 @@ using Skidfray.Party;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.BoxGame;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -14,12 +15,7 @@ public class BoxTests
     private static Boxplayer Boxer(int seat) => Stage.Find(Seat.ObjectName(seat))!.Get<Boxplayer>()!;
 
     private static GameDriver BoxGame(int humans, bool bots = true, int cup = 0, int seed = 1) =>
-        new(PartyGames.Box, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, cup);
-        });
+        SeatedGame.Open(PartyGames.Box, humans, bots, cup != 0, seed: seed);
 
     // Holds the box on one face, so that a take is known before it lands.
     private static void Hold(int face)
@@ -36,12 +32,7 @@ public class BoxTests
     }
 
     [Theory]
-    [InlineData(1, true, "RBGY", "BGY")]
-    [InlineData(2, true, "RBGY", "GY")]
-    [InlineData(2, false, "RB", "")]
-    [InlineData(3, true, "RBGY", "Y")]
-    [InlineData(3, false, "RBG", "")]
-    [InlineData(4, false, "RBGY", "")]
+    [MemberData(nameof(SeatedGame.Seatings), MemberType = typeof(SeatedGame))]
     public void TheSeatsFillFromTheMenuAndTheEmptyOnesAreBots(int humans, bool bots, string active, string botSeats)
     {
         using var game = BoxGame(humans, bots);

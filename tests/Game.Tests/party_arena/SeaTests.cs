@@ -2,6 +2,7 @@ using Skidfray.Party;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Sea;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -22,12 +23,7 @@ public class SeaTests
     // Without sailing ships unless asked, so that a test puts its own where it wants them.
     private static GameDriver Sea(int humans, bool bots = true, bool shipsSail = false)
     {
-        var game = new GameDriver(PartyGames.SeaBattle, new DriverOptions { Seed = 3 }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, 0);
-        });
+        var game = SeatedGame.Open(PartyGames.SeaBattle, humans, bots, seed: 3);
         game.Frames();
         Stage.Find("ShipSpawner")!.SetActive(shipsSail);
         return game;

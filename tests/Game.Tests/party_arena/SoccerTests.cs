@@ -2,6 +2,7 @@ using Skidfray.Party;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Soccer;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -15,12 +16,7 @@ public class SoccerTests
     private static SoccerPlayer Footballer(int seat) => Match.Player[seat]!.Get<SoccerPlayer>()!;
 
     public static GameDriver Soccer(int humans, bool cup = false, int seed = 1) =>
-        new(PartyGames.Soccer, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, 1);
-            Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
-        });
+        SeatedGame.Open(PartyGames.Soccer, humans, bots: true, cup, seed: seed);
 
     [Theory]
     [InlineData(1, "R", true)]

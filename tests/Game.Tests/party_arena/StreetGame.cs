@@ -1,6 +1,7 @@
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Chicken;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -11,12 +12,7 @@ internal static class StreetGame
     public static readonly Vector2 OpenGround = new(12.6f, 0);
 
     public static GameDriver Open(string scene, int humans, bool bots = true, bool cup = false, int seed = 1) =>
-        new(scene, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-            Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
-        });
+        SeatedGame.Open(scene, humans, bots, cup, seed: seed);
 
     public static T Match<T>()
         where T : Component => Camera.Main!.Object.Get<T>()!;

@@ -1,6 +1,7 @@
 using Skidfray.Party;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Sumo;
+using Skidfray.Tests.Party;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -83,9 +84,5 @@ public class SumoBoutTests
     private static SumoPlayer Wrestler(int seat) => Stage.Find(Seat.ObjectName(seat))!.Get<SumoPlayer>()!;
 
     private static GameDriver Bout(int humans, bool bots, int seed) =>
-        new(PartyGames.Sumo, new DriverOptions { Seed = seed }, prepare: () =>
-        {
-            Prefs.SetInt(Seating.PlayersKey, humans);
-            Prefs.SetInt(Seating.BotsKey, bots ? 1 : 0);
-        });
+        SeatedGame.Open(PartyGames.Sumo, humans, bots, seed: seed);
 }

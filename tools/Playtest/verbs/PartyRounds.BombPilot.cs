@@ -21,22 +21,8 @@ public static partial class PartyRounds
                 .FirstOrDefault();
             var aim = me is { IsSMove: true } && spot is not null ? spot.Position - at : Vector2.Zero;
             var direction = aim.Length() > Close ? aim.Normalized() : Vector2.Zero;
-            Hold(game, keys.Right, direction.X > 0.38f);
-            Hold(game, keys.Left, direction.X < -0.38f);
-            Hold(game, keys.Up, direction.Y > 0.38f);
-            Hold(game, keys.Down, direction.Y < -0.38f);
+            HoldToward(game, keys, direction, 0.38f);
         }
 
-        private static void Hold(GameDriver game, Key key, bool down)
-        {
-            if (down)
-            {
-                game.Down(key);
-            }
-            else
-            {
-                game.Up(key);
-            }
-        }
     }
 }

@@ -50,22 +50,8 @@ public static partial class PartyRounds
         private void Press(GameDriver game, Vector2 aim)
         {
             var direction = aim.Length() > 0.15f ? aim.Normalized() : Vector2.Zero;
-            Hold(game, keys.Right, direction.X > 0.38f);
-            Hold(game, keys.Left, direction.X < -0.38f);
-            Hold(game, keys.Up, direction.Y > 0.38f);
-            Hold(game, keys.Down, direction.Y < -0.38f);
+            HoldToward(game, keys, direction, 0.38f);
         }
 
-        private static void Hold(GameDriver game, Key key, bool down)
-        {
-            if (down)
-            {
-                game.Down(key);
-            }
-            else
-            {
-                game.Up(key);
-            }
-        }
     }
 }

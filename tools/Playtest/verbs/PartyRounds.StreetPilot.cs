@@ -54,21 +54,7 @@ public static partial class PartyRounds
         const float Slack = 0.3f;
         var keys = Seat.Keys(seat)[0];
         var along = way == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(way);
-        Hold(game, keys.Right, along.X > Slack);
-        Hold(game, keys.Left, along.X < -Slack);
-        Hold(game, keys.Up, along.Y > Slack);
-        Hold(game, keys.Down, along.Y < -Slack);
+        HoldToward(game, keys, along, Slack);
     }
 
-    private static void Hold(GameDriver game, Key key, bool held)
-    {
-        if (held)
-        {
-            game.Down(key);
-        }
-        else
-        {
-            game.Up(key);
-        }
-    }
 }

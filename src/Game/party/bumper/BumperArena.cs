@@ -1,9 +1,7 @@
 using Skidfray.Party.Effects;
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Props;
-using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Bumper;
 
@@ -18,15 +16,10 @@ public static class BumperArena
     public static void Build()
     {
         BumperLayers.SetUpCollisions();
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0xE6A664));
-        var match = camera.Object.Add<BumperCarGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
+        var match = RoundCamera.Open<BumperCarGameController>(CameraSize, Color.Hex(0xE6A664));
 
         // Keeps the whole rink in view across the window's width.
-        camera.Object.Add<CameraManager>().horizontalResolution = CameraSize * 200 * Screen.Width / Screen.Height;
-        (match.SoundGo, match.ButtonSound) = ("party_go", "party_button");
+        match.Object.Add<CameraManager>().horizontalResolution = CameraSize * 200 * Screen.Width / Screen.Height;
         (match.BallPrefab, match.ExplosionPrefab) = (BumperBall.Make, () => Blast.Make(3.4f));
 
         BumperDecor.Build();
@@ -59,8 +52,7 @@ public static class BumperArena
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             var car = BumperCarLayout.Car(cars, seat, BumperCarLayout.Boundary(rink, seat));
-            match.Player[seat] = car.Object;
-            car.Object.SetActive(false);
+            match.AddHuman(seat, car.Object);
         }
     }
 }

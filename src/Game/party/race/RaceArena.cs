@@ -1,8 +1,6 @@
 using Skidfray.Party.Effects;
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Race;
 
@@ -17,12 +15,7 @@ public static class RaceArena
     public static void Build(RaceTrack track)
     {
         var curve = new TrackCurve([.. track.Loop.Select(point => point * Scale)]);
-        var camera = Camera.CreateMain(CameraSize, Palette.Ink);
-        var race = camera.Object.Add<RaceGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (race.SoundGo, race.ButtonSound) = ("party_go", "party_button");
+        var race = RoundCamera.Open<RaceGameController>(CameraSize, Palette.Ink);
         race.ExplosionPrefab = () => Blast.Make();
 
         var land = new SceneObject("Land");
@@ -63,8 +56,7 @@ public static class RaceArena
             var (position, heading) = GridSlot(curve, seat);
             var human = RaceCarLayout.Human(cars, seat, position, heading);
             human.LapsText = scores[seat];
-            race.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            race.AddHuman(seat, human.Object);
         }
 
         for (var seat = 1; seat < Seat.Count; seat++)
@@ -72,8 +64,7 @@ public static class RaceArena
             var (position, heading) = GridSlot(curve, seat);
             var bot = RaceCarLayout.Bot(cars, seat, position, heading, path, 0);
             bot.LapsText = scores[seat];
-            race.AIPlayer[seat - 1] = bot.Object;
-            bot.Object.SetActive(false);
+            race.AddBot(seat, bot.Object);
         }
     }
 

@@ -115,6 +115,20 @@ public abstract class RoundController : Component
         Tick();
     }
 
+    /// <summary>Takes a seat's human, kept out of sight until the round seats its players.</summary>
+    public void AddHuman(int seat, SceneObject human)
+    {
+        Player[seat] = human;
+        human.SetActive(false);
+    }
+
+    /// <summary>Takes the bot that plays a seat (any but the first) when no human does, out of sight until then.</summary>
+    public void AddBot(int seat, SceneObject bot)
+    {
+        AIPlayer[seat - 1] = bot;
+        bot.SetActive(false);
+    }
+
     /// <summary>The game's own rules, each frame.</summary>
     protected virtual void Tick()
     {

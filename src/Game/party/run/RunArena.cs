@@ -1,7 +1,5 @@
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Run;
 
@@ -12,20 +10,16 @@ public static class RunArena
 
     public static void Build(RunCourse course)
     {
-        var camera = Camera.CreateMain(RunTuning.CameraSize, course.Sky);
-        var run = camera.Object.Add<RunGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (run.SoundGo, run.ButtonSound, run.Movespeed) = ("party_go", "party_button", RunTuning.CameraSpeed);
+        var run = RoundCamera.Open<RunGameController>(RunTuning.CameraSize, course.Sky);
+        run.Movespeed = RunTuning.CameraSpeed;
 
         var grid = course.Grid();
         var halfWidth = RunTuning.CameraSize * 16 / 9f;
         var finish = grid[2].IndexOf('|') + 0.5f;
         run.StartPos = new Vector2(halfWidth - 0.2f, 0);
         run.EndPos = new Vector2(finish - RunTuning.StopBeforeFinish, 0);
-        run.FP = RunBackdrop.Build(camera.Object, course.World, run.StartPos.X, run.EndPos.X);
-        DeadlyEdges(camera.Object, halfWidth);
+        run.FP = RunBackdrop.Build(run.Object, course.World, run.StartPos.X, run.EndPos.X);
+        DeadlyEdges(run.Object, halfWidth);
 
         var ground = new SceneObject("Course");
         RunGround.Build(ground, grid, course.World);

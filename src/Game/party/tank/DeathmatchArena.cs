@@ -1,7 +1,6 @@
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.Party.Tank;
 
@@ -16,12 +15,8 @@ public static class DeathmatchArena
 
     public static void Build(TankMap map)
     {
-        var camera = Camera.CreateMain(CameraSize, Palette.Ink);
-        var battle = camera.Object.Add<TankDeathmatchController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (battle.SoundGo, battle.ButtonSound, battle.TimerSound) = ("party_go", "party_button", "party_tick");
+        var battle = RoundCamera.Open<TankDeathmatchController>(CameraSize, Palette.Ink);
+        battle.TimerSound = "party_tick";
 
         var arena = TankArena.Ground(map);
         for (var slot = 0; slot < Seat.Count; slot++)
@@ -39,15 +34,12 @@ public static class DeathmatchArena
             battle.LightAnimation[light] = glow.Object;
         }
 
-        var scores = RoundScreen.Build(
+        TimedHud.Build(
             battle,
+            "02 : 00",
             "party_music_arena2",
             new RoundHelp(Icon.Skull, "两分钟内击中最多的坦克获胜", "Most hits in two minutes wins"),
             new RoundHelp(Icon.Target, "按一下开火, 按住前进", "Tap to fire, hold to drive"));
-        battle.ColorText = scores;
-        var clock = Ui.Pill(260, 62).Named("Timer").At(scores[0].Object.Root.Require<Box>(), Anchor.Top, 0, -44);
-        Ui.Image(Icon.Clock, 40).At(clock, -90, 0);
-        battle.TimerText = [Ui.Title(Ui.Raw("02 : 00"), 34, 170).At(clock, 20, 2)];
 
         var tanks = new SceneObject("Tanks");
         var rules = new TankRules(Deathmatch: true);
@@ -56,8 +48,7 @@ public static class DeathmatchArena
             var start = battle.SpawnTransform[seat]!.Position;
             var human = TankLayout.Tank<TankScript>(tanks, Seat.ObjectName(seat), Colours[seat], start, Angles.Of(-start), rules);
             human.Seat = seat;
-            battle.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            battle.AddHuman(seat, human.Object);
         }
 
         for (var seat = 1; seat < Seat.Count; seat++)
@@ -65,8 +56,7 @@ public static class DeathmatchArena
             var start = battle.SpawnTransform[seat]!.Position;
             var bot = TankLayout.Tank<TankAI>(tanks, Seat.ObjectName(seat), Colours[seat], start, Angles.Of(-start), rules);
             bot.frontSensorPos = new Vector2(0.9f, 0);
-            battle.AIPlayer[seat - 1] = bot.Object;
-            bot.Object.SetActive(false);
+            battle.AddBot(seat, bot.Object);
         }
     }
 }

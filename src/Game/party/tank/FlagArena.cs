@@ -1,7 +1,5 @@
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Tank;
 
@@ -15,12 +13,7 @@ public static class FlagArena
 
     public static void Build(TankMap map)
     {
-        var camera = Camera.CreateMain(CameraSize, Palette.Ink);
-        var battle = camera.Object.Add<FlagGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (battle.SoundGo, battle.ButtonSound) = ("party_go", "party_button");
+        var battle = RoundCamera.Open<FlagGameController>(CameraSize, Palette.Ink);
 
         var arena = TankArena.Ground(map);
         battle.Flag = [Marker(arena, map, 'r', "party_tank/flag_red", FlagBattle.RedFlagTag, 1.3f), Marker(arena, map, 'b', "party_tank/flag_blue", FlagBattle.BlueFlagTag, 1.3f)];

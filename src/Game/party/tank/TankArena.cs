@@ -1,9 +1,7 @@
 using Skidfray.Party.Effects;
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Props;
-using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Tank;
 
@@ -16,12 +14,7 @@ public static class TankArena
 
     public static void Build(TankMap map)
     {
-        var camera = Camera.CreateMain(CameraSize, Palette.Ink);
-        var battle = camera.Object.Add<TankGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (battle.SoundGo, battle.ButtonSound) = ("party_go", "party_button");
+        var battle = RoundCamera.Open<TankGameController>(CameraSize, Palette.Ink);
 
         var arena = Ground(map);
         battle.PlaneStartPos = [.. TankMapProps.Flights.Select((flight, i) => arena.AddChild("PlaneStart" + (i + 1), flight.Start.X, flight.Start.Y))];
@@ -42,8 +35,7 @@ public static class TankArena
             var (start, facing) = Start(map, seat);
             var human = TankLayout.Tank<TankScript>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
             human.Seat = seat;
-            battle.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            battle.AddHuman(seat, human.Object);
         }
 
         for (var seat = 1; seat < Seat.Count; seat++)
@@ -51,8 +43,7 @@ public static class TankArena
             var (start, facing) = Start(map, seat);
             var bot = TankLayout.Tank<TankAI>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
             bot.frontSensorPos = new Vector2(0.9f, 0);
-            battle.AIPlayer[seat - 1] = bot.Object;
-            bot.Object.SetActive(false);
+            battle.AddBot(seat, bot.Object);
         }
     }
 

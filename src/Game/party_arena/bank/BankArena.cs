@@ -1,6 +1,7 @@
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Chicken;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.Bank;
 

@@ -1,7 +1,5 @@
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
 
 namespace Skidfray.PartyArena.Bomb;
 
@@ -19,12 +17,7 @@ public static class BombArena
 
     public static void Build()
     {
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x4A3B5C));
-        var match = camera.Object.Add<BombGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (match.SoundGo, match.ButtonSound) = ("party_go", "party_button");
+        var match = RoundCamera.Open<BombGameController>(CameraSize, Color.Hex(0x4A3B5C));
         (match.startWait, match.waveWait) = (1, 0.6f);
         BombHazards.KeepSafeSpotsApart();
         match.hazard0 = BombHazards.FirstWave;
@@ -45,13 +38,11 @@ public static class BombArena
         {
             var corner = Start(seat);
             var human = BombLayout.Stickman(stickmen, seat, corner, bot: false);
-            match.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            match.AddHuman(seat, human.Object);
             if (seat > 0)
             {
                 var bot = BombLayout.Stickman(stickmen, seat, corner, bot: true);
-                match.AIPlayer[seat - 1] = bot.Object;
-                bot.Object.SetActive(false);
+                match.AddBot(seat, bot.Object);
             }
         }
     }

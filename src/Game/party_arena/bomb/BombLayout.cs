@@ -37,8 +37,7 @@ internal static class BombLayout
 
         return stickman.Add<BombPlayer>(player =>
         {
-            player.IsAIPlayer = bot;
-            (player.HorizontalAxys, player.VertivcalAxys) = bot ? ("", "") : (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
+            player.TakeSeat(seat, bot);
             (player.MoveSpeed, player.speed) = (4.6f, 5);
             (player.Step1, player.Step2) = ("party_step1", "party_step2");
             player.DiePrefab = Remains;

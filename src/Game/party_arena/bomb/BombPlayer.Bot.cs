@@ -53,7 +53,6 @@ public sealed partial class BombPlayer
             rb?.AddForce(Object.Right * speed);
             IsRotation = false;
             Steps();
-            Anim?.Play(MoveClip);
             LastRotation = Object.Rotation;
         }
         else if (distance <= StopWithin)

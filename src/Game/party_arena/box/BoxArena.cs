@@ -1,8 +1,7 @@
 using Skidfray.Party.Effects;
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.BoxGame;
 
@@ -19,12 +18,9 @@ public static class BoxArena
 
     public static void Build()
     {
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x5B3A6E));
-        var match = camera.Object.Add<BoxGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>().Volume = 0.8f;
-        (match.SoundGo, match.ButtonSound, match.TimerSound) = ("party_go", "party_button", "party_tick");
+        var match = RoundCamera.Open<BoxGameController>(CameraSize, Color.Hex(0x5B3A6E));
+        match.Object.Get<SoundSource>()!.Volume = 0.8f;
+        match.TimerSound = "party_tick";
         (match.CoinSound, match.BombSound) = ("party_coin", "party_bomb");
         match.TextPrefab = BoxEffects.ScoreText;
 
@@ -33,15 +29,12 @@ public static class BoxArena
         hall.AddSprite("Ring", BoxLayout.Art + "ring", order: -30).Size = new Vector2(16.6f);
         MysteryBox.Build(hall, match);
 
-        var scores = RoundScreen.Build(
+        TimedHud.Build(
             match,
+            "00 : 40",
             "party_music_arena2",
             new RoundHelp(Icon.Target, "按键出拳, 打中按钮拿走盒子上的分数", "Press your key to punch the button and take the box's points"),
             new RoundHelp(Icon.Skull, "炸弹扣五分, 出拳太快会头晕", "The bomb costs 5; punch too fast and you get dizzy"));
-        match.ColorText = scores;
-        var clock = Ui.Pill(260, 62).Named("Timer").At(scores[0].Object.Root.Require<Box>(), Anchor.Top, 0, -44);
-        Ui.Image(Icon.Clock, 40).At(clock, -90, 0);
-        match.TimerText = [Ui.Title(Ui.Raw("00 : 40"), 34, 170).At(clock, 20, 2)];
 
         var boxers = new SceneObject("Boxers");
         for (var seat = 0; seat < Seat.Count; seat++)
@@ -50,8 +43,7 @@ public static class BoxArena
             var facing = Angles.Of(-toward) - 90;
             var button = PushButton.Build(hall, seat, toward * ButtonDistance, facing);
             var boxer = BoxLayout.Boxer(boxers, seat, toward * BoxerDistance, facing, button);
-            match.Player[seat] = boxer.Object;
-            boxer.Object.SetActive(false);
+            match.AddHuman(seat, boxer.Object);
         }
     }
 

@@ -50,8 +50,7 @@ public static class ChickenArena
             var facing = start.Y > 0 ? 180 : 0;
             var hit = StickmanLayout.KnockDown(falls, seat, kit);
             var human = StickmanLayout.Stickman(men, seat, false, start, facing, kit, hit);
-            match.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            match.AddHuman(seat, human.Object);
             if (seat == Seat.Red)
             {
                 continue;
@@ -61,8 +60,7 @@ public static class ChickenArena
             bot.HomeTransform = match.HomeObject[seat];
             bot.Object.Add<GameObjectSens>(sensor => (sensor.checkRadius, sensor.CheckLayers) = (SenseRadius, LayerMask.Of(sensed)));
             bot.CheckTarget = bot.Object.Get<GameObjectSens>();
-            match.AIPlayer[seat - 1] = bot.Object;
-            bot.Object.SetActive(false);
+            match.AddBot(seat, bot.Object);
         }
     }
 }

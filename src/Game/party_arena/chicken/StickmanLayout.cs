@@ -21,8 +21,8 @@ public static class StickmanLayout
         var carry = man.AddChild("Carry", bot ? CarryAhead : 0, bot ? 0 : CarryAhead);
         return man.Add<ChikkenPlayer>(player =>
         {
-            (player.IsAIPlayer, player.isBankGame, player.MoveSpeed) = (bot, kit.IsBank, MoveSpeed);
-            (player.HorizontalAxys, player.VertivcalAxys) = bot ? ("", "") : (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
+            player.TakeSeat(seat, bot);
+            (player.isBankGame, player.MoveSpeed) = (kit.IsBank, MoveSpeed);
             (player.ChikkenObject, player.ChikkenTransform, player.Hit, player.SparkPrefab) = (kit.Carried, carry, kit.Hit, kit.Spark);
             (player.Step1, player.Step2, player.ChickenSound) = ("party_step1", "party_step2", kit.PickUpSound);
             // Clear of its own body, so that the look ahead starts outside it.

@@ -1,6 +1,5 @@
 using Skidfray.Party.Effects;
-using Skidfray.Party.Host;
-using Skidfray.Services.Host;
+using Skidfray.Party.Round;
 
 namespace Skidfray.PartyArena.Chicken;
 
@@ -26,12 +25,8 @@ public static class StreetField
     public static T Build<T>()
         where T : StreetGameController, new()
     {
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x7CC94A));
-        var match = camera.Object.Add<T>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (match.SoundGo, match.ButtonSound, match.TimerSound) = ("party_go", "party_button", "party_tick");
+        var match = RoundCamera.Open<T>(CameraSize, Color.Hex(0x7CC94A));
+        match.TimerSound = "party_tick";
 
         var field = new SceneObject("Field");
         Ribbon.Floor(field, "Grass", Rect.Around(Vector2.Zero, new Vector2(40, 24)), Art + "grass", 8, -40);

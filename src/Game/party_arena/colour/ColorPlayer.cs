@@ -7,17 +7,11 @@ namespace Skidfray.PartyArena.Colour;
 /// A stickman of the colour game, human or bot: it paints every tile it walks over, cashes its tiles in at a colour box and
 /// sets off rockets at a rocket box. A rocket stops it for three seconds.
 /// </summary>
-public sealed partial class ColorPlayer : Component, ISeatMover
+public sealed partial class ColorPlayer : Stickman
 {
-    public const string StopClip = "PlayerStopAnimation";
     public const string MoveClip = "PlayerMoveAnimation";
     public const float StunSeconds = 3;
-    private const float StepEvery = 0.25f;
 
-    public bool IsAIPlayer;
-    public string HorizontalAxys = "";
-    public string VertivcalAxys = "";
-    public float MoveSpeed;
     public float force = 3;
     public int i;
     public Color MyColor;
@@ -34,19 +28,12 @@ public sealed partial class ColorPlayer : Component, ISeatMover
     public float AiSpeed = 5.2f;
     public bool IsRotation;
     public float euler;
-    public float LastRotation;
-    public float StepTimer;
-    public SoundClip? Step1;
-    public SoundClip? Step2;
     public SoundClip? GetColor;
-    public Body? rb;
-    public ClipPlayer? Anim;
-    public SoundSource? Source;
 
     /// <summary>The layers that a wandering bot's look ignores: the floor's tiles and the stickmen themselves.</summary>
     public LayerMask LookThrough = LayerMask.All;
 
-    public bool IsSMove { get; set; }
+    protected override string WalkClip => MoveClip;
 
     public void OnRotation() => IsRotation = true;
 
@@ -75,46 +62,9 @@ public sealed partial class ColorPlayer : Component, ISeatMover
     protected override void OnStart()
     {
         CheckTarget = Object.Get<GameObjectSens>();
-        rb ??= Object.Get<Body>();
-        Anim ??= Object.Get<ClipPlayer>();
-        Source ??= Object.Get<SoundSource>();
-        LastRotation = Object.Rotation;
+        TakeParts();
         Anim?.Play(StopClip);
     }
 
-    protected override void OnStep()
-    {
-        if (IsSMove)
-        {
-            if (IsAIPlayer)
-            {
-                Sensors();
-            }
-            else
-            {
-                Walk();
-            }
-        }
-
-        LastRotation = Object.Rotation;
-    }
-
-    private void Stand()
-    {
-        Object.Rotation = LastRotation;
-        StepTimer = 0;
-        Anim?.Play(StopClip);
-    }
-
-    private void Steps()
-    {
-        StepTimer += Clock.FrameTime;
-        if (StepTimer >= StepEvery)
-        {
-            Source?.PlayOneShot(Dice.Range(0, 2) == 0 ? Step1 : Step2);
-            StepTimer = 0;
-        }
-
-        Anim?.Play(MoveClip);
-    }
+    protected override void BotWalk() => Sensors();
 }

@@ -1,9 +1,7 @@
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Chicken;
 using Skidfray.PartyArena.Shared;
-using Skidfray.Services.Host;
 
 namespace Skidfray.PartyArena.Colour;
 
@@ -30,12 +28,8 @@ public static class ColourArena
 
     public static void Build()
     {
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x5C3A6E));
-        var match = camera.Object.Add<ColorGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (match.SoundGo, match.ButtonSound, match.TimerSound, match.SpawnSound) = ("party_go", "party_button", "party_tick", "party_spawn");
+        var match = RoundCamera.Open<ColorGameController>(CameraSize, Color.Hex(0x5C3A6E));
+        (match.TimerSound, match.SpawnSound) = ("party_tick", "party_spawn");
         (match.ColorBox, match.RocketBox) = (ColourLayout.ColorBox, ColourLayout.RocketBox);
 
         TimedHud.Build(
@@ -69,14 +63,12 @@ public static class ColourArena
         {
             var start = new Vector2(seat % 2 == 0 ? -Half.X + 1.4f : Half.X - 1.4f, seat < 2 ? Half.Y - 1.4f : -Half.Y + 1.4f);
             var facing = Angles.Of(-start) - 90;
-            match.Player[seat] = Stickman(men, seat, false, start, facing).Object;
-            match.Player[seat]!.SetActive(false);
+            match.AddHuman(seat, Stickman(men, seat, false, start, facing).Object);
             if (seat > Seat.Red)
             {
                 var bot = Stickman(men, seat, true, start, facing + 90);
                 bot.Object.Add<GameObjectSens>(sensor => (sensor.checkRadius, sensor.CheckLayers) = (SenseRadius, LayerMask.Of(BoxLayer)));
-                match.AIPlayer[seat - 1] = bot.Object;
-                bot.Object.SetActive(false);
+                match.AddBot(seat, bot.Object);
             }
         }
     }
@@ -86,8 +78,8 @@ public static class ColourArena
         var man = StickmanLayout.Figure(parent, seat, bot, at, facing, ColorPlayer.MoveClip);
         return man.Add<ColorPlayer>(player =>
         {
-            (player.IsAIPlayer, player.i, player.MoveSpeed, player.AiSpeed) = (bot, seat, StickmanLayout.MoveSpeed, 0.5f);
-            (player.HorizontalAxys, player.VertivcalAxys) = bot ? ("", "") : (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
+            player.TakeSeat(seat, bot);
+            (player.i, player.MoveSpeed, player.AiSpeed) = (seat, StickmanLayout.MoveSpeed, 0.5f);
             (player.MyColor, player.BlockColor, player.BlockName) = (Seat.Colors[seat], ColourLayout.Cashed[seat], BlockNames[seat]);
             (player.CountTextPrefab, player.RocketPrefabPrefab, player.SparkPrefab) = (ColourLayout.CountText, ColourLayout.Rockets, ColourLayout.Spark);
             (player.Step1, player.Step2, player.GetColor) = ("party_step1", "party_step2", "party_paint");

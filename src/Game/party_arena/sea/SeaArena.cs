@@ -1,8 +1,7 @@
 using Skidfray.Party.Effects;
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.Sea;
 
@@ -29,12 +28,9 @@ public static class SeaArena
     public static void Build()
     {
         SeaLayers.Part();
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x2E93A8));
-        var match = camera.Object.Add<SeaBattleController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>().Volume = 0.8f;
-        (match.SoundGo, match.ButtonSound, match.TimerSound) = ("party_go", "party_button", "party_tick");
+        var match = RoundCamera.Open<SeaBattleController>(CameraSize, Color.Hex(0x2E93A8));
+        match.Object.Get<SoundSource>()!.Volume = 0.8f;
+        match.TimerSound = "party_tick";
 
         var bay = new SceneObject("Bay");
         Ribbon.Floor(bay, "Water", Rect.Around(Vector2.Zero, Bay), SeaShips.Art + "water", 6, -40);
@@ -42,28 +38,23 @@ public static class SeaArena
         Ships(bay);
         Sharks(bay);
 
-        var scores = RoundScreen.Build(
+        TimedHud.Build(
             match,
+            "01 : 00",
             "party_music_arena1",
             new RoundHelp(Icon.Target, "按住方向拉开弹弓, 松开就往反方向发射", "Hold a direction to pull the sling; let go to shoot the other way"),
             new RoundHelp(Icon.Skull, "击沉别人颜色的船加一分, 自己颜色的扣一分", "Sink other colours' ships for +1; your own colour costs 1"));
-        match.ColorText = scores;
-        var clock = Ui.Pill(260, 62).Named("Timer").At(scores[0].Object.Root.Require<Box>(), Anchor.Top, 0, -44);
-        Ui.Image(Icon.Clock, 40).At(clock, -90, 0);
-        match.TimerText = [Ui.Title(Ui.Raw("01 : 00"), 34, 170).At(clock, 20, 2)];
 
         var catapults = new SceneObject("Catapults");
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             var at = Jetties[seat];
             var human = SeaLayout.Catapult(catapults, seat, bot: false, at, at.Y > 0 ? 180 : 0);
-            match.Player[seat] = human.Object;
-            human.Object.SetActive(false);
+            match.AddHuman(seat, human.Object);
             if (seat > 0)
             {
                 var bot = SeaLayout.Catapult(catapults, seat, bot: true, at, at.Y > 0 ? -90 : 90);
-                match.AIPlayer[seat - 1] = bot.Object;
-                bot.Object.SetActive(false);
+                match.AddBot(seat, bot.Object);
             }
         }
     }

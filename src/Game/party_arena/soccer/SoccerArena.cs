@@ -1,7 +1,5 @@
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
 
 namespace Skidfray.PartyArena.Soccer;
 
@@ -21,12 +19,8 @@ public static class SoccerArena
 
     public static void Build()
     {
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x3A9145));
-        var match = camera.Object.Add<SoccerGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (match.SoundGo, match.ButtonSound, match.TimerSound) = ("party_go", "party_button", "party_tick");
+        var match = RoundCamera.Open<SoccerGameController>(CameraSize, Color.Hex(0x3A9145));
+        match.TimerSound = "party_tick";
         (match.GoalSound, match.ReferiSound) = ("party_goal", "party_whistle");
 
         SoccerPitch.Build();
@@ -47,8 +41,7 @@ public static class SoccerArena
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             var player = SoccerLayout.Player(players, seat, bot: false);
-            match.Player[seat] = player.Object;
-            player.Object.SetActive(false);
+            match.AddHuman(seat, player.Object);
         }
 
         var bot = SoccerLayout.Player(players, Seat.Blue, bot: true);

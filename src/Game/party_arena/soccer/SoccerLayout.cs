@@ -43,8 +43,7 @@ internal static class SoccerLayout
 
         return player.Add<SoccerPlayer>(footballer =>
         {
-            footballer.IsAIPlayer = bot;
-            (footballer.HorizontalAxys, footballer.VertivcalAxys) = bot ? ("", "") : (Seat.HorizontalAxis(seat), Seat.VerticalAxis(seat));
+            footballer.TakeSeat(seat, bot);
             footballer.MoveSpeed = bot ? 4.8f : 5.5f;
             (footballer.Step1, footballer.Step2, footballer.Ball1, footballer.Ball2) = ("party_step1", "party_step2", "party_kick", "party_bump");
         });

@@ -76,7 +76,7 @@ public sealed partial class SoccerPlayer
         LastRotation = Object.Rotation;
     }
 
-    private void BotFrame()
+    protected override void BotFrame()
     {
         if (!IsSMove || Puck is null)
         {
@@ -91,7 +91,6 @@ public sealed partial class SoccerPlayer
         else if (x <= Math.Min(puckBoundary.Left, puckBoundary.Right))
         {
             Steps();
-            Anim?.Play(MoveClip);
         }
     }
 

@@ -1,8 +1,6 @@
 using Skidfray.Party.Effects;
-using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Services.Host;
 
 namespace Skidfray.PartyArena.Sumo;
 
@@ -21,12 +19,7 @@ public static class SumoArena
 
     public static void Build()
     {
-        var camera = Camera.CreateMain(CameraSize, Color.Hex(0x2E93A8));
-        var match = camera.Object.Add<SumoGameController>();
-        camera.Object.Add<ShowAds>();
-        camera.Object.Add<Service>();
-        camera.Object.Add<SoundSource>();
-        (match.SoundGo, match.ButtonSound) = ("party_go", "party_button");
+        var match = RoundCamera.Open<SumoGameController>(CameraSize, Color.Hex(0x2E93A8));
 
         Water();
         Ring();
@@ -45,8 +38,7 @@ public static class SumoArena
         {
             var start = Angles.Direction(135 - (90 * seat)) * StartRadius;
             var wrestler = SumoLayout.Wrestler(wrestlers, seat, start, Angles.Of(-start) - 90);
-            match.Player[seat] = wrestler.Object;
-            wrestler.Object.SetActive(false);
+            match.AddHuman(seat, wrestler.Object);
         }
     }
 

@@ -1,4 +1,5 @@
 using Skidfray.Party.Round;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.Sumo;
 
@@ -10,7 +11,6 @@ public sealed partial class SumoPlayer : Component, ISeatMover
 {
     public const string StopClip = "PlayerStopAnimation";
     public const string MoveClip = "PlayerMoveAnimation";
-    private const float StepEvery = 0.25f;
 
     public Vector2 MyScale;
     public Vector2 NewScale = new(0.7f);
@@ -129,13 +129,7 @@ public sealed partial class SumoPlayer : Component, ISeatMover
 
     private void Charge()
     {
-        StepTimer += Clock.FrameTime;
-        if (StepTimer >= StepEvery)
-        {
-            Source?.PlayOneShot(Dice.Range(0, 2) == 0 ? Step1 : Step2);
-            StepTimer = 0;
-        }
-
+        StepTimer = Footsteps.Walk(StepTimer, Source, Step1, Step2);
         rb?.AddForce(Object.Up * Movespeed);
     }
 }

@@ -1,9 +1,8 @@
 using Skidfray.Party.Round;
-using Skidfray.PartyArena.Shared;
 
-namespace Skidfray.PartyArena.Chicken;
+namespace Skidfray.PartyArena.Shared;
 
-/// <summary>The round's interface with a clock at the top and each seat's score in its corner.</summary>
+/// <summary>The interface of a round against the clock: the clock at the top and each seat's score in its corner.</summary>
 public static class TimedHud
 {
     public static void Build(TimedScoreController match, string start, string music, params RoundHelp[] help)
