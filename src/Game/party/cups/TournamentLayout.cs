@@ -65,8 +65,13 @@ internal static class TournamentLayout
         var figure = Ui.Group("Figure", 200, 170).At(dancer);
         Ui.Image(Figures[slot], 190).At(figure).Turned(90);
         board.Anim[slot] = dancer.Object.Add<ClipPlayer>().With(PodiumClips.All());
-        board.Confetti[slot] = Ui.Confetti().At(dancer, 0, 40).Object;
-        board.Confetti[slot]!.SetActive(false);
+
+        // The winners' confetti comes with a cup on the corner of the stand, which stays once the confetti has settled.
+        var winner = Ui.Group("Winner", 200, 170).At(dancer);
+        Ui.Confetti().At(winner, 0, 40);
+        Ui.Image(Icon.Cup, 72).At(winner, -96, -92).Turned(-12).Pulsing(0.06f, 1.4f);
+        board.Confetti[slot] = winner.Object;
+        winner.Object.SetActive(false);
 
         var cover = Ui.Group("BlackLight" + slot, 250, 480).At(screen, x, 40);
         Ui.Rounded(Palette.Dimmer, 250, 480, 24).At(cover);
