@@ -32,15 +32,14 @@ internal static class TournamentLayout
 
         for (var slot = 0; slot < Seat.Count; slot++)
         {
-            var hue = teams ? (TournamentScriptVS.TeamSlots[0].Contains(slot) ? Hue.Red : Hue.Blue) : Seat.Hues[slot];
-            Slot(screen, board, slot, hue);
-        }
+            var red = TournamentScriptVS.TeamSlots[0].Contains(slot);
+            var stand = Slot(screen, board, slot, teams ? (red ? Hue.Red : Hue.Blue) : Seat.Hues[slot]);
 
-        if (teams)
-        {
-            Ui.Bilingual("红队", "RED TEAM", 30, 200).At(screen, -460, -300);
-            Ui.Bilingual("蓝队", "BLUE TEAM", 30, 200).At(screen, 0, -300);
-            Ui.Bilingual("红队", "RED TEAM", 30, 200).At(screen, 460, -300);
+            // Each stand names its team, under the seat's mark, clear of the button that comes up at the end.
+            if (teams)
+            {
+                Ui.Bilingual(red ? "红队" : "蓝队", red ? "RED TEAM" : "BLUE TEAM", 22, 200).At(stand, 0, 70);
+            }
         }
 
         board.ButtonMenu = Ui.BilingualButton("MainMenuButton", "返回菜单", "BACK TO THE MENU", board.MainMenuButton, Hue.Green, 300)
@@ -50,7 +49,7 @@ internal static class TournamentLayout
         (music.Clip, music.Loop, music.PlayOnActivation) = ("party_music_podium", true, true);
     }
 
-    private static void Slot(Box screen, TournamentScript board, int slot, Hue hue)
+    private static Image Slot(Box screen, TournamentScript board, int slot, Hue hue)
     {
         var x = (slot - 1.5f) * 300;
         var stand = Ui.Card(230, 250, hue).At(screen, x, -60);
@@ -66,11 +65,17 @@ internal static class TournamentLayout
         var figure = Ui.Group("Figure", 200, 170).At(dancer);
         Ui.Image(Figures[slot], 190).At(figure).Turned(90);
         board.Anim[slot] = dancer.Object.Add<ClipPlayer>().With(PodiumClips.All());
-        board.Confetti[slot] = Ui.Confetti().At(dancer, 0, 40).Object;
-        board.Confetti[slot]!.SetActive(false);
+
+        // The winners' confetti comes with a cup on the corner of the stand, which stays once the confetti has settled.
+        var winner = Ui.Group("Winner", 200, 170).At(dancer);
+        Ui.Confetti().At(winner, 0, 40);
+        Ui.Image(Icon.Cup, 72).At(winner, -96, -92).Turned(-12).Pulsing(0.06f, 1.4f);
+        board.Confetti[slot] = winner.Object;
+        winner.Object.SetActive(false);
 
         var cover = Ui.Group("BlackLight" + slot, 250, 480).At(screen, x, 40);
         Ui.Rounded(Palette.Dimmer, 250, 480, 24).At(cover);
         board.BlackLight[slot] = cover.Object;
+        return stand;
     }
 }

@@ -88,8 +88,8 @@ internal static class MenuCupPanels
     // The two-team cup offers only the team games: soccer and the flag maps.
     private static CupChoice[] TeamChoices() =>
     [
-        new("FootBall", "", PartyGames.Soccer, PartyGames.Soccer, "足球", "SOCCER", Icon.Globe, "party/tile_green"),
+        new("FootBall", "", PartyGames.Soccer, PartyGames.Soccer, "足球", "SOCCER", "party/game_soccer", "party/tile_green"),
         .. PartyGames.FlagMaps.Select((scene, i) => new CupChoice(
-            "TankButtonFlag" + (i + 1), "", scene, scene, "夺旗 " + (i + 1), "FLAGS " + (i + 1), Icon.Flag, "party/tile_red")),
+            "TankButtonFlag" + (i + 1), "", scene, scene, "夺旗 " + (i + 1), "FLAGS " + (i + 1), "party_tank/flag", "party/tile_red")),
     ];
 }

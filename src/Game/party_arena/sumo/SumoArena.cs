@@ -33,11 +33,13 @@ public static class SumoArena
             new RoundHelp(Icon.Target, "把别人推下水, 最后留在台上的赢", "Push the others into the water; last one on the ring wins"));
         RoundScreen.HideScores(scores);
 
+        // Each wrestler starts turned a little further round than the last, so that the four do not all face the middle, and
+        // charge into one heap there, at the same moment.
         var wrestlers = new SceneObject("Wrestlers");
         for (var seat = 0; seat < Seat.Count; seat++)
         {
             var start = Angles.Direction(135 - (90 * seat)) * StartRadius;
-            var wrestler = SumoLayout.Wrestler(wrestlers, seat, start, Angles.Of(-start) - 90);
+            var wrestler = SumoLayout.Wrestler(wrestlers, seat, start, Angles.Of(-start) - 90 + (seat * 70));
             match.AddHuman(seat, wrestler.Object);
         }
     }

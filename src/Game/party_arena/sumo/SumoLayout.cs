@@ -33,6 +33,9 @@ internal static class SumoLayout
             (player.MyScale, player.Movespeed, player.Speed) = (Vector2.One, 0.375f, 150);
             (player.Ball1, player.Ball2, player.Step1, player.Step2) = ("party_bump", "party_punch1", "party_step1", "party_step2");
             player.IceSource = ice;
+
+            // A shove that sends the loser well back; a weaker one only nudges, and two bots can lean on each other for minutes.
+            player.force = 12;
             player.WaterSplash = Splash;
         });
     }
