@@ -66,12 +66,12 @@ play() {
     shot 04-win
     xdotool key Return && sleep 4                   # NEXT
     shot 05-boosters
-    xdotool key Return && sleep 5                   # PLAY
+    xdotool key Return && sleep 8                   # PLAY, and the countdown, which cannot be paused
     xdotool key Escape && sleep 1
     shot 06-pause
     xdotool key Escape && sleep 1
     shot 07-resumed
-    xdotool key Escape && sleep 1 && xdotool key l && sleep 7
+    sleep 1 && xdotool key Escape && sleep 1.5 && xdotool key l && sleep 7
 
     # The first world's levels up to the seventh open the missions; every later world opens whole.
     xdotool key F12 && sleep 0.5
@@ -99,7 +99,7 @@ play() {
     shot 15-video
     sleep 4
     shot 16-revived-by-video
-    xdotool key Escape && sleep 1 && xdotool key l && sleep 7
+    xdotool key Escape && sleep 1.5 && xdotool key l && sleep 7
 
     # An arena: the second world's, open with its world.
     for _ in 1 2; do click 58 658 1.5; done
