@@ -1,0 +1,142 @@
+#!/usr/bin/env bash
+# A whole race journey in the real window, by keyboard inside the race: level 1-1 with its hints, a win, Next, the
+# boosters, a pause; the developer panel's shortcuts open the later worlds, where an idle car loses: a death, the gifted
+# revive, a game over, Retry, a death and a revive by video; an arena and a mission to their result panels; then the
+# game is closed and started again on the same save, and the gallery shows the same rubies, tickets and open cells.
+#   docs/playtest-scripts/race-journey.sh [OUT]      (run it from the repository, after a release build)
+set -euo pipefail
+out=${1:-/tmp/race-journey}
+data=$out/data
+log=$data/log.txt
+
+shot() { import -window root "$out/$1.png"; }
+click() { xdotool mousemove "$1" "$2" click 1; sleep "${3:-1}"; }
+lines() { grep -c -- "$1" "$log" || true; }
+# Waits until the log holds more lines matching $1 than $2, for at most $3 seconds.
+await() {
+    for _ in $(seq 1 "$3"); do
+        (($(lines "$1") > $2)) && return 0
+        sleep 1
+    done
+    echo "timed out waiting for '$1'" >&2
+}
+# Presses Enter every second until the revive button has been tapped; the last picture before the tap shows the offer.
+revive() {
+    local taps
+    taps=$(lines onHealthRestoreClick)
+    for _ in $(seq 1 120); do
+        import -window root "$out/$1.png"
+        xdotool key Return
+        sleep 1
+        (($(lines onHealthRestoreClick) > taps)) && return 0
+    done
+    echo "no revive offer came" >&2
+}
+launch() {
+    artifacts/bin/Desktop/release/Skidfray --data "$data" "$@" 2>/dev/null &
+    game=$!
+    sleep 7
+}
+
+play() {
+    # The developer panel is installed from the developer scenes, then the hub leads to the car game.
+    launch --scene DevScenes
+    click 395 648                                   # PANEL (F12)
+    click 933 648 6                                 # HUB
+    click 640 640 6                                 # the car game
+    xdotool key Escape && sleep 1.5                 # the limited offer
+    click 184 516 2                                 # the daily bonus
+    click 1000 288 9                                # PLAY: the comics
+    xdotool key space && sleep 3
+    click 1108 688 4                                # TAP TO RACE: the gallery and its tutorial
+    shot 01-gallery-tutorial
+    click 284 252 6                                 # level 1
+    shot 02-level-1-1
+
+    # The hints wait for their controls: tilt, turbo, the ticket (Space), the bombs (Space).
+    local wins
+    wins=$(lines "results_level win")
+    for step in $(seq -w 1 60); do
+        (($(lines "results_level win") > wins)) && break
+        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
+        ((10#$step % 3 == 0)) && shot "03-tutorial-$step"
+    done
+    await "results_level win" "$wins" 60
+    sleep 4
+    shot 04-win
+    xdotool key Return && sleep 4                   # NEXT
+    shot 05-boosters
+    xdotool key Return && sleep 8                   # PLAY, and the countdown, which cannot be paused
+    xdotool key Escape && sleep 1
+    shot 06-pause
+    xdotool key Escape && sleep 1
+    shot 07-resumed
+    sleep 1 && xdotool key Escape && sleep 1.5 && xdotool key l && sleep 7
+
+    # The first world's levels up to the seventh open the missions; every later world opens whole.
+    xdotool key F12 && sleep 0.5
+    for _ in 1 2 3 4 5 6 7; do click 110 300 0.7; done      # +1 LEVEL
+    for _ in 1 2 3; do click 110 358 1; done                # +1 WORLD
+    xdotool key F12 && sleep 1
+    shot 08-gallery-opened
+    for _ in 1 2 3; do click 1222 658 1.5; done             # on to the fourth world
+    shot 09-fourth-world
+    click 1145 250 6                                # level 36
+    xdotool key Return                              # PLAY
+    revive 10-death-gifted-revive                   # the revive tutorial waits for the tap
+    sleep 2
+    shot 11-revived
+    local losses
+    losses=$(lines "results_level lose")
+    await "results_level lose" "$losses" 120
+    sleep 3
+    shot 12-game-over
+    xdotool key Return && sleep 5                   # RETRY
+    shot 13-restart
+    xdotool key Return                              # PLAY
+    revive 14-death-revive-offer                    # none in stock now: a video
+    sleep 1.5
+    shot 15-video
+    sleep 4
+    shot 16-revived-by-video
+    xdotool key Escape && sleep 1.5 && xdotool key l && sleep 7
+
+    # An arena: the second world's, open with its world.
+    for _ in 1 2; do click 58 658 1.5; done
+    shot 17-second-world
+    click 845 490 2
+    shot 18-arena-briefing
+    local results
+    results=$(lines "results_level")
+    click 640 590 6                                 # GO
+    xdotool key Return                              # PLAY
+    for second in $(seq -w 1 240); do
+        (($(lines "results_level") > results)) && break
+        ((10#$second % 30 == 0)) && shot "19-arena-$second"
+        sleep 1
+    done
+    sleep 4
+    shot 20-arena-result
+    grep -o "<currency>[0-9]*</currency>\|<tickets>[0-9]*</tickets>" "$data/save.json" | sort -u >"$out/saved-before.txt" || true
+    kill "$game"
+    wait "$game" || true
+
+    # Started again on the same save: the same rubies, tickets and open cells.
+    launch
+    click 640 640 6                                 # the car game
+    xdotool key Escape && sleep 1.5
+    click 1000 288 7                                # PLAY: the gallery
+    shot 21-after-restart-gallery
+    for _ in 1 2; do click 58 658 1.5; done
+    shot 22-after-restart-first-world
+    grep -o "<currency>[0-9]*</currency>\|<tickets>[0-9]*</tickets>" "$data/save.json" | sort -u >"$out/saved-after.txt" || true
+    kill "$game"
+    wait "$game" || true
+}
+# The outer call makes a display; the inner one plays in it.
+if [[ -z ${RACE_IN_WINDOW:-} ]]; then
+    rm -rf "$out" && mkdir -p "$data"
+    RACE_IN_WINDOW=1 exec xvfb-run -a -s "-screen 0 1280x720x24" "$0" "$out"
+fi
+play
+grep -E "results_level|Host: show|onHealthRestoreClick" "$log" || true
