@@ -101,9 +101,9 @@ play() {
     shot 16-revived-by-video
     xdotool key Escape && sleep 1.5 && xdotool key l && sleep 7
 
-    # An arena: the second world's, open with its world.
+    # An arena: the third world's (the gallery opens on the fourth, where the last race was), open with its world.
     for _ in 1 2; do click 58 658 1.5; done
-    shot 17-second-world
+    shot 17-third-world
     click 845 490 2
     shot 18-arena-briefing
     local results
