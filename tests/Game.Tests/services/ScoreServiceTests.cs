@@ -144,7 +144,8 @@ public sealed class ScoreServiceTests : IDisposable
     {
         for (var real = System.Diagnostics.Stopwatch.StartNew(); !condition(); game.Frames())
         {
-            Assert.True(real.Elapsed < TimeSpan.FromSeconds(5), "The answer did not come.");
+            // Generous: the other tests keep every core busy, and the answer needs a free thread of the pool.
+            Assert.True(real.Elapsed < TimeSpan.FromSeconds(30), "The answer did not come.");
             Thread.Sleep(1);
         }
     }
