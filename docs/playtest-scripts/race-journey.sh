@@ -7,19 +7,8 @@
 set -euo pipefail
 out=${1:-/tmp/race-journey}
 data=$out/data
-log=$data/log.txt
+source "$(dirname "$0")/window-kit.sh"
 
-shot() { import -window root "$out/$1.png"; }
-click() { xdotool mousemove "$1" "$2" click 1; sleep "${3:-1}"; }
-lines() { grep -c -- "$1" "$log" || true; }
-# Waits until the log holds more lines matching $1 than $2, for at most $3 seconds.
-await() {
-    for _ in $(seq 1 "$3"); do
-        (($(lines "$1") > $2)) && return 0
-        sleep 1
-    done
-    echo "timed out waiting for '$1'" >&2
-}
 # Presses Enter every second until the revive button has been tapped; the last picture before the tap shows the offer.
 revive() {
     local taps
@@ -31,11 +20,6 @@ revive() {
         (($(lines onHealthRestoreClick) > taps)) && return 0
     done
     echo "no revive offer came" >&2
-}
-launch() {
-    artifacts/bin/Desktop/release/Skidfray --data "$data" "$@" 2>/dev/null &
-    game=$!
-    sleep 7
 }
 
 play() {
@@ -118,8 +102,7 @@ play() {
     sleep 4
     shot 20-arena-result
     grep -o "<currency>[0-9]*</currency>\|<tickets>[0-9]*</tickets>" "$data/save.json" | sort -u >"$out/saved-before.txt" || true
-    kill "$game"
-    wait "$game" || true
+    quit
 
     # Started again on the same save: the same rubies, tickets and open cells.
     launch
@@ -130,13 +113,10 @@ play() {
     for _ in 1 2; do click 58 658 1.5; done
     shot 22-after-restart-first-world
     grep -o "<currency>[0-9]*</currency>\|<tickets>[0-9]*</tickets>" "$data/save.json" | sort -u >"$out/saved-after.txt" || true
-    kill "$game"
-    wait "$game" || true
+    quit
 }
 # The outer call makes a display; the inner one plays in it.
-if [[ -z ${RACE_IN_WINDOW:-} ]]; then
-    rm -rf "$out" && mkdir -p "$data"
-    RACE_IN_WINDOW=1 exec xvfb-run -a -s "-screen 0 1280x720x24" "$0" "$out"
-fi
+[[ -n ${SKIDFRAY_IN_WINDOW:-} ]] || { rm -rf "$out" && mkdir -p "$data"; }
+in_window "$0" "$out"
 play
 grep -E "results_level|Host: show|onHealthRestoreClick" "$log" || true
