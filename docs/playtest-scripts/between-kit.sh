@@ -28,7 +28,19 @@ click_to_scene() {
     sleep "${4:-2}"
 }
 
-to_menu() { click_to_scene 640 640 Menu 3; }
+to_menu() {
+    local loads
+    loads=$(lines "Scene Menu")
+    await "Scene MainUI" 0 60
+    for _ in $(seq 1 8); do
+        xdotool mousemove 640 640 click 1             # the car game's card, once the hub has come
+        for _ in $(seq 1 10); do
+            (($(lines "Scene Menu") > loads)) && sleep 3 && return 0
+            sleep 1
+        done
+    done
+    echo "the car game's menu did not come" >&2
+}
 
 press() {
     shot "$1-1-before"
