@@ -2,9 +2,14 @@ using Skidfray.Services.Notifications;
 
 namespace Skidfray.Offline.Services;
 
-/// <summary>Keeps notifications in the save and shows each as a toast when it falls due or at the next launch.</summary>
+/// <summary>
+/// Keeps notifications in the save and shows each as a toast, headed as a stand-in, when it falls due or at the next launch.
+/// </summary>
 public sealed class StoredNotifications : INotifications, IFrameParticipant
 {
+    /// <summary>Heads every toast, so that the player knows a phone would have shown it as a notification.</summary>
+    public const string Heading = "STAND-IN NOTIFICATION";
+
     private const float ToastSeconds = 3.5f;
 
     private readonly SavedField<Table> table = new("Offline+Notifications", "pending");
@@ -43,7 +48,7 @@ public sealed class StoredNotifications : INotifications, IFrameParticipant
             // A toast replaces the last one, so those that are due together take turns.
             nextToastAt = Clock.RealTime + ToastSeconds;
             Cancel(due.id);
-            Ui.Toast(Ui.Raw(due.message), ToastSeconds);
+            Ui.Toast(Ui.Raw($"{Texts.Get(Heading)}\n{due.message}"), ToastSeconds);
         }
     }
 

@@ -1,4 +1,5 @@
 using Skidfray.Services.Devtools;
+using Skidfray.Services.Social;
 using Skidfray.Services.Social.Map;
 
 namespace Skidfray.Tests.Services;
@@ -34,6 +35,19 @@ public sealed class FriendsOnCellsTests : IDisposable
         }
 
         Assert.Equal(2, shown.Count);
+    }
+
+    [Fact]
+    public void TheStageLogsOutEvenWhenItIsTheFirstSceneOpened()
+    {
+        // As a login remembered from an earlier run: made without any of the game's windows.
+        FBLeaderboard.LogIn();
+        game.Click("LogIn");
+        game.Until(() => FBLeaderboard.IsUserLoggedIn, "the login");
+
+        game.Click("Log out");
+        game.Wait(0.5f);
+        Assert.False(FBLeaderboard.IsUserLoggedIn);
     }
 
     [Fact]

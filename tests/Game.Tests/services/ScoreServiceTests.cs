@@ -72,23 +72,33 @@ public sealed class ScoreServiceTests : IDisposable
     [InlineData(200, "{id:12,score:seven}", false)]
     [InlineData(200, "{id:12,id:13,score:7}", false)]
     [InlineData(200, "<html>Bad gateway</html>", false)]
-    [InlineData(200, "{id:12,score:7}", true)]
+    [InlineData(200, "{id:12,score:9}", true)]
     public void ARefusalATimeOutAnEmptyReplyOrGarbageChangeNothingAndTheGameGoesOn(int status, string body, bool late)
     {
         server.Answer = (status, Encoding.UTF8.GetBytes(body));
-        server.HoldsAnswers = late;
+        server.HoldsAnswers = true;
 
+        // A late answer is held past the client's time limit of a second; asking, or a frame, that waited for the server would
+        // wait that long.
+        var asking = System.Diagnostics.Stopwatch.StartNew();
         MRN3Score.instance.GetScore("12");
+        asking.Stop();
         var started = Clock.Frame;
-        for (var real = System.Diagnostics.Stopwatch.StartNew(); real.Elapsed < TimeSpan.FromSeconds(1.5);)
-        {
-            game.Frames();
-            Thread.Sleep(2);
-        }
+        var longest = PlayFor(game, late ? 1.5 : 0.3);
+        Assert.True(Clock.Frame - started > 10);
+        Assert.True(asking.Elapsed < TimeSpan.FromSeconds(0.5), $"Asking took {asking.ElapsedMilliseconds} ms.");
+        Assert.True(longest < TimeSpan.FromSeconds(0.5), $"A frame took {longest.TotalMilliseconds} ms.");
 
-        Assert.True(Clock.Frame - started > 100);
+        server.Release();
+        PlayFor(game, 0.8);
         Assert.Equal([0, 0, 0], Levels);
         Assert.DoesNotContain(game.LogLines, line => line.Level == LogLevel.Error);
+
+        // The client is none the worse: the next good answer is taken.
+        (server.HoldsAnswers, server.Answer) = (false, (200, Encoding.UTF8.GetBytes("{id:12,score:7}")));
+        MRN3Score.instance.GetScore("12");
+        PlayUntil(() => Levels.First() == 7);
+        Assert.Equal([7, 7, 0], Levels);
     }
 
     [Fact]
@@ -150,12 +160,18 @@ public sealed class ScoreServiceTests : IDisposable
         }
     }
 
-    private static void PlayFor(GameDriver game, double seconds)
+    /// <summary>Returns the longest frame.</summary>
+    private static TimeSpan PlayFor(GameDriver game, double seconds)
     {
+        var longest = TimeSpan.Zero;
         for (var real = System.Diagnostics.Stopwatch.StartNew(); real.Elapsed < TimeSpan.FromSeconds(seconds);)
         {
+            var frame = System.Diagnostics.Stopwatch.StartNew();
             game.Frames();
+            longest = frame.Elapsed > longest ? frame.Elapsed : longest;
             Thread.Sleep(1);
         }
+
+        return longest;
     }
 }

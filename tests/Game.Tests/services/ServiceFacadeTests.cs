@@ -1,3 +1,4 @@
+using Skidfray.Offline.Services;
 using Skidfray.Services.Achievements;
 using Skidfray.Services.Analytics;
 using Skidfray.Services.Notifications;
@@ -19,7 +20,7 @@ public class ServiceFacadeTests : ShellTest
         game.Calendar.Now += TimeSpan.FromSeconds(200);
         Restart();
         game.Wait(1);
-        Assert.Equal(["Bonus"], UiQuery.VisibleTexts());
+        Assert.Equal([$"{StoredNotifications.Heading}\nBonus"], UiQuery.VisibleTexts());
 
         Restart();
         game.Wait(1);

@@ -73,6 +73,7 @@ public class SocialTests : ShellTest
         var (rubies, tickets, fuel) = (Progress.shop.currency, Progress.levels.tickets, GameEnergyLogic.GetEnergy);
         FB_connect_Bonus.Open();
         game.Wait(0.5f);
+        Assert.True(Eyes.SeesText("+1000"));
         game.Click("Connect");
         game.Click("LogIn");
         game.Wait(1);
@@ -81,9 +82,13 @@ public class SocialTests : ShellTest
         Assert.False(Eyes.CanClick("Connect"));
         Assert.Contains(LogTexts, line => line.Contains("facebook logged", StringComparison.Ordinal));
 
+        // Logged out and in again, the window offers no gift and pays none.
+        FBLeaderboard.LogOut();
         FB_connect_Bonus.Open();
         game.Wait(0.5f);
+        Assert.False(Eyes.SeesText("+1000"));
         game.Click("Connect");
+        game.Click("LogIn");
         game.Wait(1);
         Assert.Equal(rubies + 1000, Progress.shop.currency);
     }

@@ -1,4 +1,5 @@
 using Skidfray.Services.Host;
+using Skidfray.Services.Social;
 using Skidfray.Services.Social.Map;
 
 namespace Skidfray.Services.Devtools;
@@ -13,6 +14,8 @@ public static class ServicesTestScene
 
     public static void Build()
     {
+        // Opened first, the stage has no car game to start the network, and its log-out would find none to leave.
+        FBLeaderboard.Init();
         Camera.CreateMain(5, Brand.Night).Object.Add<Service>();
         var screen = Ui.Screen(Name);
         Ui.Backdrop("brand/sky").At(screen);

@@ -16,11 +16,11 @@ internal static class ConnectBonusLayout
         }
 
         Ui.Paragraph("Log in to see your friends on the level map, and get a gift the first time!", 560, 64, 22).At(window, 0, 12);
-        Ui.Row(
+        connect.Gifts = Ui.Row(
             28,
             Reward(Icon.Ruby, FB_connect_Bonus.RewardRubies),
             Reward(Icon.Ticket, FB_connect_Bonus.RewardTickets),
-            Reward(Icon.Fuel, FB_connect_Bonus.RewardFuel)).At(window, 0, -72);
+            Reward(Icon.Fuel, FB_connect_Bonus.RewardFuel)).At(window, 0, -72).Object;
 
         connect.FB_connect = Ui.WideButton("Connect", Icon.People, null, "CONNECT", Hue.Blue, 280);
         window.Row(connect.FB_connect);

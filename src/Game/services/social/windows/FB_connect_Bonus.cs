@@ -14,6 +14,9 @@ public sealed class FB_connect_Bonus : SocialWindow
     public Button FB_connect = null!;
     public Button Close = null!;
 
+    /// <summary>The gift's plates, shown only while the gift is still to be paid.</summary>
+    public SceneObject? Gifts;
+
     protected override Button[] Buttons => [FB_connect, Close];
 
     protected override Action[] Actions => [connect, closes];
@@ -74,6 +77,7 @@ public sealed class FB_connect_Bonus : SocialWindow
     protected override void OnEnable()
     {
         base.OnEnable();
+        Gifts?.SetActive(Progress.shop.forFB);
         Audio.Play("gui_screen_on");
     }
 
