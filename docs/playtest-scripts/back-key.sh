@@ -75,13 +75,13 @@ gallery() {
     sleep 2
     press_to_scene 27-world-map-from-gallery Menu
 
-    # The developer panel, installed by fifteen taps in the settings and shown by F12, opens the first world.
+    # The developer panel, installed by fifteen taps in the settings and shown by F12, opens the first world's levels up to
+    # the ninth, and with them the missions and the arena.
     click 1224 52 1.5
-    for _ in $(seq 1 15); do click 345 207 0.2; done
-    xdotool key Escape && sleep 1
+    for _ in $(seq 1 15); do click 345 207 0.6; done   # the last tap closes the settings
     click_to_scene 1000 290 Levels 3
     xdotool key F12 && sleep 0.5
-    click 110 360 1                                 # +1 WORLD
+    for _ in $(seq 1 7); do click 110 302 0.7; done     # +1 LEVEL
     xdotool key F12 && sleep 1
     window 28-missions-open 640 658
     window 29-arena-open 996 480
@@ -90,14 +90,21 @@ gallery() {
 
 quit_from_menu() {
     shot 31-menu
-    xdotool key Escape && sleep 0.4
-    shot 32-menu-one-press
-    xdotool key Escape && sleep 3
+    xdotool key Escape && sleep 0.3
+    shot 32-menu-one-press                          # a warning, and the game goes on
+    sleep 3
+    shot 33-menu-still-open
+    xdotool key Escape && sleep 0.3 && xdotool key Escape
+    for _ in $(seq 1 10); do
+        kill -0 "$game" 2>/dev/null || break
+        sleep 1
+    done
     if kill -0 "$game" 2>/dev/null; then
         echo "two presses on the menu did not close the game" >&2
         quit
     fi
-    shot 33-closed
+    wait "$game" || true
+    shot 34-closed
 }
 
 # The outer call makes a display; the inner one plays in it.
