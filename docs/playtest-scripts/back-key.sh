@@ -9,10 +9,10 @@ data=$out/data
 source "$(dirname "$0")/window-kit.sh"
 source "$(dirname "$0")/between-kit.sh"
 
-# Clicks a button that opens a window, waits for it to settle, and presses Escape over it.
+# Clicks a button that opens a window, waits for it to settle, and presses Escape over it; then waits for it to close.
 window() {
     click "$2" "$3" "${4:-1.5}"
-    press "$1"
+    press "$1" "${5:-1.5}"
 }
 
 menu() {
@@ -66,8 +66,7 @@ gallery() {
     window 20-buy-fuel 1229 48 2.5
     window 21-buy-rubies 1009 48 2.5
     window 22-friends 238 50
-    window 23-premium 450 632 4
-    sleep 3                                         # the garage's gates, which the premium page opened, close
+    window 23-premium 450 632 4 4                   # the garage's gates, which the premium page opened, close
     window 24-wheel 262 632 3
     click_to_scene 356 632 WorldMap 3               # the map, from the gallery, with its buy window and garage
     window 25-map-buy-fuel 1230 42 2.5

@@ -40,7 +40,7 @@ first_run() {
         ((10#$step % 10 == 0)) && shot "08-race-$step"
     done
     await "results_level win" "$wins" 60
-    sleep 4
+    sleep 7
     shot 09-level-complete
     click_to_scene 354 616 Levels 4                 # Levels
     shot 10-gallery-next-level-open
