@@ -9,10 +9,10 @@ data=$out/data
 source "$(dirname "$0")/window-kit.sh"
 source "$(dirname "$0")/between-kit.sh"
 
-# Clicks a button that opens a window, waits for it to settle, and presses Escape over it.
+# Clicks a button that opens a window, waits for it to settle, and presses Escape over it; then waits for it to close.
 window() {
     click "$2" "$3" "${4:-1.5}"
-    press "$1"
+    press "$1" "${5:-1.5}"
 }
 
 menu() {
@@ -66,8 +66,7 @@ gallery() {
     window 20-buy-fuel 1229 48 2.5
     window 21-buy-rubies 1009 48 2.5
     window 22-friends 238 50
-    window 23-premium 450 632 4
-    sleep 3                                         # the garage's gates, which the premium page opened, close
+    window 23-premium 450 632 4 4                   # the garage's gates, which the premium page opened, close
     window 24-wheel 262 632 3
     click_to_scene 356 632 WorldMap 3               # the map, from the gallery, with its buy window and garage
     window 25-map-buy-fuel 1230 42 2.5
@@ -75,13 +74,13 @@ gallery() {
     sleep 2
     press_to_scene 27-world-map-from-gallery Menu
 
-    # The developer panel, installed by fifteen taps in the settings and shown by F12, opens the first world.
+    # The developer panel, installed by fifteen taps in the settings and shown by F12, opens the first world's levels up to
+    # the ninth, and with them the missions and the arena.
     click 1224 52 1.5
-    for _ in $(seq 1 15); do click 345 207 0.2; done
-    xdotool key Escape && sleep 1
+    for _ in $(seq 1 15); do click 345 207 0.6; done   # the last tap closes the settings
     click_to_scene 1000 290 Levels 3
     xdotool key F12 && sleep 0.5
-    click 110 360 1                                 # +1 WORLD
+    for _ in $(seq 1 7); do click 110 302 0.7; done     # +1 LEVEL
     xdotool key F12 && sleep 1
     window 28-missions-open 640 658
     window 29-arena-open 996 480
@@ -90,14 +89,21 @@ gallery() {
 
 quit_from_menu() {
     shot 31-menu
-    xdotool key Escape && sleep 0.4
-    shot 32-menu-one-press
-    xdotool key Escape && sleep 3
+    xdotool key Escape && sleep 0.3
+    shot 32-menu-one-press                          # a warning, and the game goes on
+    sleep 3
+    shot 33-menu-still-open
+    xdotool key Escape && sleep 0.3 && xdotool key Escape
+    for _ in $(seq 1 10); do
+        kill -0 "$game" 2>/dev/null || break
+        sleep 1
+    done
     if kill -0 "$game" 2>/dev/null; then
         echo "two presses on the menu did not close the game" >&2
         quit
     fi
-    shot 33-closed
+    wait "$game" || true
+    shot 34-closed
 }
 
 # The outer call makes a display; the inner one plays in it.

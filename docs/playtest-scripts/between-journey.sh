@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # A new save in the real window, played with the mouse alone outside the race (keys inside it): the hub, the offer and
 # the daily bonus, the menu, the comics, the gallery's tutorial and the first race, then the gallery with the next level
-# open and the first level's tickets. Then the tank is run dry by restarts from the pause window, a tap on a level
-# opens the buy window, the clock brings fuel back while the game runs and while it is closed, and a clock set back a
-# day takes none away. `fuel.txt` holds the stored fuel at each of those steps.
+# open and the first level's tickets. Then three quick taps on level 2 take one start's fuel, the tank is run dry by
+# restarts from the pause window, a tap on a level opens the buy window, the clock brings fuel back while the game runs
+# and while it is closed, and a clock set back a day takes none away. `fuel.txt` holds the stored fuel at each step.
 #   docs/playtest-scripts/between-journey.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/between-journey}
@@ -40,7 +40,7 @@ first_run() {
         ((10#$step % 10 == 0)) && shot "08-race-$step"
     done
     await "results_level win" "$wins" 60
-    sleep 4
+    sleep 7
     shot 09-level-complete
     click_to_scene 354 616 Levels 4                 # Levels
     shot 10-gallery-next-level-open
@@ -49,7 +49,12 @@ first_run() {
 
 # Every start takes five: the second level once, then restarts from the pause window until the tank is dry.
 run_dry() {
-    click_to_scene 284 480 Race 2                   # level 2
+    local loads
+    loads=$(lines "Scene Race")
+    xdotool mousemove 284 480 click --repeat 3 --delay 120 1    # level 2, tapped thrice: one start, one charge
+    await "Scene Race" "$loads" 60
+    sleep 2
+    note_fuel "level 2 tapped thrice"
     shot 11-boosters
     for round in $(seq -w 1 25); do
         until_pixel 520 575 "#72D13A" 30            # the boosters' PLAY has come
