@@ -34,16 +34,51 @@ head_at() {
         }'
 }
 
-# From the hub into the car game's gallery, past the limited offer and the daily bonus if they show.
+# Waits until the log says that a scene has opened once more than it had, and then for it to settle.
+scene_opens() {
+    await "Scene $1," "$2" 60
+    sleep "${3:-2}"
+}
+
+# A level's cell in the gallery, and the race's boosters.
+to_race() {
+    local races
+    races=$(lines "Scene Race,")
+    click "$1" "$2" 0
+    scene_opens Race "$races" 4
+}
+
+# Back to the gallery by a key of the pause or finish window.
+to_levels() {
+    local galleries
+    galleries=$(lines "Scene Levels,")
+    xdotool key "$1"
+    scene_opens Levels "$galleries" 3
+}
+
+# Starts the game and waits for the hub.
+start() {
+    local hubs
+    hubs=$(lines "Scene MainUI,")
+    launch
+    scene_opens MainUI "$hubs"
+}
+
+# From the hub into the car game's gallery, past the limited offer.
 to_gallery() {
-    click 640 640 6                                 # the car game
+    local menus galleries
+    menus=$(lines "Scene Menu,")
+    galleries=$(lines "Scene Levels,")
+    click 640 640 0                                 # the car game
+    scene_opens Menu "$menus" 3
     xdotool key Escape && sleep 1.5                 # the limited offer
-    click 1000 288 7                                # PLAY
+    click 1000 288 0                                # PLAY
+    scene_opens Levels "$galleries" 3
 }
 
 # Level 1-2 from the gallery, no key held, paused after the set seconds; back to the gallery.
 measured_race() {
-    click 284 480 6                                 # level 2
+    to_race 284 480                                 # level 2
     shot "$1-boosters"
     xdotool key Return                              # PLAY
     sleep "$race_seconds"
@@ -53,7 +88,7 @@ measured_race() {
     along=$(head_at "$1-race")
     echo "$along" >"$out/$1.along"
     note "$1: ${race_seconds} s after PLAY the hero's head is $along px along the position bar"
-    xdotool key l && sleep 7                        # LEVELS
+    to_levels l                                     # LEVELS
 }
 
 # The buy window's last video (200 rubies), watched until the save holds at least AMOUNT.
@@ -67,14 +102,15 @@ rubies_by_video() {
 }
 
 play_first() {
-    launch
-    click 640 640 6                                 # the car game
+    start
+    click 640 640 0                                 # the car game
+    scene_opens Menu 0 3
     xdotool key Escape && sleep 1.5                 # the limited offer
     click 184 516 2                                 # the daily bonus
     click 1000 288 9                                # PLAY: the comics
     xdotool key space && sleep 3
     click 1108 688 4                                # TAP TO RACE
-    click 284 252 6                                 # level 1, pointed at by the tutorial
+    to_race 284 252                                 # level 1, pointed at by the tutorial
     local wins
     wins=$(lines "results_level win")
     for _ in $(seq 1 60); do
@@ -84,7 +120,7 @@ play_first() {
     await "results_level win" "$wins" 60
     sleep 4
     shot 01-first-win
-    click 354 616 7                                 # LEVELS
+    to_levels l                                     # LEVELS
     shot 02-gallery
 
     measured_race 03-bare
@@ -125,7 +161,7 @@ play_first() {
 # start still shows it building; once the clock has passed its time, it is handed over in the open garage.
 play_received() {
     shift_clock 600
-    launch
+    start
     to_gallery
     click 168 632 5                                 # GARAGE
     click 1098 204 1.5                              # GADGETS
@@ -140,7 +176,7 @@ play_received() {
 # Rubies for both big cars are put in the save; buying and equipping them is played.
 play_big_cars() {
     sed -i -E "s|<currency>([0-9]+)</currency>|<currency>$(($(saved currency) + 40000))</currency>|" "$data/save.json"
-    launch
+    start
     to_gallery
     click 168 632 5                                 # GARAGE
     note "rubies before the big cars: $(saved currency)"
@@ -174,12 +210,12 @@ play_big_cars() {
 
 # Level 1-2 for a few seconds in whatever the garage has equipped; back to the gallery.
 driven() {
-    click 284 480 6                                 # level 2
+    to_race 284 480                                 # level 2
     xdotool key Return                              # PLAY
     sleep 14
     shot "$1"
     xdotool key Escape && sleep 1
-    xdotool key l && sleep 7                        # LEVELS
+    to_levels l                                     # LEVELS
 }
 
 # The wheel, thrown by a drag across its top and stopped, then spun by its button; each time the sector under the pointer
