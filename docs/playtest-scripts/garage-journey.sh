@@ -36,7 +36,7 @@ head_at() {
 
 # Waits until the log says that a scene has opened once more than it had, and then for it to settle.
 scene_opens() {
-    await "Scene $1," "$2" 60
+    await "Scene $1," "${2:-0}" 60
     sleep "${3:-2}"
 }
 
@@ -59,7 +59,7 @@ to_levels() {
 # Starts the game and waits for the hub.
 start() {
     local hubs
-    hubs=$(lines "Scene MainUI,")
+    hubs=$([[ -f $log ]] && lines "Scene MainUI," || echo 0)
     launch
     scene_opens MainUI "$hubs"
 }
