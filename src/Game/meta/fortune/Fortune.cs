@@ -163,7 +163,10 @@ public sealed partial class Fortune : FortuneBase
 
     private void SpinStart()
     {
-        Progress.levels.tickets--;
+        // The spent ticket is stored as the wheel starts, as its prize is when it stops.
+        var levels = Progress.levels;
+        levels.tickets--;
+        Progress.levels = levels;
         Run(Chase());
         Audio.Play("fortune", 1, loop: true);
     }

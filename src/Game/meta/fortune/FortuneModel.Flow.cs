@@ -83,7 +83,9 @@ public sealed partial class FortuneModel
         }
 
         Audio.PlayAsync("fortuneWin");
-        Progress.Save(Progress.SaveType.Shop);
+
+        // Stored at once, so that a game killed under the prize animation neither loses the prize nor spins again for free.
+        Progress.shop = shop;
     }
 
     /// <summary>The free-ticket button: a video for one ticket.</summary>
@@ -105,9 +107,9 @@ public sealed partial class FortuneModel
     {
         if (yes)
         {
-            Progress.levels.tickets++;
-            Progress.Save(Progress.SaveType.Levels);
-            Progress.Save(Progress.SaveType.Shop);
+            var levels = Progress.levels;
+            levels.tickets++;
+            Progress.levels = levels;
             Audio.PlayAsync("gui_shop_purchase_01_sn");
             ticketsCount = pTickets + 1;
         }

@@ -40,8 +40,8 @@ internal static class GaragePremiumPage
 
         view.newMarker = Ui.Tag("NEW", 110, Hue.Red).Turned(12).At(stage, 220, 170).Pulsing(0.08f).Object;
         view.Name = Ui.Title(Ui.Raw(""), 44, 520).At(stage, 0, -130);
-        view.premiumBtn = Ui.WideButton("PremiumBuy", null, view.OnPremiumBuy, Ui.Raw(""), Hue.Green, 300, 74).At(stage, 0, -196);
-        view.supertankBenefit = Ui.Caption(Ui.Raw(""), 17, 560).Colored(Palette.Light).At(stage, Anchor.Bottom, 0, 24);
+        view.premiumBtn = Ui.WideButton("PremiumBuy", null, view.OnPremiumBuy, Ui.Raw(""), Hue.Green, 300, 74).At(stage, 0, -188);
+        view.supertankBenefit = Ui.Caption(Ui.Raw(""), 17, 560).Colored(Palette.Light).At(stage, Anchor.Bottom, 0, 40);
 
         Ui.RoundButton("PremiumLeft", Icon.Left, () => view.ChangePremium(-1), Hue.Blue, 41).Keys(Key.Left).At(stage, -400, 20);
         Ui.RoundButton("PremiumRight", Icon.Right, () => view.ChangePremium(1), Hue.Blue, 41).Keys(Key.Right).At(stage, 400, 20);

@@ -72,6 +72,24 @@ public class WheelTests : IDisposable
     }
 
     [Fact]
+    public void AGameKilledUnderThePrizeKeepsThePrizeAndTheSpentTicket()
+    {
+        OpenWheel();
+        var before = (Progress.shop.currency, Progress.shop.healthBost, Progress.shop.turboBoost, Progress.shop.restoreBoost);
+        game.Click("Spin");
+        game.Wait(1);
+        game.Click("StopWheel");
+        game.Until(() => Window.animating, "the prize", 8);
+        var paid = (Progress.shop.currency, Progress.shop.healthBost, Progress.shop.turboBoost, Progress.shop.restoreBoost);
+        Assert.NotEqual(before, paid);
+
+        game.Restart("GarageTest", quitFirst: false);
+
+        Assert.Equal(paid, (Progress.shop.currency, Progress.shop.healthBost, Progress.shop.turboBoost, Progress.shop.restoreBoost));
+        Assert.Equal(1, Progress.levels.tickets);
+    }
+
+    [Fact]
     public void TheLampsChaseFromAWheelAtRest()
     {
         OpenWheel();
