@@ -44,6 +44,11 @@ public sealed class FB_connect_Bonus : SocialWindow
         {
             BoxReward();
         }
+        else if (loggedIn)
+        {
+            // The gift was paid at an earlier login; there is nothing left to offer.
+            CloseWindow();
+        }
 
         FBLeaderboard.OnUserLoggedIn -= BoxOpen;
     }
