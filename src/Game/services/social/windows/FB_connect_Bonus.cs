@@ -14,8 +14,10 @@ public sealed class FB_connect_Bonus : SocialWindow
     public Button FB_connect = null!;
     public Button Close = null!;
 
-    /// <summary>The gift's plates, shown only while the gift is still to be paid.</summary>
+    /// <summary>The gift's plates, shown only while the gift is still to be paid; more friends take their place after.</summary>
     public SceneObject? Gifts;
+
+    public SceneObject? Friends;
 
     protected override Button[] Buttons => [FB_connect, Close];
 
@@ -83,6 +85,7 @@ public sealed class FB_connect_Bonus : SocialWindow
     {
         base.OnEnable();
         Gifts?.SetActive(Progress.shop.forFB);
+        Friends?.SetActive(!Progress.shop.forFB);
         Audio.Play("gui_screen_on");
     }
 
