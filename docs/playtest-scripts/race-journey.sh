@@ -101,6 +101,33 @@ play() {
     done
     sleep 4
     shot 20-arena-result
+
+    # A mission, drawn at random, on an endless track: driven for a while, then left to the enemies.
+    xdotool key l && sleep 7                        # Levels
+    shot 21-gallery-mission
+    click 640 658 2                                 # MISSION
+    shot 22-mission-briefing
+    local races
+    races=$(lines "Scene Race")
+    click 750 563 1                                 # START
+    await "Scene Race" "$races" 60
+    sleep 3
+    results=$(lines "results_level")
+    xdotool key Return && sleep 6                   # PLAY, and the countdown
+    xdotool keydown w
+    for second in $(seq -w 1 8); do
+        sleep 1
+        ((10#$second % 2 == 0)) && xdotool key space
+    done
+    shot 23-mission-race
+    xdotool keyup w
+    for second in $(seq -w 1 300); do
+        (($(lines "results_level") > results)) && break
+        ((10#$second % 30 == 0)) && shot "23-mission-$second"
+        sleep 1
+    done
+    sleep 4
+    shot 24-mission-result
     grep -o "<currency>[0-9]*</currency>\|<tickets>[0-9]*</tickets>" "$data/save.json" | sort -u >"$out/saved-before.txt" || true
     quit
 
@@ -109,9 +136,9 @@ play() {
     click 640 640 6                                 # the car game
     xdotool key Escape && sleep 1.5
     click 1000 288 7                                # PLAY: the gallery
-    shot 21-after-restart-gallery
+    shot 25-after-restart-gallery
     for _ in 1 2; do click 58 658 1.5; done
-    shot 22-after-restart-first-world
+    shot 26-after-restart-first-world
     grep -o "<currency>[0-9]*</currency>\|<tickets>[0-9]*</tickets>" "$data/save.json" | sort -u >"$out/saved-after.txt" || true
     quit
 }

@@ -3,7 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
-/// All triangles of a frame, sent to the graphics card in one piece and drawn in as few calls as their order allows.
+/// All triangles of a frame, sent to the graphics card in one piece and drawn in as few calls as their order allows. Large
+/// triangles that are wholly opaque are drawn without blending, which is much cheaper for software drawing and looks the same.
 /// </summary>
 internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 {
@@ -11,6 +12,9 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
+
+    /// <summary>Below this many pixels, a triangle is not worth a draw call of its own.</summary>
+    private const float SmallestOpaqueArea = 64 * 64;
 
     private readonly GrowingArray<Vertex> vertices = new();
     private readonly GrowingArray<int> indices = new();
@@ -30,18 +34,31 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         vertices.Add(shared);
     }
 
-    public void AddTriangles(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles)
+    /// <param name="opacity">Where the texture is opaque; null if that is not known.</param>
+    public void AddTriangles(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles, OpacityMap? opacity = null)
     {
-        if (batches is [.., var last] && last.Texture == texture && last.Scissor == Scissor)
+        if (opacity is null)
         {
-            batches[^1] = last with { Count = last.Count + triangles.Length };
-        }
-        else if (!triangles.IsEmpty)
-        {
-            batches.Add(new Batch(texture, sampler, Scissor, indices.Count, triangles.Length));
+            AddRun(texture, sampler, triangles, opaque: false);
+            return;
         }
 
-        indices.Add(triangles);
+        // Runs of triangles that blend alike keep to one call.
+        var start = 0;
+        var runOpaque = false;
+        for (var at = 0; at < triangles.Length; at += 3)
+        {
+            var opaque = IsOpaque(triangles.Slice(at, 3), opacity);
+            if (opaque != runOpaque && at > start)
+            {
+                AddRun(texture, sampler, triangles[start..at], runOpaque);
+                start = at;
+            }
+
+            runOpaque = opaque;
+        }
+
+        AddRun(texture, sampler, triangles[start..], runOpaque);
     }
 
     public void AddQuad(Texture2D texture, Rect quad, UvRect uv, in Matrix3x2 matrix, uint topColor, uint bottomColor)
@@ -68,6 +85,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in batches)
         {
+            device.BlendState = batch.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = batch.Texture;
             device.SamplerStates[0] = batch.Sampler;
             device.ScissorRectangle = batch.Scissor;
@@ -79,6 +97,35 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     {
         vertexBuffer?.Dispose();
         indexBuffer?.Dispose();
+    }
+
+    private void AddRun(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles, bool opaque)
+    {
+        if (batches is [.., var last] && last.Texture == texture && last.Scissor == Scissor && last.Opaque == opaque)
+        {
+            batches[^1] = last with { Count = last.Count + triangles.Length };
+        }
+        else if (!triangles.IsEmpty)
+        {
+            batches.Add(new Batch(texture, sampler, Scissor, opaque, indices.Count, triangles.Length));
+        }
+
+        indices.Add(triangles);
+    }
+
+    /// <summary>A large triangle, tinted without transparency, over texels that are all opaque.</summary>
+    private bool IsOpaque(ReadOnlySpan<int> triangle, OpacityMap opacity)
+    {
+        var (a, b, c) = (vertices.Items[triangle[0]], vertices.Items[triangle[1]], vertices.Items[triangle[2]]);
+        if ((a.Color & b.Color & c.Color) >> 24 != 0xFF)
+        {
+            return false;
+        }
+
+        var twiceArea = MathF.Abs(((b.Position.X - a.Position.X) * (c.Position.Y - a.Position.Y))
+            - ((c.Position.X - a.Position.X) * (b.Position.Y - a.Position.Y)));
+        return twiceArea >= 2 * SmallestOpaqueArea
+            && opacity.IsOpaque(Vector2.Min(a.Uv, Vector2.Min(b.Uv, c.Uv)), Vector2.Max(a.Uv, Vector2.Max(b.Uv, c.Uv)));
     }
 
     private void Upload()
@@ -96,5 +143,5 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         device.Indices = indexBuffer;
     }
 
-    private readonly record struct Batch(Texture2D Texture, SamplerState Sampler, Xna.Rectangle Scissor, int First, int Count);
+    private readonly record struct Batch(Texture2D Texture, SamplerState Sampler, Xna.Rectangle Scissor, bool Opaque, int First, int Count);
 }

@@ -73,8 +73,8 @@ internal sealed class Renderer : IDisposable
             mesh.Scissor = letterbox.ToWindow(command.Clip);
             if (command.Texture is not null)
             {
-                var (texture, sampler) = textures.Use(command.Texture);
-                mesh.AddTriangles(texture, sampler, list.Indices.Slice(command.First, command.Count));
+                var (texture, sampler, opacity) = textures.Use(command.Texture);
+                mesh.AddTriangles(texture, sampler, list.Indices.Slice(command.First, command.Count), opacity);
                 continue;
             }
 

@@ -35,7 +35,8 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         }
     }
 
-    public (Texture2D Texture, SamplerState Sampler) Use(Texture texture)
+    /// <returns>The texture on the card, how to read it, and, for a picture from the content, where it is opaque.</returns>
+    public (Texture2D Texture, SamplerState Sampler, OpacityMap? Opacity) Use(Texture texture)
     {
         var entry = loaded[texture];
         entry.LastScene = scene;
@@ -45,7 +46,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
             entry.Texture.SetData(texture.Pixels);
         }
 
-        return (entry.Texture, entry.Sampler);
+        return (entry.Texture, entry.Sampler, entry.Opacity);
     }
 
     public void OnSceneChanged()
@@ -71,17 +72,17 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
 
     private void LoadMissing()
     {
-        var decoding = missing.ConvertAll(texture => Task.Run(() => LevelsOf(texture)));
+        var decoding = missing.ConvertAll(texture => Task.Run(() => Decode(texture)));
         foreach (var (texture, task) in missing.Zip(decoding))
         {
-            var levels = task.GetAwaiter().GetResult();
+            var (levels, opacity) = task.GetAwaiter().GetResult();
             var uploaded = new Texture2D(device, levels[0].Width, levels[0].Height, levels.Count > 1, SurfaceFormat.Color);
             foreach (var (level, picture) in levels.Index())
             {
                 uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
             }
 
-            loaded[texture] = new Loaded(uploaded, Samplers.For(texture.Path)) { Version = texture.Version };
+            loaded[texture] = new Loaded(uploaded, Samplers.For(texture.Path), opacity) { Version = texture.Version };
             decoded += levels.Sum(picture => (long)picture.Pixels.Length * sizeof(uint));
         }
 
@@ -95,10 +96,19 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         }
     }
 
-    private List<Picture> LevelsOf(Texture texture) =>
-        texture.Path is { } path ? Picture.Load(content, path).Mipmaps() : [new(texture.Width, texture.Height, texture.Pixels!)];
+    // A picture that the game makes may change at any frame, so it is never taken as opaque.
+    private (List<Picture> Levels, OpacityMap? Opacity) Decode(Texture texture)
+    {
+        if (texture.Path is not { } path)
+        {
+            return ([new(texture.Width, texture.Height, texture.Pixels!)], null);
+        }
 
-    private sealed record Loaded(Texture2D Texture, SamplerState Sampler)
+        var picture = Picture.Load(content, path);
+        return (picture.Mipmaps(), new OpacityMap(picture));
+    }
+
+    private sealed record Loaded(Texture2D Texture, SamplerState Sampler, OpacityMap? Opacity)
     {
         public int Version { get; set; }
 

@@ -1,6 +1,4 @@
 using Skidfray.Race;
-using Skidfray.Race.Hud.Boosters;
-using Skidfray.Race.Tutorial;
 
 namespace Skidfray.Playtest.Verbs;
 
@@ -25,27 +23,7 @@ internal static class CampaignIdle
 
     private static LevelRecord Race(DriverOptions options, int world, int level)
     {
-        using var game = new GameDriver(GameDriver.EmptyScene, options, () =>
-        {
-            // The lessons wait for their keys; this player has learnt them and presses none.
-            Prefs.SetInt(TutorialRace.DoneKey, 1);
-            Prefs.SetInt(TutorialGUI.TicketsKey, 1);
-            Prefs.SetInt(GUIBoosters.BoostersTutorialKey, GUIBoosters.TutorialDone);
-            Prefs.SetInt(GUIBoosters.ReviveTutorialKey, GUIBoosters.TutorialDone);
-            var levels = Progress.levels;
-            levels.Pack(world).isOpen = true;
-            levels.Pack(world).Level(level).isOpen = true;
-            (levels.active_pack, levels.active_level) = ((byte)world, (byte)level);
-        });
-        game.Open(SceneNames.Race);
-        // The first race of all starts without the boosters' offer.
-        game.Until(() => Eyes.CanClick("Play") || Game.currentState == Game.gameState.Race, "the race offers its boosters", 20);
-        if (Game.currentState != Game.gameState.Race)
-        {
-            game.Click("Play");
-            game.Until(() => Game.currentState == Game.gameState.Race, "the race is on", 20);
-        }
-
+        using var game = LevelStart.Open(options, world, level);
         var logic = RaceLogic.instance;
         var (start, finish) = (logic.race.start.Position.X, logic.race.finish.Position.X);
         var furthest = start;

@@ -9,12 +9,15 @@ internal sealed partial class CampaignPlayer
     private const int MostLevel = GameConstants.MAX_UPGRADES_LEVEL;
 
     private LevelRecord? attempted;
+    private float armourBefore;
+    private float armourLost;
 
     private static RaceLogic Logic => RaceLogic.instance;
 
     private void BeginAttempt()
     {
         (isRacing, attemptSeconds, hasShopped) = (true, 0, false);
+        (armourBefore, armourLost) = (Logic.car.HealthModule._Barrel.Value, 0);
         attempted = ActiveRace.Kind == RaceKind.Level ? record.Level(Logic.pack, Logic.level) : null;
         if (attempted is not null)
         {
@@ -36,8 +39,17 @@ internal sealed partial class CampaignPlayer
         level.Kills = Logic.MissionEnemyKilledInLev;
         level.Rubies = race.Rubins + race.RubinsAI;
         level.HealthLeft = car.HealthModule._Barrel.Fraction;
+        level.Damage = armourLost / car.HealthModule._Barrel.MaxValue;
         var (start, finish) = (race.start.Position.X, race.finish.Position.X);
         level.Progress = Math.Clamp((car.Object.Position.X - start) / (finish - start), 0, 1);
+    }
+
+    /// <summary>Adds up every bite, shot and crash of the attempt; a health pickup or a revive does not pay them back.</summary>
+    private void CountDamage()
+    {
+        var armour = Logic.car.HealthModule._Barrel.Value;
+        armourLost += MathF.Max(0, armourBefore - armour);
+        armourBefore = armour;
     }
 
     /// <summary>After a win, on to the next level; after a loss, the same again; and first, the garage if anything is affordable.</summary>

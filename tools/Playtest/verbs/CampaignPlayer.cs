@@ -202,6 +202,7 @@ internal sealed partial class CampaignPlayer
 
         if (state == Game.gameState.Race)
         {
+            CountDamage();
             attemptSeconds += Clock.RealFrameTime;
             if (attemptSeconds > GiveUpSeconds)
             {

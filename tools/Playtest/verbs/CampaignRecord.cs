@@ -49,6 +49,9 @@ internal sealed class LevelRecord
     /// <summary>The share of armour left at the end of the last attempt.</summary>
     public float HealthLeft { get; set; }
 
+    /// <summary>All the armour that the last attempt lost, in full bars: health pickups do not make up for it.</summary>
+    public float Damage { get; set; }
+
     /// <summary>How far along the track the last attempt got, from 0 to 1.</summary>
     public float Progress { get; set; }
 

@@ -15,14 +15,19 @@ internal static class CampaignVerb
         var seeds = new Option<int>("--seeds") { Description = "How many campaigns to play, from --seed on.", DefaultValueFactory = _ => 3 };
         var idle = new Option<bool>("--idle") { Description = "Start every level once without pressing a key or buying anything." };
         var bare = new Option<bool>("--bare") { Description = "Play as one who never buys an upgrade, who should be stopped by the third world." };
+        var traps = new Option<bool>("--traps")
+        {
+            Description = "Race every level, bare and fully upgraded, with no key, turbo only and random tilts, and fail on a car held alive.",
+        };
         var command = Verb.Create("campaign", "Wins every level from a new save.", (given, options) =>
         {
             var runs = Enumerable.Range(options.Seed, given.GetValue(seeds)).Select(seed => options with { Seed = seed });
-            return given.GetValue(idle) ? Idle(runs) : given.GetValue(bare) ? Bare(runs) : Play(runs);
+            return given.GetValue(traps) ? Traps(runs) : given.GetValue(idle) ? Idle(runs) : given.GetValue(bare) ? Bare(runs) : Play(runs);
         });
         command.Add(seeds);
         command.Add(idle);
         command.Add(bare);
+        command.Add(traps);
         return command;
     }
 
@@ -62,9 +67,27 @@ internal static class CampaignVerb
             kills = level.Kills,
             rubies = level.Rubies,
             healthLeft = MathF.Round(level.HealthLeft, 2),
+            damage = MathF.Round(level.Damage, 2),
             upgrades = level.UpgradesBought,
         }),
     };
+
+    private static (bool, object) Traps(IEnumerable<DriverOptions> runs)
+    {
+        var races = runs.SelectMany(options => Enumerable.Range(1, GameConstants.WORLDS_COUNT).SelectMany(world => TrapSweep.Sweep(options, world)))
+            .Select(race =>
+            {
+                Console.WriteLine($"{race.Level,5}  {race.Hands,-5}  {race.Upgrades}  {race.Outcome,-8}  {race.Seconds,5:0}  at {race.Where.X:0} {race.Where.Y:0}");
+                return race;
+            }).ToList();
+        var held = races.Where(race => race.Outcome == TrapSweep.Outcome.Held).ToList();
+        return (held.Count == 0, new
+        {
+            races = races.Count,
+            outcomes = races.GroupBy(race => race.Outcome).ToDictionary(group => group.Key.ToString(), group => group.Count()),
+            held = held.Select(race => new { race.Level, hands = race.Hands.ToString(), race.Upgrades, x = MathF.Round(race.Where.X), y = MathF.Round(race.Where.Y) }),
+        });
+    }
 
     private static (bool, object) Idle(IEnumerable<DriverOptions> runs)
     {

@@ -6,12 +6,17 @@ namespace Skidfray.Playtest.Verbs;
 
 /// <summary>
 /// Opens every scene of the game in one run, as a player who went everywhere would leave the process, and draws each in the
-/// window: how long it took to load, how fast it draws, and how much memory the process holds after it. With more rounds it
-/// goes round again, to show whether memory stays flat.
+/// window: how long it took to load, how fast it draws once it runs, and how much memory the process holds after it. With
+/// more rounds it goes round again, to show whether memory stays flat.
 /// </summary>
 internal static class ScenesVerb
 {
-    private const int FramesDrawn = 90;
+    /// <summary>
+    /// A scene's first frames compile the drawing's shaders and the game's code, and belong to its load; the frame rate is
+    /// counted after them.
+    /// </summary>
+    private const int WarmUpFrames = 30;
+    private const int FramesTimed = 240;
     private const double SlowestLoadMs = 500;
     private const double FewestFps = 100;
     private const long MostMb = 400;
@@ -19,6 +24,7 @@ internal static class ScenesVerb
     public static Command Create()
     {
         var rounds = new Option<int>("--rounds") { Description = "How many times to go round all the scenes.", DefaultValueFactory = _ => 1 };
+        var only = new Option<string[]>("--only") { Description = "Visit only these scenes.", AllowMultipleArgumentsPerToken = true };
         var command = Verb.Create("scenes", "Loads, draws and weighs every scene.", (given, options) =>
         {
             using var viewer = new FrameViewer();
@@ -26,7 +32,11 @@ internal static class ScenesVerb
 
             // The developers' debug screen asks the network at once, and says in its log that there is none.
             game.ExpectError("Network is not reachable");
-            var names = game.Runtime.Catalog.SceneNames.Where(name => name != GameDriver.EmptyScene).Order(StringComparer.Ordinal).ToList();
+            var chosen = given.GetValue(only) is { Length: > 0 } listed ? listed : null;
+            var names = game.Runtime.Catalog.SceneNames
+                .Where(name => name != GameDriver.EmptyScene && (chosen is null || chosen.Contains(name)))
+                .Order(StringComparer.Ordinal)
+                .ToList();
             List<long> roundEnds = [];
             List<object> rows = [];
             for (var round = 0; round < given.GetValue(rounds); round++)
@@ -37,7 +47,9 @@ internal static class ScenesVerb
                     if (round == 0)
                     {
                         rows.Add(row);
-                        Console.WriteLine($"{name,-28} load {row.LoadMs,7:0.0} ms  {row.Fps,6:0} fps  {row.Mb,5} MB ({row.ManagedMb} managed)  {row.Error}");
+                        Console.WriteLine(
+                            $"{name,-28} load {row.LoadMs,6:0.0} ms  {row.Fps,5:0} fps  logic {row.LogicMs,5:0.00} ms  draw {row.DrawMs,5:0.00} ms  " +
+                            $"cpu {row.CpuMs,6:0.0} ms  {row.Screens,4:0.0} screens  {row.Mb,4} MB ({row.ManagedMb} managed)  {row.Error}");
                     }
                 }
 
@@ -57,6 +69,7 @@ internal static class ScenesVerb
             return (ok, report);
         });
         command.Add(rounds);
+        command.Add(only);
         return command;
     }
 
@@ -69,19 +82,40 @@ internal static class ScenesVerb
             game.Frames();
             viewer.Show(game.Runtime);
             var load = clock.Elapsed.TotalMilliseconds;
-
-            clock.Restart();
-            for (var frame = 0; frame < FramesDrawn; frame++)
+            for (var frame = 0; frame < WarmUpFrames; frame++)
             {
                 game.Frames();
                 viewer.Show(game.Runtime);
             }
 
-            return new Row(name, Math.Round(load, 1), Math.Round(FramesDrawn / clock.Elapsed.TotalSeconds), Megabytes(), ManagedMegabytes(), null);
+            var (logic, drawing, screens) = (TimeSpan.Zero, TimeSpan.Zero, 0.0);
+            var cpu = CpuTime();
+            for (var frame = 0; frame < FramesTimed; frame++)
+            {
+                clock.Restart();
+                game.Frames();
+                logic += clock.Elapsed;
+                screens += Overdraw.Of(game.Runtime.DrawList);
+                clock.Restart();
+                viewer.Show(game.Runtime);
+                drawing += clock.Elapsed;
+            }
+
+            return new Row(
+                name,
+                Math.Round(load, 1),
+                Math.Round(FramesTimed / (logic + drawing).TotalSeconds),
+                Math.Round(logic.TotalMilliseconds / FramesTimed, 2),
+                Math.Round(drawing.TotalMilliseconds / FramesTimed, 2),
+                Math.Round((CpuTime() - cpu).TotalMilliseconds / FramesTimed, 1),
+                Math.Round(screens / FramesTimed, 1),
+                Megabytes(),
+                ManagedMegabytes(),
+                null);
         }
         catch (PlaytestFailure failure)
         {
-            return new Row(name, 0, 0, Megabytes(), ManagedMegabytes(), failure.Message.Split('\n')[..2] is var lines ? string.Join(' ', lines) : null);
+            return new Row(name, 0, 0, 0, 0, 0, 0, Megabytes(), ManagedMegabytes(), failure.Message.Split('\n')[..2] is var lines ? string.Join(' ', lines) : null);
         }
     }
 
@@ -91,7 +125,27 @@ internal static class ScenesVerb
         return process.WorkingSet64 / (1024 * 1024);
     }
 
+    /// <summary>The time of every core that the process used, the drawing's threads included.</summary>
+    private static TimeSpan CpuTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
     private static long ManagedMegabytes() => GC.GetGCMemoryInfo().TotalCommittedBytes / (1024 * 1024);
 
-    private sealed record Row(string Scene, double LoadMs, double Fps, long Mb, long ManagedMb, string? Error);
+    /// <param name="LoadMs">From the call to load it to the end of its first frame.</param>
+    /// <param name="CpuMs">The processor time that a frame takes over all cores: steadier than the frame rate on a busy machine.</param>
+    /// <param name="Screens">How many times over a frame's pictures cover the screen.</param>
+    private sealed record Row(
+        string Scene,
+        double LoadMs,
+        double Fps,
+        double LogicMs,
+        double DrawMs,
+        double CpuMs,
+        double Screens,
+        long Mb,
+        long ManagedMb,
+        string? Error);
 }

@@ -117,7 +117,8 @@ public sealed partial class CellContainerArena : Component
         }
     }
 
-    private void ShowOpenOrClosed() => SetState(
+    /// <summary>Locked or unlocked as its level is now; a chosen arena stays chosen.</summary>
+    public void ShowOpenOrClosed() => SetState(
         IsOpen ? CellContainer.State.Available : CellContainer.State.Closed, 0, state == CellContainer.State.Active);
 
     private Routine Settle()

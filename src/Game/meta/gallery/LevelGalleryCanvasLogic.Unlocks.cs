@@ -56,12 +56,20 @@ public partial class LevelGalleryCanvasLogic
         UpdateCells();
     }
 
-    /// <summary>Unlocks the cells whose levels have been opened meanwhile.</summary>
+    /// <summary>Unlocks the cells whose levels have been opened meanwhile, the arenas among them.</summary>
     public void UpdateCells()
     {
         foreach (var cell in allCells.Where(cell => cell.state == CellContainer.State.Closed && cell.IsOpen))
         {
             cell.SetState(CellContainer.State.Available, cell.BoxesCollected, false);
         }
+
+        Stage.FindAll<CellContainerArena>().ForEach(arena => arena.ShowOpenOrClosed());
+        OnCellsUpdated();
+    }
+
+    /// <summary>What else depends on the open levels, as the missions do.</summary>
+    protected virtual void OnCellsUpdated()
+    {
     }
 }

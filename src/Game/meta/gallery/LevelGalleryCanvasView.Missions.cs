@@ -70,6 +70,8 @@ public sealed partial class LevelGalleryCanvasView
         }
     }
 
+    protected override void OnCellsUpdated() => MissionsStart();
+
     public void PressMissionInactive()
     {
         Game.OpennedWindMission = true;

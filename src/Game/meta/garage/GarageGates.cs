@@ -3,7 +3,7 @@ namespace Skidfray.Meta.Garage;
 /// <summary>The two rolling gates of the garage and the cogs on their rail. The gates part to show the workshop.</summary>
 internal static class GarageGates
 {
-    private const float Travel = 660;
+    private const float Travel = 720;
     private const float Seconds = 0.5f;
 
     public static Box Build(ShopView view)

@@ -49,7 +49,7 @@ internal static class GarageLayout
         var anchor = Ui.Group("CarBay").At(view, BayPosition.X, BayPosition.Y - 4).Scaled(44);
         view.carSpawnParentTransform = anchor.Object;
 
-        var badge = Ui.Image("garage/badge", 118).At(view, BayPosition.X + 232, BayPosition.Y - 160);
+        var badge = Ui.Image("garage/badge", 118).At(view, BayPosition.X + 226, BayPosition.Y - 124);
         view.bombIcons = [.. Enumerable.Range(0, 6).Select(level => (Sprite)$"weapons/bomb_{level}"), "weapons/bomb_5"];
         view.BombIconSprite = Ui.Image(view.bombIcons[0], 64).At(badge, 0, 6);
         view.BombRecharger = Ui.Image("garage/regenerator", 46).At(badge, 40, -34).Hidden().Object;

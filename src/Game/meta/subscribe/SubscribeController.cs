@@ -8,13 +8,13 @@ public sealed class SubscribeController : Component
     public const string TemplateName = "SubscribeWindow";
 
     private const float TickSeconds = 1.5f;
-    private const float UnofferedOpacity = 0.5f;
 
     public SceneObject _gameObj = null!;
     public Button _btnClose = null!;
     public Button[] _btnChannels = [];
     public SceneObject[] _checks = [];
     public Label[] _textPrizes = [];
+    public SceneObject[] _soon = [];
     public int PrizeYouTube;
     public int PrizeFaceBook;
     public int PrizeInstagram;
@@ -60,7 +60,7 @@ public sealed class SubscribeController : Component
             _checks[i].SetActive(Paid(i));
             var offered = !string.IsNullOrWhiteSpace(Device.Setting(AddressSettings[i]));
             _btnChannels[i].Interactable = offered;
-            _btnChannels[i].Object.Opacity = offered ? 1 : UnofferedOpacity;
+            _soon[i].SetActive(!offered);
             var channel = i + 1;
             BindTo(_btnChannels[i], () => OpenChannel(channel));
         }

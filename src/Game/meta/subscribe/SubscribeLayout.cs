@@ -23,6 +23,7 @@ public static class SubscribeLayout
         var buttons = new Button[3];
         var checks = new SceneObject[3];
         var prizes = new Label[3];
+        var soon = new SceneObject[3];
         for (var i = 0; i < Channels.Length; i++)
         {
             var (name, picture, hue, pitch) = Channels[i];
@@ -36,9 +37,11 @@ public static class SubscribeLayout
             Ui.Image(Icon.Ruby, 40).At(prize, 50, 0);
             checks[i] = Ui.Image(Icon.Check, 78).Named("Tick").At(card, 86, 100).StampIn().Hidden().Object;
             buttons[i] = Ui.Button(name, card).At(window, -270 + (i * 270), -34);
+
+            soon[i] = Ui.Tag("SOON", 120, Hue.Orange).Named("Soon").Turned(10).At(window, -210 + (i * 270), 88).Hidden().Object;
         }
 
-        (controller._btnChannels, controller._checks, controller._textPrizes) = (buttons, checks, prizes);
+        (controller._btnChannels, controller._checks, controller._textPrizes, controller._soon) = (buttons, checks, prizes, soon);
         controller._btnClose = window.CloseButton();
         return window.Root;
     }

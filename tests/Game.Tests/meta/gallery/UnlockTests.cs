@@ -32,4 +32,23 @@ public class UnlockTests
         Assert.False(Progress.levels.Pack(1).Level(3).isOpen);
         Assert.False(Progress.levels.Pack(3).isOpen);
     }
+
+    [Fact]
+    public void OpeningTheFirstWorldsLevelsOpensTheMissionsAndTheArenaWithoutLeavingTheGallery()
+    {
+        using var game = GalleryGame.Open(() => GalleryGame.OpenLevels(1, 2));
+        game.Frames(2);
+        Assert.True(Eyes.CanClick("MissionsLocked"));
+        Assert.Equal(CellContainer.State.Closed, GalleryGame.Arena(1).state);
+
+        for (var level = 3; level <= 9; level++)
+        {
+            GalleryGame.View.OpenNextLevel();
+        }
+
+        game.Frames(2);
+        Assert.True(Eyes.CanClick("MissionsOpen"));
+        Assert.False(Eyes.CanClick("MissionsLocked"));
+        Assert.Equal(CellContainer.State.Available, GalleryGame.Arena(1).state);
+    }
 }

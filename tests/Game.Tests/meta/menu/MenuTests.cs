@@ -1,5 +1,6 @@
 using Skidfray.Meta.Fuel;
 using Skidfray.Meta.Gallery;
+using Skidfray.Meta.Menu;
 using Skidfray.Services.Rating;
 using Skidfray.Tests.Meta.Gallery;
 
@@ -175,5 +176,24 @@ public class MenuTests
         game.Click("Settings");
         Assert.False(Eyes.CanClick("RateUs"));
         Assert.True(Eyes.CanClick("SecondGame"));
+    }
+
+    [Fact]
+    public void ThePressThatClosesAWindowGivesNoWarningAndTheNextOneWarnsOfQuitting()
+    {
+        using var game = GalleryGame.Open(scene: "Menu");
+        game.Click("Settings");
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.False(Eyes.CanClick("Secret"));
+        Assert.False(Eyes.SeesText(QuitHint.Text));
+
+        game.Press(Key.Escape);
+        game.Frames(2);
+        Assert.True(Eyes.SeesText(QuitHint.Text));
+        game.Wait(2);
+        Assert.False(Eyes.SeesText(QuitHint.Text));
+        Assert.Equal("Menu", Stage.SceneName);
     }
 }

@@ -31,6 +31,7 @@ public class SubscribeTests() : ShellTest(new DriverOptions { Settings = { ["you
         Assert.Empty(game.OpenedAddresses);
         Assert.False(window._checks[1].IsActive);
         Assert.False(Eyes.CanClick("Facebook"));
+        Assert.Equal((false, true), (window._soon[0].IsActive, window._soon[1].IsActive));
     }
 
     [Fact]
