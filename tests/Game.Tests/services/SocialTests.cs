@@ -91,6 +91,7 @@ public class SocialTests : ShellTest
         game.Click("LogIn");
         game.Wait(1);
         Assert.Equal(rubies + 1000, Progress.shop.currency);
+        Assert.False(Eyes.CanClick("Connect"));
     }
 
     [Theory]

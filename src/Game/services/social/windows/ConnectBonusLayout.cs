@@ -4,6 +4,8 @@ internal static class ConnectBonusLayout
 {
     private static readonly string[] Faces = ["social/avatars/fox", "social/avatars/panda", "social/avatars/frog"];
 
+    private static readonly string[] MoreFaces = ["social/avatars/owl", "social/avatars/penguin", "social/avatars/tiger", "social/avatars/turtle"];
+
     public static SceneObject Build()
     {
         var window = Ui.Window("FBConnectWindow", "PLAY WITH FRIENDS", 700, 440, Hue.Blue);
@@ -21,11 +23,19 @@ internal static class ConnectBonusLayout
             Reward(Icon.Ruby, FB_connect_Bonus.RewardRubies),
             Reward(Icon.Ticket, FB_connect_Bonus.RewardTickets),
             Reward(Icon.Fuel, FB_connect_Bonus.RewardFuel)).At(window, 0, -72).Object;
+        connect.Friends = Ui.Row(18, [.. MoreFaces.Select(face => (Piece)SmallFace(face))]).At(window, 0, -72).Object;
 
         connect.FB_connect = Ui.WideButton("Connect", Icon.People, null, "CONNECT", Hue.Blue, 280);
         window.Row(connect.FB_connect);
         connect.Close = window.CloseButton(static () => { });
         return window.Root;
+    }
+
+    private static Image SmallFace(string face)
+    {
+        var ring = Ui.Image("social/avatar_ring", 76);
+        Ui.Image(face, 66).At(ring);
+        return ring;
     }
 
     private static Image Reward(Sprite icon, int amount)

@@ -14,8 +14,10 @@ public sealed class FB_connect_Bonus : SocialWindow
     public Button FB_connect = null!;
     public Button Close = null!;
 
-    /// <summary>The gift's plates, shown only while the gift is still to be paid.</summary>
+    /// <summary>The gift's plates, shown only while the gift is still to be paid; more friends take their place after.</summary>
     public SceneObject? Gifts;
+
+    public SceneObject? Friends;
 
     protected override Button[] Buttons => [FB_connect, Close];
 
@@ -43,6 +45,11 @@ public sealed class FB_connect_Bonus : SocialWindow
         if (loggedIn && Progress.shop.forFB)
         {
             BoxReward();
+        }
+        else if (loggedIn)
+        {
+            // The gift was paid at an earlier login; there is nothing left to offer.
+            CloseWindow();
         }
 
         FBLeaderboard.OnUserLoggedIn -= BoxOpen;
@@ -78,6 +85,7 @@ public sealed class FB_connect_Bonus : SocialWindow
     {
         base.OnEnable();
         Gifts?.SetActive(Progress.shop.forFB);
+        Friends?.SetActive(!Progress.shop.forFB);
         Audio.Play("gui_screen_on");
     }
 
