@@ -16,12 +16,13 @@ public static class BankArena
     public static void Build()
     {
         var match = StreetField.Build<BankgameController>();
-        TimedHud.Build(
+        var scores = TimedHud.Build(
             match,
             "01 : 25",
             "party_music_arena1",
             new RoundHelp(Icon.Coin, "捡起钱箱, 穿过马路存进你的银行", "Pick up a money box and carry it across the street to your bank"),
             new RoundHelp(Icon.Car, "小心汽车! 被撞会丢掉钱箱", "Mind the cars! A hit loses your money"));
+        ArenaGoal.Build(scores, "银行", "BANK", "把钱箱带过马路存进银行, 存得最多的赢", "Carry money over the street to your bank; most banked wins");
 
         var banks = new SceneObject("Banks");
         for (var seat = 0; seat < Seat.Count; seat++)

@@ -1,5 +1,6 @@
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.Bomb;
 
@@ -31,6 +32,7 @@ public static class BombArena
             "party_music_arena1",
             new RoundHelp(Icon.Bomb, "炸弹一波接一波落下, 快跑到空地上", "Bombs fall in waves; run to the clear squares"),
             new RoundHelp(Icon.Skull, "被炸到就出局, 最后留下的赢", "Caught in a blast, you are out; last one standing wins"));
+        ArenaGoal.Build(scores, "炸弹", "BOMB", "躲开爆炸, 最后留下的赢", "Keep clear of the blasts; the last one standing wins");
         RoundScreen.HideScores(scores);
 
         var stickmen = new SceneObject("Stickmen");

@@ -18,6 +18,7 @@ internal static class BombLayout
         stickman.Add<Body>(body => (body.Mass, body.Drag, body.GravityScale, body.FreezeRotation) = (0.1f, 14, 0, true));
         stickman.Add<CircleCollider>().Radius = BodyRadius;
 
+        SeatRing.Under(stickman, seat, 1.9f, -13);
         stickman.AddSprite("Shadow", Art + "shadow", 0.1f, -0.12f, order: -12).Size = new Vector2(1.6f);
         var look = stickman.AddChild("Look");
         look.LocalRotation = bot ? -90 : 0;

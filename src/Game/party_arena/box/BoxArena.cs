@@ -29,12 +29,13 @@ public static class BoxArena
         hall.AddSprite("Ring", BoxLayout.Art + "ring", order: -30).Size = new Vector2(16.6f);
         MysteryBox.Build(hall, match);
 
-        TimedHud.Build(
+        var scores = TimedHud.Build(
             match,
             "00 : 40",
             "party_music_arena2",
             new RoundHelp(Icon.Target, "按键出拳, 打中按钮拿走盒子上的分数", "Press your key to punch the button and take the box's points"),
             new RoundHelp(Icon.Skull, "炸弹扣五分, 出拳太快会头晕", "The bomb costs 5; punch too fast and you get dizzy"));
+        ArenaGoal.Build(scores, "箱子", "BOXES", "抢先打中按钮, 拿走盒子上的分数", "Punch your button first to take the points on the box");
 
         var boxers = new SceneObject("Boxers");
         for (var seat = 0; seat < Seat.Count; seat++)

@@ -16,12 +16,13 @@ public static class ChickenArena
     public static void Build()
     {
         var match = StreetField.Build<ChickenGameController>();
-        TimedHud.Build(
+        var scores = TimedHud.Build(
             match,
             "01 : 00",
             "party_music_arena2",
             new RoundHelp(Icon.Target, "抓住小鸡, 穿过马路带回你的鸡舍", "Grab a chicken and carry it across the street to your coop"),
             new RoundHelp(Icon.Car, "小心汽车! 被撞会丢掉小鸡", "Mind the cars! A hit loses your chicken"));
+        ArenaGoal.Build(scores, "抓鸡", "CHICKENS", "把小鸡带过马路送回鸡舍, 送得最多的赢", "Carry chickens over the street to your coop; most home wins");
 
         var coops = new SceneObject("Coops");
         for (var seat = 0; seat < Seat.Count; seat++)

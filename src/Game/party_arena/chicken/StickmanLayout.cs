@@ -1,4 +1,5 @@
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.Chicken;
 
@@ -39,6 +40,7 @@ public static class StickmanLayout
         man.Add<Body>(body => (body.Mass, body.Drag, body.GravityScale, body.FreezeRotation) = (0.03f, 5, 0, true));
         man.Add<CircleCollider>().Radius = BodyRadius;
 
+        SeatRing.Under(man, seat, 1.8f, 0);
         var look = man.AddChild("Look");
         (look.LocalRotation, look.LocalScale) = (bot ? -90 : 0, new Vector2(1.25f));
         look.AddSprite("Shadow", Art + "shadow", 0.08f, -0.1f, order: 1).Size = new Vector2(1.25f);

@@ -32,13 +32,14 @@ public static class ColourArena
         (match.TimerSound, match.SpawnSound) = ("party_tick", "party_spawn");
         (match.ColorBox, match.RocketBox) = (ColourLayout.ColorBox, ColourLayout.RocketBox);
 
-        TimedHud.Build(
+        var scores = TimedHud.Build(
             match,
             "01 : 00",
             "party_music_arena1",
             new RoundHelp(Icon.Flip, "走过的地砖会染成你的颜色", "Every tile you walk over turns your colour"),
             new RoundHelp(Icon.Star, "碰到颜料箱, 你的地砖变成分数", "A paint box turns your tiles into points"),
             new RoundHelp(Icon.Bolt, "火箭箱会击晕别人三秒", "A rocket box stuns the others for three seconds"));
+        ArenaGoal.Build(scores, "涂色", "COLOURS", "把地砖涂成你的颜色, 颜料箱把它们变成分数", "Paint tiles your colour; a paint box turns them into points");
 
         var floor = new SceneObject("Floor");
         ColourLayout.Room(floor, Half);

@@ -1,6 +1,7 @@
 using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Shared;
 using Skidfray.Services.Host;
 
 namespace Skidfray.PartyArena.Ghost;
@@ -37,6 +38,7 @@ public static class GhostArena
             new RoundHelp(Icon.Gamepad, "推摇杆跑开, 别被鬼碰到", "Run with your stick; don't let a ghost touch you"),
             new RoundHelp(Icon.Skull, "被抓到就变成鬼, 去抓别人", "Caught? You turn into a ghost: go and catch the others"),
             new RoundHelp(Icon.Crown, "最后一个活着的人获胜", "The last one still alive wins"));
+        ArenaGoal.Build(scores, "幽灵", "GHOST", "别被鬼碰到, 被抓的变成鬼, 最后活着的赢", "Run from the ghosts; the caught turn ghost; last one alive wins");
         RoundScreen.HideScores(scores);
 
         var players = new SceneObject("Players");

@@ -2,6 +2,7 @@ using Skidfray.Party.Effects;
 using Skidfray.Party.Host;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Shared;
 using Skidfray.Services.Host;
 
 namespace Skidfray.PartyArena.Ninja;
@@ -55,6 +56,7 @@ public static class NinjaArena
             new RoundHelp(Icon.Gamepad, "斜着推一下, 叫醒你的忍者", "Push diagonally once to wake your ninja"),
             new RoundHelp(Icon.Star, "用刀砍别人, 躲开尖刺, 抢宝箱", "Slash the others, dodge the spikes, grab the star boxes"),
             new RoundHelp(Icon.Crown, "最后站着的忍者获胜", "The last ninja standing wins"));
+        ArenaGoal.Build(scores, "忍者", "NINJA", "用刀砍别人, 躲开尖刺, 最后站着的忍者赢", "Slash the others, dodge the spikes; last ninja standing wins");
         RoundScreen.HideScores(scores);
         // A human and, but for Red, a bot ninja on each mark; the seating wakes one of them. Both show on the seat's bar.
         var ninjas = new SceneObject("Ninjas");

@@ -38,12 +38,13 @@ public static class SeaArena
         Ships(bay);
         Sharks(bay);
 
-        TimedHud.Build(
+        var scores = TimedHud.Build(
             match,
             "01 : 00",
             "party_music_arena1",
             new RoundHelp(Icon.Target, "按住方向拉开弹弓, 松开就往反方向发射", "Hold a direction to pull the sling; let go to shoot the other way"),
             new RoundHelp(Icon.Skull, "击沉别人颜色的船加一分, 自己颜色的扣一分", "Sink other colours' ships for +1; your own colour costs 1"));
+        ArenaGoal.Build(scores, "海战", "SEA BATTLE", "用弹弓击沉别人颜色的船, 别打自己的", "Sink the other colours' ships with your sling; spare your own");
 
         var catapults = new SceneObject("Catapults");
         for (var seat = 0; seat < Seat.Count; seat++)

@@ -1,5 +1,6 @@
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.Soccer;
 
@@ -35,6 +36,7 @@ public static class SoccerArena
             "party_music_arena2",
             new RoundHelp("party_arena/soccer/ball", "红黄一队, 蓝绿一队, 用方向键跑动带球", "Red and Yellow against Blue and Green; run the ball with your keys"),
             new RoundHelp(Icon.Cup, "先进三球或两分钟后领先的一队获胜", "First to three goals, or ahead after two minutes, wins"));
+        ArenaGoal.Build(scores, "足球", "SOCCER", "先进三球或两分钟后领先的一方获胜", "First to three goals, or ahead after two minutes, wins");
         SoccerScreen.Build(match, scores);
 
         var players = new SceneObject("Players");

@@ -4,7 +4,7 @@ namespace Skidfray.PartyArena.Soccer;
 /// The pitch: mown grass within boards, Red's goal on the left and Blue's on the right, each a trigger behind its line,
 /// and in Red's goal the mark that the bot aims for.
 /// </summary>
-internal static class SoccerPitch
+public static class SoccerPitch
 {
     public const float HalfWidth = 10;
     public const float HalfHeight = 6;

@@ -1,6 +1,7 @@
 using Skidfray.Party.Effects;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.Sumo;
 
@@ -31,6 +32,7 @@ public static class SumoArena
             "party_music_arena1",
             new RoundHelp(Icon.Restart, "相扑手自己转圈, 按住键冲过去", "Your wrestler spins; hold a key to charge"),
             new RoundHelp(Icon.Target, "把别人推下水, 最后留在台上的赢", "Push the others into the water; last one on the ring wins"));
+        ArenaGoal.Build(scores, "相扑", "SUMO", "把别人推下水, 最后留在台上的赢", "Push the others into the water; last one on the ring wins");
         RoundScreen.HideScores(scores);
 
         // Each wrestler starts turned a little further round than the last, so that the four do not all face the middle, and

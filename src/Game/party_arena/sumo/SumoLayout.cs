@@ -1,4 +1,5 @@
 using Skidfray.Party.Seats;
+using Skidfray.PartyArena.Shared;
 
 namespace Skidfray.PartyArena.Sumo;
 
@@ -15,6 +16,7 @@ internal static class SumoLayout
         wrestler.Add<Body>(body => (body.Mass, body.Drag, body.AngularDrag, body.GravityScale) = (0.025f, 1.6f, 10, 0));
         wrestler.Add<CircleCollider>().Radius = BodyRadius;
 
+        SeatRing.Under(wrestler, seat, 2.6f, -3);
         var look = wrestler.AddChild("Look");
         look.AddSprite("Shadow", Art + "shadow", 0.12f, -0.16f, order: -2).Size = new Vector2(2.1f);
         var left = look.AddSprite("HandLeft", Art + "hand", -0.62f, 0.5f, order: 1);
