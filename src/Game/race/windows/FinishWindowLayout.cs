@@ -48,7 +48,7 @@ public static class FinishWindowLayout
         window.Row(levels, restart, garage, wheel, next);
         finish.cogs = Cogs(garage);
         finish.btnResrart = restart.Object;
-        finish.FuelLabelEachStartRestartBtn = WindowPieces.Cost(restart, Anchor.TopLeft, 0, 4);
+        finish.FuelLabelEachStartRestartBtn = WindowPieces.RestartCost(restart);
         finish.btn_next = next.Object;
         finish.FuelLabelEachStartNextLevelBtn = WindowPieces.Cost(next, Anchor.Bottom, 0, -26);
 

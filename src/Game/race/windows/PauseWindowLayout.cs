@@ -20,7 +20,7 @@ public static class PauseWindowLayout
         var resume = Ui.WideButton("Resume", Icon.Play, pause.onResumeClick, "RESUME", Hue.Green, 240).Keys(Key.Enter);
         Ui.Keycap(Key.Enter).At(resume, Anchor.TopRight, -6, -2);
         window.Row(levels, restart, resume);
-        pause.RestartCost = WindowPieces.Cost(restart, Anchor.TopLeft, 0, 4);
+        pause.RestartCost = WindowPieces.RestartCost(restart);
         (pause.objResume, pause.objRestart) = (resume.Object, restart.Object);
         pause.FuelCan = WindowPieces.FuelCan(window);
         window.Hidden();

@@ -54,10 +54,12 @@ public static class BonusTemplates
 
     private static SceneObject Lightning(SceneObject cloud)
     {
+        // The bolt flickers through its frames twice, and is gone just before the next strike, which starts it anew.
         var frames = Sprite.Sequence("effects/lightning_");
+        Sprite[] flicker = [.. frames, .. frames];
         var bolt = cloud.AddSprite("Lightning", frames[0], order: Order, layer: Pool.EffectsLayer);
         bolt.Size = new Vector2(5, 1.1f);
-        bolt.Object.AutoPlay(new Clip("strike").Flipbook("", frames, 15).Animate("", Channels.Active, (0, 1), (0.2f, 0, Ease.Jump)));
+        bolt.Object.AutoPlay(new Clip("strike").Flipbook("", flicker, 20).Animate("", Channels.Active, (0, 1), (0.3f, 0, Ease.Jump)));
         bolt.Object.SetActive(false);
         return bolt.Object;
     }

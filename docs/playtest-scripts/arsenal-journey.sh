@@ -1,0 +1,117 @@
+#!/usr/bin/env bash
+# The car's arsenal at work in real races, in the real window and by the race's keys alone. A returning player's red car
+# is fitted from the save: for each of the six bombs a race of Egypt's fifth level with the weapon upgraded that far,
+# thrown with Space on the pursuers' way (its first rocket crate makes the bombs endless there); then every gadget and
+# the roof gun in Egypt's eighth level on turbo, past its turrets; then the three super bonuses, each for a video, by 1,
+# 2 and 3.
+# Each moment is caught in a burst of pictures, `bomb-K-...` for the bomb of kind K, `gadgets-...`, `super-NAME-...`.
+#   docs/playtest-scripts/arsenal-journey.sh [OUT]      (run it from the repository, after a release build)
+set -euo pipefail
+out=${1:-/tmp/arsenal-journey}
+data=$out/data
+source "$(dirname "$0")/window-kit.sh"
+
+# A save past the first visits, with every level open, rubies to spare and the main car fitted so:
+#   fit WEAPON_LEVEL GADGETS(0/1) ROOF_GUN(0/1)
+fit() {
+    python3 - "$data/save.json" "$@" <<'SAVE'
+import json, sys
+path, weapon, gadgets, gun = sys.argv[1], int(sys.argv[2]), sys.argv[3] == "1", sys.argv[4] == "1"
+head = '<?xml version="1.0" encoding="utf-8"?>\n'
+names = 'xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance" xmlns:xsd="http://www.w3.org/2001/XMLSchema"'
+def flags(values): return "".join(f"<boolean>{str(value).lower()}</boolean>" for value in values)
+def car(index):
+    main = index == 0
+    premium = flags([main and gun and item == 3 for item in range(5)])  # tank, antigravs, megaturbo, roof gun, supertank
+    return (f"<CarInfo><id>{index}</id><bought>{str(main).lower()}</bought><weaponActLev>{weapon if main else 0}</weaponActLev>"
+            f"<boughtGadgets>{flags([main and gadgets] * 5)}</boughtGadgets>"
+            f"<premiumBougth>{premium}</premiumBougth><premiumEquipped>{premium}</premiumEquipped></CarInfo>")
+seen = "".join(f"<{flag}>false</{flag}>" for flag in [
+    "NeedForDB", "NeedForLO", "NeedForButtonLimOffer", "NeedForFB", "FBAfter3lvl", "FBAfter8lvl", "FBAfter12lvl", "isFirst",
+    "turboBoostTutorial", "healthBoostTutorial", "premiumShopforFirst", "foundProgress", "needRateUs2"])
+shop = f"{head}<Shop {names}>{seen}<currency>5000</currency><Cars>{car(0)}{car(1)}{car(2)}</Cars></Shop>"
+level = "<LevelInfo><isOpen>true</isOpen><rewarded>true</rewarded><lgChainDropped>true</lgChainDropped><tickets /></LevelInfo>"
+world = f'<PackInfo><isOpen>true</isOpen><packAnimed>true</packAnimed><_level><LevelInfo xsi:nil="true" />{level * 10}</_level></PackInfo>'
+levels = (f"{head}<Levels {names}><Max_Active_Pack>4</Max_Active_Pack><Max_Active_Level>9</Max_Active_Level><dayEnded>1</dayEnded>"
+          f'<_pack><PackInfo xsi:nil="true" />{world * 4}<PackInfo xsi:nil="true" /></_pack></Levels>')
+save = {
+    "integers": {"Star": 50, "TutorialLevels": 1, "commentAppear": 0, "tutorial_ticket": 1, "uiTpyeAppear": 1, "videoAppear": 1},
+    "floats": {},
+    "texts": {"Progress+Shop+p_shop": shop, "Progress+Levels+p_levels": levels},
+}
+with open(path, "w") as file:
+    json.dump(save, file, indent=1)
+SAVE
+}
+
+# Opens the gallery on Egypt and starts the level in the cell at X Y, past the boosters and the countdown. The boosters
+# take no key while they open, and a later Enter does nothing in the race.
+race() {
+    launch --scene Levels
+    local races
+    races=$(lines "Scene Race")
+    click "$1" "$2" 1
+    await "Scene Race" "$races" 60
+    for _ in 1 2 3 4; do xdotool key Return && sleep 1; done
+    sleep 3
+}
+
+# Leans forward for a moment, as a player does to keep the nose down or to roll back onto the wheels.
+lean() {
+    xdotool keydown d && sleep 0.35 && xdotool keyup d
+}
+
+# COUNT pictures as fast as the display gives them (about five a second): burst NAME COUNT
+burst() {
+    for frame in $(seq -w 1 "$2"); do
+        shot "$1-$frame"
+    done
+}
+
+play() {
+    # The six bombs: plain, shrapnel, fire, lightning, cluster and the gravity well, thrown on the pursuers' way.
+    for kind in 0 1 2 3 4 5; do
+        fit "$kind" 0 0
+        race 640 252                                # Egypt's fifth level
+        shot "bomb-$kind-0-race"
+        for throw in 1 2 3 4 5 6 7 8; do
+            xdotool key space
+            burst "bomb-$kind-$throw" 6
+            lean
+        done
+        quit
+    done
+
+    # Magnet, ram, turbo recharger, shield and bomb regeneration with the roof gun, on turbo against the level's turrets.
+    fit 5 1 1
+    race 818 252                                    # Egypt's eighth level
+    xdotool keydown w
+    for second in $(seq -w 1 40); do
+        shot "gadgets-$second"
+        ((10#$second % 4 == 0)) && xdotool key space
+        ((10#$second % 3 == 0)) && lean
+    done
+    xdotool keyup w
+    quit
+
+    # The super bonuses, each paid for by a video once the pursuers are in view: freeze, thunder and meteors.
+    fit 0 0 0
+    race 640 252
+    for _ in 1 2 3 4 5 6; do sleep 0.8 && lean; done
+    for bonus in 1:freeze 2:thunder 3:meteors; do
+        xdotool key "${bonus%%:*}"
+        sleep 0.8
+        shot "super-${bonus#*:}-0-video"
+        sleep 3.5                                   # the stand-in video plays out
+        burst "super-${bonus#*:}" 6
+        lean
+        burst "super-${bonus#*:}-more" 6
+        lean
+    done
+    quit
+}
+# The outer call makes a display; the inner one plays in it.
+[[ -n ${SKIDFRAY_IN_WINDOW:-} ]] || { rm -rf "$out" && mkdir -p "$data"; }
+in_window "$0" "$out"
+play
+grep -E "Stand-in videos|Scene Race" "$log" || true
