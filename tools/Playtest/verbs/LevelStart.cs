@@ -5,10 +5,11 @@ using Skidfray.Race.Tutorial;
 namespace Skidfray.Playtest.Verbs;
 
 /// <summary>Opens one level's race on a fresh save whose lessons are learnt, and waits for the countdown to end.</summary>
-internal static class LevelStart
+public static class LevelStart
 {
     /// <param name="upgrades">Every upgrade of the first car, weapon included, at this level.</param>
-    public static GameDriver Open(DriverOptions options, int world, int level, int upgrades = 0)
+    /// <param name="prepare">Arranges the rest of the save, as an arena or a mission.</param>
+    public static GameDriver Open(DriverOptions options, int world, int level, int upgrades = 0, Action? prepare = null)
     {
         var game = new GameDriver(GameDriver.EmptyScene, options, () =>
         {
@@ -23,6 +24,7 @@ internal static class LevelStart
             (levels.active_pack, levels.active_level) = ((byte)world, (byte)level);
             var car = Progress.shop.Car;
             (car.healthActLev, car.turboActLev, car.wheelsActLev, car.engineActLev, car.weaponActLev) = (upgrades, upgrades, upgrades, upgrades, upgrades);
+            prepare?.Invoke();
         });
         game.Open(SceneNames.Race);
 
