@@ -70,8 +70,7 @@ gallery() {
     window 24-wheel 262 632 3
     click_to_scene 356 632 WorldMap 3               # the map, from the gallery, with its buy window and garage
     window 25-map-buy-fuel 1230 42 2.5
-    window 26-map-garage 1204 620 5
-    sleep 2
+    window 26-map-garage 1204 620 5 4
     press_to_scene 27-world-map-from-gallery Menu
 
     # The developer panel, installed by fifteen taps in the settings and shown by F12, opens the first world's levels up to
