@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The back key (Escape) in the real window, on every screen and window between races, from a new save: each press closes
-# the topmost window only, a screen goes back to the one it came from, the comics wait for their last panel, and two
-# presses on the menu close the game. Every press has a picture before it and after it (NAME-1-before, NAME-2-after).
+# the topmost window only, a screen goes back to the one it came from, the comics wait for their last panel, and on the
+# menu one press warns and two close the game. Every press has a picture before and after it (NAME-1-before, -2-after).
 #   docs/playtest-scripts/back-key.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/back-key}
