@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The back key (Escape) in the real window, on every screen and window between races, from a new save: each press closes
-# the topmost window only, a screen goes back to the one it came from, the comics wait for their last panel, and two
-# presses on the menu close the game. Every press has a picture before it and after it (NAME-1-before, NAME-2-after).
+# the topmost window only, a screen goes back to the one it came from, the comics wait for their last panel, and on the
+# menu one press warns and two close the game. Every press has a picture before and after it (NAME-1-before, -2-after).
 #   docs/playtest-scripts/back-key.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/back-key}
@@ -70,8 +70,7 @@ gallery() {
     window 24-wheel 262 632 3
     click_to_scene 356 632 WorldMap 3               # the map, from the gallery, with its buy window and garage
     window 25-map-buy-fuel 1230 42 2.5
-    window 26-map-garage 1204 620 5
-    sleep 2
+    window 26-map-garage 1204 620 5 4
     press_to_scene 27-world-map-from-gallery Menu
 
     # The developer panel, installed by fifteen taps in the settings and shown by F12, opens the first world's levels up to

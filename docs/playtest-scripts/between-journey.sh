@@ -55,9 +55,9 @@ run_dry() {
     await "Scene Race" "$loads" 60
     sleep 2
     note_fuel "level 2 tapped thrice"
-    shot 11-boosters
     for round in $(seq -w 1 25); do
         until_pixel 520 575 "#72D13A" 30            # the boosters' PLAY has come
+        ((10#$round == 1)) && shot 11-boosters
         click 640 595 3                             # PLAY, then the countdown, which cannot be paused
         until_pixel 640 230 "#FFF0CE" 30 1226 42    # pause, until the paper of its window shows
         sleep 0.5

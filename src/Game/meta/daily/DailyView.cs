@@ -1,3 +1,4 @@
+using Skidfray.Meta.Menu;
 using Skidfray.Services;
 
 namespace Skidfray.Meta.Daily;
@@ -130,7 +131,7 @@ public sealed partial class DailyView : Component
         Log.Info("CloseFunc anim");
         yield return Wait.Frame;
         Log.Info("CloseFunc game");
-        Game.OnStateChange(Game.gameState.Menu);
+        MenuWindows.Closed(this);
         Log.Info("CloseFunc fin");
         if (Object.Get<Window>() is { } window)
         {

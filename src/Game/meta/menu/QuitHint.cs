@@ -14,17 +14,20 @@ public sealed class QuitHint : Component
     // An id that no window has: asking to close it only tells whether any window is open.
     private const string NoWindow = "quit_hint";
 
-    private bool windowsOpen;
+    private bool windowsOpen = true;
+    private Game.gameState state;
 
     protected override void OnFrame()
     {
-        // The stack as the last frame left it: the back key's own handler may already have closed a window in this one.
-        if (Keyboard.WentDown(Key.Escape) && !windowsOpen
+        // The menu as the last frame left it: the back key's own handler may already have closed a window, or the garage
+        // that stood over the menu, in this one.
+        if (Keyboard.WentDown(Key.Escape) && !windowsOpen && state == Game.gameState.Menu
             && Game.currentState == Game.gameState.Menu && !Game.OpennedWindMission)
         {
             Ui.Toast(Text, ShownSeconds);
         }
 
         windowsOpen = Game.PopInnerState(NoWindow, executeClose: false);
+        state = Game.currentState;
     }
 }

@@ -1,4 +1,5 @@
 using Skidfray.Meta.Garage;
+using Skidfray.Meta.Menu;
 using Skidfray.Services;
 
 namespace Skidfray.Meta.Offer;
@@ -163,7 +164,7 @@ public sealed class LimitedOfferView : Component
     private Routine Closing()
     {
         yield return Wait.Frame;
-        Game.OnStateChange(Game.gameState.Menu);
+        MenuWindows.Closed(this);
         Object.SetActive(false);
     }
 
@@ -186,7 +187,7 @@ public sealed class LimitedOfferView : Component
     {
         shown = null;
         Progress.shop.NeedForButtonLimOffer = false;
-        Game.OnStateChange(Game.gameState.Menu);
+        MenuWindows.Closed(this);
         Object.SetActive(false);
     }
 

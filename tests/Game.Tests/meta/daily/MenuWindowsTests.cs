@@ -37,12 +37,18 @@ public class MenuWindowsTests
         game.Wait(0.5f);
         Assert.False(Eyes.SeesText("LIMITED OFFER"));
         Assert.True(Eyes.CanClick("CLAIM"));
+        Assert.Equal(Game.gameState.OpenWindow, Game.currentState);
 
         game.Press(Key.Escape);
         game.Wait(0.5f);
         Assert.False(Eyes.SeesText("DAILY BONUS") && Eyes.CanClick("CLAIM"));
         Assert.Equal((Game.gameState.Menu, 0), (Game.currentState, Progress.shop.currency));
         Assert.True(Eyes.CanClick("Play"));
+
+        // The press that closed the last window is not the first of the two that quit.
+        game.Press(Key.Escape);
+        game.Frames(2);
+        Assert.False(Runtime.Current.WantsToQuit);
     }
 
     [Fact]

@@ -178,15 +178,20 @@ public class MenuTests
         Assert.True(Eyes.CanClick("SecondGame"));
     }
 
-    [Fact]
-    public void ThePressThatClosesAWindowGivesNoWarningAndTheNextOneWarnsOfQuitting()
+    [Theory]
+    [InlineData("Settings", Game.gameState.Menu)]
+    [InlineData("Garage", Game.gameState.Shop)]
+    public void ThePressThatClosesAWindowGivesNoWarningAndTheNextOneWarnsOfQuitting(string window, Game.gameState open)
     {
         using var game = GalleryGame.Open(scene: "Menu");
-        game.Click("Settings");
+        game.Frames(2);
+        game.Click(window);
+        game.Until(() => Game.currentState == open && Eyes.CanClick("Close"), $"{window} is open", 10);
+        game.Wait(1);
 
         game.Press(Key.Escape);
-        game.Wait(0.5f);
-        Assert.False(Eyes.CanClick("Secret"));
+        game.Wait(1);
+        Assert.False(Eyes.CanClick("Close"));
         Assert.False(Eyes.SeesText(QuitHint.Text));
 
         game.Press(Key.Escape);
