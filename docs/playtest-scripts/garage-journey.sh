@@ -40,12 +40,25 @@ scene_opens() {
     sleep "${3:-2}"
 }
 
-# A level's cell in the gallery, and the race's boosters.
+# A level's cell in the gallery, and the race's boosters (the first race has none: its hints show instead).
 to_race() {
     local races
     races=$(lines "Scene Race,")
     click "$1" "$2" 0
-    scene_opens Race "$races" 4
+    scene_opens Race "$races" 1
+    [[ ${3:-} == first ]] && { sleep 5; return 0; }
+    # The level is built behind the loading screen; the boosters' green PLAY shows when it is ready.
+    for _ in $(seq 1 120); do
+        [[ $(convert "$(shot_now)" -format '%[pixel:p{700,580}]' info:) == "srgb(114,209,58)" ]] && break
+        sleep 0.5
+    done
+    sleep 1
+}
+
+# A picture of the display at this moment, for looking at pixels.
+shot_now() {
+    import -window root "$out/now.png"
+    echo "$out/now.png"
 }
 
 # Back to the gallery by a key of the pause or finish window.
@@ -110,7 +123,7 @@ play_first() {
     click 1000 288 9                                # PLAY: the comics
     xdotool key space && sleep 3
     click 1108 688 4                                # TAP TO RACE
-    to_race 284 252                                 # level 1, pointed at by the tutorial
+    to_race 284 252 first                           # level 1, pointed at by the tutorial
     local wins
     wins=$(lines "results_level win")
     for _ in $(seq 1 60); do
