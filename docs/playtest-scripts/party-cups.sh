@@ -44,32 +44,55 @@ play_round() {
     esac
 }
 
+# Takes pictures in a ring of eight until the scene after the first SCENES + 1 loads, noting when each was taken.
+recorder() {
+    local at=0
+    : >"$out/playing.times"
+    until (($(lines "Information: Scene ") > $1 + 1)); do
+        import -window root "$out/playing-$at.png" 2>/dev/null || true
+        echo "$at $(date +%s.%N)" >>"$out/playing.times"
+        at=$(((at + 1) % 8))
+        sleep 0.2
+    done
+    date +%s.%N >"$out/playing.end"
+}
+
+# Keeps the ring's picture from two seconds before the round gave way to its scoreboard.
+result() {
+    local end ring
+    end=$(cat "$out/playing.end")
+    ring=$(awk -v end="$end" '$2 <= end - 2 {ring = $1} END {print ring}' "$out/playing.times")
+    shots=$((shots + 1))
+    cp "$out/playing-$ring.png" "$out/$(printf '%02d' "$shots")-$1.png"
+}
+
 # Plays a cup of ROUNDS rounds from its first scene to the podium; the first scene is the one after the first SCENES
 # scene lines of the log. The scoreboard shows each colour 2 s apart.
 cup() {
     local name=$1 rounds=$2 board_seconds=$3 scenes=$4
     shift 4
     for round in $(seq 1 "$rounds"); do
-        ((round == 1)) || scenes=$(lines "Information: Scene ")
         local scene
         scene=$(next_scene "$scenes")
         echo "$name round $round: $scene" >>"$out/totals.txt"
-        local ends
-        ends=$(lines "show_Inter_Ad")
+        # Pictures all along while it plays; the one from two seconds before the scoreboard shows the result.
+        recorder "$scenes" &
+        local camera=$!
         play_round "$scene" "$@"
-        if (($(lines "show_Inter_Ad") == ends)); then
+        if (($(lines "Information: Scene ") == scenes + 1)); then
+            kill "$camera" 2>/dev/null || true
             picture "$name-round-$round-unfinished"
             echo "  not finished: left by the back key" >>"$out/totals.txt"
             xdotool key Escape && sleep 3 && xdotool key Escape && sleep 2
             return 0
         fi
-        sleep 1.5
-        picture "$name-round-$round"
-        scenes=$(lines "Information: Scene ")
-        next_scene "$scenes" >/dev/null
+        wait "$camera" || true
+        result "$name-round-$round"
         sleep "$board_seconds"
         picture "$name-board-$round"
         echo "  $(cup_keys)" >>"$out/totals.txt"
+        # The round and its scoreboard: the next round is the scene after them.
+        scenes=$((scenes + 2))
     done
     sleep 5
     picture "$name-podium"

@@ -7,7 +7,7 @@
 
 The maps are read from the game's own sources, so the routes follow them. A car or tank is found where pixels of its seat's
 colour have changed since the last look, near where it was (the kerbs and corners share the colours, but stand still).
-Each run ends when the log shows the round's end or a new scene.  Needs python3-numpy and python3-pil.
+Each run ends when the log shows a new scene.  Needs python3-numpy and python3-pil.
 """
 import math
 import random
@@ -67,7 +67,7 @@ def settled():
 
 
 class Log:
-    """The round is over once the log shows the interstitial's request or a new scene."""
+    """The round is over once the log shows a new scene: the scoreboard's, or the menu's."""
 
     def __init__(self, path):
         self.path = Path(path)
@@ -78,7 +78,7 @@ class Log:
 
     def over(self):
         new = self.path.read_text(errors="replace").splitlines()[self.start:]
-        return any("show_Inter_Ad" in line or " Scene " in line for line in new)
+        return any(" Scene " in line for line in new)
 
 
 class Tracker:
@@ -100,6 +100,7 @@ class Tracker:
         self.streak[self.disk(self.position, 26)] = 0
         self.trail = [(time.time(), self.position)]
         self.misses = 0
+        self.axis = None
 
     def own(self, frame):
         return (np.abs(frame - self.colour).sum(axis=2) <= 45) & ~self.blind
@@ -122,6 +123,9 @@ class Tracker:
         if len(xs) > 60:
             self.position = (x0 + float(np.median(xs)), y0 + float(np.median(ys)))
             self.misses = 0
+            # The long way of its pixels, in the world's degrees, either way round.
+            dx, dy = xs - xs.mean(), -(ys - ys.mean())
+            self.axis = 0.5 * math.degrees(math.atan2(2 * (dx * dy).mean(), (dx * dx).mean() - (dy * dy).mean()))
         else:
             self.misses += 1
         self.trail = [*self.trail[-30:], (time.time(), self.position)]
@@ -238,11 +242,7 @@ def tanks(log, seats):
 
 
 def flag(scene, log, seat):
-    """
-    A tank of the red side (Red, Yellow) goes for the blue flag, of the blue side for the red one, and brings it home. Its
-    one button drives while held and lets it turn while up, and each press turns it the other way: the way it turns and
-    the way it faces are learnt from where it goes.
-    """
+    """A tank of the red side (Red, Yellow) goes for the blue flag, of the blue side for the red one, and brings it home."""
     rows = re.findall(r'"([^"]+)"', re.search(r'new\("%s".*?\[(.*?)\]\)' % scene,
                                               (ROOT / "src/Game/party/tank/TankMaps.cs").read_text(), re.S).group(1))
     red = seat in ("Red", "Yellow")
@@ -263,46 +263,55 @@ def cell_at(rows, column, row):
 
 
 class Tank:
-    TURN = 140  # degrees a second
+    """
+    A tank's one button drives while held and lets it turn while up. The way it faces is read from the long way of its
+    hull, followed look by look (it turns less than a quarter between two), and told front from back by where it drives.
+    """
 
     def __init__(self, seat, rows, spawn):
         self.rows, self.key, self.keys = rows, KEYS[seat].split()[0], Keys()
         marks = [cell_at(rows, *cell) for cell in (find(rows, mark) for mark in "123456rbRB")]
         self.tracker = Tracker(seat, cell_at(rows, *find(rows, spawn)), settled(), blind=marks)
-        self.turning = None  # +1 anticlockwise, -1 clockwise while the button is up
         self.heading = None
 
     def look(self):
-        return self.tracker.update(grab())
+        here = self.tracker.update(grab())
+        axis = self.tracker.axis
+        if axis is not None and self.heading is not None:
+            self.heading = min((axis, axis + 180), key=lambda way: abs(bend(way - self.heading))) % 360
+        return here
 
     def reached(self, goal):
         return math.dist(self.look(), cell_at(self.rows, *goal)) < 0.7
 
-    def drive(self, seconds, aim=None):
-        """
-        Holds the button, looking as it goes, until it is near the aim; the press turns it the other way next time. Gives
-        the way it went, or None if it did not get anywhere.
-        """
+    def error(self, here, aim):
+        return bend(math.degrees(math.atan2(aim[1] - here[1], aim[0] - here[0])) - self.heading)
+
+    def drive(self, aim, seconds):
+        """Holds the button until it is near the aim, strays from it, or stops getting anywhere."""
         self.keys.hold([self.key], [self.key])
-        if self.turning is not None:
-            self.turning = -self.turning
         began, start = time.time(), self.look()
         here = start
         while time.time() - began < seconds:
             here = self.look()
-            if aim is not None and math.dist(here, aim) < 0.6:
+            went = self.tracker.heading(seconds=0.3, least=0.3)
+            if went is not None and (self.heading is None or abs(bend(went - self.heading)) > 100):
+                self.heading = went
+            if math.dist(here, aim) < 0.6 or (self.heading is not None and abs(self.error(here, aim)) > 40):
                 break
-        seen = self.tracker.heading(seconds=0.25, least=0.2)
-        if seen is not None:
-            self.heading = seen
-            return seen
-        return self.heading if math.dist(here, start) > 0.15 else None
+        return math.dist(here, start) > 0.2
 
-    def turn(self, seconds):
+    def face(self, aim):
+        """Lets go and watches it turn until it faces the aim."""
         self.keys.hold([], [self.key])
-        time.sleep(seconds)
-        if self.heading is not None and self.turning is not None:
-            self.heading += self.turning * self.TURN * seconds
+        if self.heading is None:
+            time.sleep(random.uniform(0.2, 0.6))
+            return
+        began = time.time()
+        while time.time() - began < 3.2:
+            here = self.look()
+            if self.tracker.axis is None or abs(self.error(here, aim)) < 16:
+                break
 
     def head_for(self, goal):
         here = self.look()
@@ -311,40 +320,22 @@ class Tank:
         ahead = [cell_at(self.rows, *cell) for cell in path[1:]] or [cell_at(self.rows, *path[0])]
         aim = next((point for point in ahead if math.dist(here, point) > 0.9), ahead[-1])
         if DEBUG:
-            print("tank at %.1f %.1f" % here, "aim %.1f %.1f" % aim, "heading", self.heading, "turning", self.turning, file=sys.stderr)
+            print("tank at %.1f %.1f" % here, "aim %.1f %.1f" % aim, "heading", self.heading, file=sys.stderr)
         if self.heading is None:
-            self.drive(0.4)
-            if self.heading is None:
-                self.turn(random.uniform(0.2, 0.5))
+            if not self.drive(aim, 0.5):
+                self.face((here[0] + random.uniform(-3, 3), here[1] + random.uniform(-3, 3)))
             return
-        if self.turning is None:
-            # A short turn between two short drives tells which way it turns.
-            before = self.heading
-            self.turn(0.3)
-            after = self.drive(0.4)
-            if after is not None:
-                self.turning = (1 if (after - before + 540) % 360 - 180 > 0 else -1) * -1
-            return
-        wanted = math.degrees(math.atan2(aim[1] - here[1], aim[0] - here[0]))
-        error = (wanted - self.heading + 540) % 360 - 180
-        if abs(error) < 25:
-            if self.drive(0.6, aim) is None:
-                # Against a wall or another tank: turn a little and try again.
-                self.turn(random.uniform(0.2, 0.6))
-            return
-        needed = (error * self.turning) % 360
-        if needed > 200:
-            # Quicker the other way round: a tap turns it.
-            self.drive(0.05)
-            needed = 360 - needed
-        self.turn(needed / self.TURN)
-        expected = self.heading
-        seen = self.drive(0.3, aim)
-        if seen is None:
-            self.heading = None
-        elif abs((seen - expected + 540) % 360 - 180) > 70:
-            # It turned the other way: a press it did not take (while it was knocked out) put the count out.
-            self.turning = None
+        if abs(self.error(here, aim)) > 20:
+            self.face(aim)
+        if not self.drive(aim, 1.2):
+            # Against a wall or another tank: a turn and a new look.
+            self.face((here[0] + random.uniform(-3, 3), here[1] + random.uniform(-3, 3)))
+            self.drive(aim, 0.3)
+
+
+def bend(degrees):
+    """An angle brought into -180 to 180."""
+    return (degrees + 540) % 360 - 180
 
 
 def nearest_open(rows, here):
