@@ -53,7 +53,7 @@ check_totals() {
 play_game() {
     local number=$1 name=$2 boards started next=0 seat
     boards=$(lines "Scene TournamentScene")
-    await "Scene $name" 0 90
+    await "Scene $name" 0 180
     started=$SECONDS
     sleep 2                                         # the save is written a moment after the board stores its totals
     ((number == 1)) || check_totals
@@ -74,9 +74,11 @@ play_game() {
 
 play() {
     launch
+    await "Scene MainUI" 0 120
+    sleep 2
     shot 01-hub
     click 1070 632 6                                # the party's PLAY
-    await "Scene menu" 0 30
+    await "Scene menu" 0 120
     sleep 1
     click 640 595 2                                 # CUPS
     click 1053 350 2                                # four players
@@ -97,12 +99,12 @@ play() {
     shot 04-podium
     check_totals
     click 640 610 3                                 # BACK TO THE MENU
-    await "Scene menu" 1 30
+    await "Scene menu" 1 120
     sleep 2
     shot 05-menu
     click 640 505 2                                 # LATER, on the menu's question after a cup
     click 60 60 6                                   # the hub
-    await "Scene MainUI" 1 30
+    await "Scene MainUI" 1 120
     shot 06-hub
     quit
 }

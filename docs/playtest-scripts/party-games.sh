@@ -16,28 +16,32 @@ games=(
     "ColorDash 311 400 open 20"
     "ChikkenGame 803 400 locked 20"
     "BankGame 967 400 locked 20"
-    "Soccer 803 240 open 15"
+    "Soccer 803 240 open 5"
     "BomberGame 1131 400 open 8"
     "BoxGame 475 400 locked 15"
     "Ninja 640 400 open 10"
     "SeaBattle 1131 240 locked 20"
 )
 
-# Red walks, charges and punches: one key of WASD held for a spell at a time.
+# Red walks, charges and punches: a key of WASD, or two side by side for a diagonal, held for a spell at a time.
 red_plays() {
     local end=$((SECONDS + $1)) keys=(w a s d)
     while ((SECONDS < end)); do
-        local key=${keys[RANDOM % 4]}
-        xdotool keydown "$key"
+        local first=$((RANDOM % 4)) held
+        held=("${keys[first]}")
+        ((RANDOM % 2)) && held+=("${keys[(first + 1) % 4]}")
+        xdotool $(printf 'keydown %s ' "${held[@]}")
         sleep "0.$((4 + RANDOM % 6))"
-        xdotool keyup "$key"
+        xdotool $(printf 'keyup %s ' "${held[@]}")
     done
 }
 
 play() {
     launch
+    await "Scene MainUI" 0 120
+    sleep 2
     click 1070 632 6                                # the party's PLAY
-    await "Scene menu" 0 30
+    await "Scene menu" 0 120
     sleep 1
     shot 00-menu
     local number=0 entry scene x y lock seconds menus
@@ -48,13 +52,13 @@ play() {
             click "$x" "$y" 8                       # the video that opens it
         fi
         click "$x" "$y" 1
-        await "Scene $scene" 0 60
+        await "Scene $scene" 0 180
         sleep 4.5                                   # the keys' picture and the start stamp
         red_plays "$seconds"
         shot "$(printf %02d "$number")-$scene"
         menus=$(lines "Scene menu")
         xdotool key Escape                          # back to the menu
-        await "Scene menu" "$menus" 60
+        await "Scene menu" "$menus" 120
         sleep 2
         click 450 505 1.5                           # NO THANKS, should the menu ask for a good word
     done

@@ -4,13 +4,14 @@ using Skidfray.PartyArena.Bomb;
 using Skidfray.PartyArena.Chicken;
 using Skidfray.PartyArena.Colour;
 using Skidfray.PartyArena.Ghost;
+using Skidfray.PartyArena.Ninja;
 using Skidfray.PartyArena.Soccer;
 
 namespace Skidfray.Tests.PartyArena;
 
 /// <summary>
 /// Four people at the keyboard lean into the walls and the corners of every walled arena, and then three bots play beside
-/// one: no figure ever stands inside a wall or outside its arena. (Sumo has no walls but the ring's edge, off which falling
+/// one: no figure, nor any limb of a ninja, ever stands inside a wall or outside its arena. (Sumo has no walls but the ring's edge, off which falling
 /// is the game, and no figure of the box and sea games walks.)
 /// </summary>
 public class ArenaWallsTests
@@ -21,6 +22,7 @@ public class ArenaWallsTests
     private static readonly Dictionary<string, Func<Vector2, bool>> Insides = new()
     {
         [PartyGames.Ghost] = at => InsidePolygon(GhostArena.Outline(), at),
+        [PartyGames.Ninja] = at => InsidePolygon(NinjaArena.Outline(), at),
         [PartyGames.Color] = at => Within(at, ColourArena.Columns * ColourArena.Tile / 2, ColourArena.Rows * ColourArena.Tile / 2),
         [PartyGames.Chicken] = at => Within(at, StreetField.Half.X, StreetField.Half.Y),
         [PartyGames.Bank] = at => Within(at, StreetField.Half.X, StreetField.Half.Y),
@@ -89,19 +91,27 @@ public class ArenaWallsTests
     private static GameDriver Round(string scene, int humans, int seed) =>
         new(scene, new DriverOptions { Seed = seed }, prepare: () =>
         {
+            if (scene == PartyGames.Ninja)
+            {
+                PhysicsSettings.SecondGravity = NinjaArena.Floating;
+            }
+
             Prefs.SetInt(Seating.PlayersKey, humans);
             Prefs.SetInt(Seating.BotsKey, humans == 4 ? 0 : 1);
         });
 
     private static IEnumerable<SceneObject> Figures() =>
-        Stage.FindAllByTag(Seat.Tag).Concat(Stage.FindAll<GhostAiPlayer>().Select(ghost => ghost.Object))
+        Stage.FindAllByTag(Seat.Tag)
+            .Concat(Stage.FindAll<GhostAiPlayer>().Select(ghost => ghost.Object))
+            .Concat(Stage.FindAll<NinjaScript>().SelectMany(ninja => ninja.rbArray).Where(part => part.Exists()).Select(part => part.Object))
             .Where(figure => figure.Exists() && figure.IsActive && figure.Get<Collider>() is { IsTrigger: false });
 
     // A solid, unmoving collider that the figure would hit, under its centre.
     private static string? WallUnder(SceneObject figure)
     {
         var hits = new Hit[8];
-        var count = Overlap.Circle(figure.Position, 0.02f, hits, LayerMask.All);
+        var space = figure.Get<Collider>()!.Space;
+        var count = Overlap.Circle(figure.Position, 0.02f, hits, new QueryFilter(LayerMask.All, space));
         foreach (var hit in hits.AsSpan(0, count))
         {
             var wall = hit.Collider;
@@ -132,20 +142,15 @@ public class ArenaWallsTests
 
     private static bool Within(Vector2 at, float halfWidth, float halfHeight) => MathF.Abs(at.X) < halfWidth && MathF.Abs(at.Y) < halfHeight;
 
-    // The outline winds counter-clockwise, so the inside lies to the left of every edge.
+    // Inside a convex outline, wound either way, a point lies on the same side of every edge.
     private static bool InsidePolygon(Vector2[] outline, Vector2 at)
     {
-        for (var i = 0; i < outline.Length; i++)
+        var sides = outline.Select((from, i) =>
         {
-            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-            var edge = to - from;
+            var edge = outline[(i + 1) % outline.Length] - from;
             var toPoint = at - from;
-            if ((edge.X * toPoint.Y) - (edge.Y * toPoint.X) < 0)
-            {
-                return false;
-            }
-        }
-
-        return true;
+            return MathF.Sign((edge.X * toPoint.Y) - (edge.Y * toPoint.X));
+        }).ToArray();
+        return sides.All(side => side >= 0) || sides.All(side => side <= 0);
     }
 }

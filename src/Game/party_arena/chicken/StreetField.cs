@@ -14,6 +14,7 @@ public static class StreetField
     public const float HomeSize = 3;
     public static readonly Vector2 Half = new(15.6f, 8.9f);
     public static readonly Vector2[] Homes = [new(-6.6f, 7.2f), new(6.6f, 7.2f), new(-6.6f, -7.2f), new(6.6f, -7.2f)];
+    public const float ThicketRadius = 5.6f;
     private const float CameraSize = 9;
     private const float LaneOffset = 0.75f;
     private const float SpawnX = 19;
@@ -83,6 +84,18 @@ public static class StreetField
             hedge.Rotation = turn;
             hedge.AddSprite("Look", Art + "hedge", order: -20).Size = size;
             hedge.Add<BoxCollider>().Size = size;
+        }
+
+        // Each corner of the field lies under a seat's panel on the screen; a thicket fills it, so that nobody walks out of sight.
+        foreach (var (sx, sy) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+        {
+            var thicket = hedges.AddChild("Thicket", sx * Half.X, sy * Half.Y);
+            thicket.Add<CircleCollider>().Radius = ThicketRadius;
+            foreach (var turn in new[] { 15f, 45, 75 })
+            {
+                var at = Angles.Direction(turn) * (ThicketRadius - 0.9f);
+                thicket.AddSprite("Bush", Art + "bush", -sx * at.X, -sy * at.Y, order: -14).Size = new Vector2(2.2f, 1.9f);
+            }
         }
     }
 }
