@@ -45,15 +45,15 @@ SAVE
 }
 
 # Opens the gallery on Egypt and starts the level in the cell at X Y, past the boosters and the countdown. The boosters
-# take no key while they open, and a later Enter does nothing in the race.
+# take no key while they open, and a later Enter does nothing in the race, so Enter is pressed until the countdown is
+# surely over (the car takes its first rocket crate meanwhile).
 race() {
     launch --scene Levels
     local races
     races=$(lines "Scene Race")
     click "$1" "$2" 1
     await "Scene Race" "$races" 60
-    for _ in 1 2 3 4; do xdotool key Return && sleep 1; done
-    sleep 3
+    for _ in $(seq 1 8); do xdotool key Return && sleep 1; done
 }
 
 # Leans forward for a moment, as a player does to keep the nose down or to roll back onto the wheels.
