@@ -3,7 +3,7 @@
 # is fitted from the save: for each of the six bombs a race of Egypt's fifth level with the weapon upgraded that far,
 # thrown with Space on the pursuers' way (its first rocket crate makes the bombs endless there); then every gadget and
 # the roof gun in Egypt's eighth level on turbo, past its turrets; then the three super bonuses, each for a video, by 1,
-# 2 and 3.
+# 2 and 3, each in a race of its own.
 # Each moment is caught in a burst of pictures, `bomb-K-...` for the bomb of kind K, `gadgets-...`, `super-NAME-...`.
 #   docs/playtest-scripts/arsenal-journey.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
@@ -45,15 +45,15 @@ SAVE
 }
 
 # Opens the gallery on Egypt and starts the level in the cell at X Y, past the boosters and the countdown. The boosters
-# take no key while they open, and a later Enter does nothing in the race.
+# take no key while they open, and a later Enter does nothing in the race, so Enter is pressed until the countdown is
+# surely over (the car takes its first rocket crate meanwhile).
 race() {
     launch --scene Levels
     local races
     races=$(lines "Scene Race")
     click "$1" "$2" 1
     await "Scene Race" "$races" 60
-    for _ in 1 2 3 4; do xdotool key Return && sleep 1; done
-    sleep 3
+    for _ in $(seq 1 8); do xdotool key Return && sleep 1; done
 }
 
 # Leans forward for a moment, as a player does to keep the nose down or to roll back onto the wheels.
@@ -94,21 +94,22 @@ play() {
     xdotool keyup w
     quit
 
-    # The super bonuses, each paid for by a video once the pursuers are in view: freeze, thunder and meteors.
-    fit 0 0 0
-    race 640 252
-    for _ in 1 2 3 4 5 6; do sleep 0.8 && lean; done
+    # The super bonuses, each paid for by a video in a race of its own, as the level's second enemy comes into view:
+    # freeze, thunder and meteors.
     for bonus in 1:freeze 2:thunder 3:meteors; do
+        fit 0 0 0
+        race 640 252
+        for _ in 1 2 3 4; do sleep 0.8 && lean; done
         xdotool key "${bonus%%:*}"
         sleep 0.8
         shot "super-${bonus#*:}-0-video"
-        sleep 3.5                                   # the stand-in video plays out
-        burst "super-${bonus#*:}" 6
-        lean
-        burst "super-${bonus#*:}-more" 6
-        lean
+        sleep 2.7                                   # the stand-in video plays out
+        for part in 1 2 3; do
+            burst "super-${bonus#*:}-$part" 6
+            lean
+        done
+        quit
     done
-    quit
 }
 # The outer call makes a display; the inner one plays in it.
 [[ -n ${SKIDFRAY_IN_WINDOW:-} ]] || { rm -rf "$out" && mkdir -p "$data"; }

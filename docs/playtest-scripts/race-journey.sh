@@ -24,17 +24,23 @@ revive() {
 
 play() {
     # The developer panel is installed from the developer scenes, then the hub leads to the car game.
+    # Each first visit of a screen is awaited in the log, as the machine may be slow.
     launch --scene DevScenes
     click 395 648                                   # PANEL (F12)
-    click 933 648 6                                 # HUB
-    click 640 640 6                                 # the car game
+    click 933 648 1                                 # HUB
+    await "Scene MainUI," 0 60 && sleep 3
+    click 640 640 1                                 # the car game
+    await "Scene Menu," 0 90 && sleep 4
     xdotool key Escape && sleep 1.5                 # the limited offer
     click 184 516 2                                 # the daily bonus
-    click 1000 288 9                                # PLAY: the comics
-    xdotool key space && sleep 3
-    click 1108 688 4                                # TAP TO RACE: the gallery and its tutorial
+    click 1000 288 1                                # PLAY: the comics
+    await "Scene Comics," 0 60 && sleep 8
+    xdotool key space && sleep 4
+    click 1108 688 1                                # TAP TO RACE: the gallery and its tutorial
+    await "Scene Levels," 0 60 && sleep 3
     shot 01-gallery-tutorial
-    click 284 252 6                                 # level 1
+    click 284 252 1                                 # level 1
+    await "Scene Race," 0 60 && sleep 5
     shot 02-level-1-1
 
     # The hints wait for their controls: tilt, turbo, the ticket (Space), the bombs (Space).
@@ -133,9 +139,11 @@ play() {
 
     # Started again on the same save: the same rubies, tickets and open cells.
     launch
-    click 640 640 6                                 # the car game
+    click 640 640 1                                 # the car game
+    await "Scene Menu," 0 90 && sleep 4
     xdotool key Escape && sleep 1.5
-    click 1000 288 7                                # PLAY: the gallery
+    click 1000 288 1                                # PLAY: the gallery
+    await "Scene Levels," 0 60 && sleep 3
     shot 25-after-restart-gallery
     for _ in 1 2; do click 58 658 1.5; done
     shot 26-after-restart-first-world
