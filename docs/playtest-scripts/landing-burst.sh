@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Landings in the real window: the shark with every upgrade at 5, turbo held and then never, and the harvester with turbo
-# held, over the jumps of level 1-3. Pictures are copied from the display some 40 times a second, cropped about the car,
+# held, over the jumps of level 1-3. Pictures are copied from the display some 30 times a second, cropped about the car,
 # and laid out 40 to a sheet, about a second each (`shark-turbo-sheet-NN.png` and so on): a landing shows as a run of
 # pictures in which the car comes down, dips on its springs and rides on.
 #   docs/playtest-scripts/landing-burst.sh [OUT]      (run it from the repository, after a release build)
@@ -9,7 +9,7 @@ out=${1:-/tmp/landing-burst}
 data=$out/data
 source "$(dirname "$0")/window-kit.sh"
 
-# The display's picture is kept in a file (`-fbdir`), so a burst copies it some 15 times a second, far faster than
+# The display's picture is kept in a file (`-fbdir`), so a burst copies it some 30 times a second, far faster than
 # `import` takes pictures; the copies become pictures of the middle of the display, where the camera keeps the car,
 # named $1-NNN, once the race is over.
 in_framed_window() {
@@ -29,7 +29,7 @@ burst() { # for about $2 seconds
 
 develop() { # the copies of a burst into pictures
     find "$out/raw-$1" -name '*.xwd' | sort | xargs -P 6 -I{} sh -c \
-        'convert "xwd:$1" -crop 760x520+100+60 +repage "$2-$(basename "$1" .xwd).png"' _ {} "$out/$1"
+        'convert "xwd:$1" -crop 800x560+60+160 +repage "$2-$(basename "$1" .xwd).png"' _ {} "$out/$1"
     rm -rf "$out/raw-$1"
 }
 

@@ -11,6 +11,7 @@ public sealed class LandingTests
     private const float BounceSeconds = 0.75f;
     private const float SettleSeconds = 1;
     private const float WatchSeconds = 3;
+    private const float JumpSpeed = 20;
 
     // The springs' bobbing keeps the hull rocking a little, never more.
     private const float RestingLean = 1.5f;
@@ -55,6 +56,44 @@ public sealed class LandingTests
         }
     }
 
+    [Theory]
+    [InlineData(PlayerCars.Main, 0)]
+    [InlineData(PlayerCars.Main, 5)]
+    [InlineData(PlayerCars.Tank, 0)]
+    [InlineData(PlayerCars.Harvester, 0)]
+    public void ALongJumpLandsWithoutHopping(int carId, int upgrades)
+    {
+        // From the heights of the levels' long jumps: 12 to 20 units a second down, and nose up, level or down.
+        foreach (var (height, tilt, turbo) in new[] { (8f, 0f, false), (20f, 0f, true), (14f, 15f, false), (14f, -15f, true), (20f, -25f, false) })
+        {
+            using var field = new Battlefield();
+            var car = Launch(Drop(carId, upgrades, height, tilt));
+            var watch = LandingWatch.On(car);
+            for (var frame = 0; frame < WatchSeconds * 60; frame++)
+            {
+                car.turboUse = turbo;
+                field.Game.Frames();
+            }
+
+            var jump = $"Car {carId} at upgrade {upgrades} from {height} tilted {tilt}°{(turbo ? " on turbo" : "")}";
+            Assert.True(watch.Landings == 1, $"{jump} landed {watch.Landings} times.");
+            Assert.True(watch.Hops.Count == 0, $"{jump}: {string.Join("; ", watch.Hops)}.");
+        }
+    }
+
+    [Fact]
+    public void TyresAsBouncyAsABallChatter()
+    {
+        using var field = new Battlefield();
+        var car = Launch(Drop(PlayerCars.Harvester, 0, 8, 0));
+        car.SuspensionModule.SetFrictionCoeficient(car.SuspensionModule.WheelsFriction, 1);
+        var watch = LandingWatch.On(car);
+        field.Game.Frames((int)(WatchSeconds * 60));
+
+        Assert.Equal(1, watch.Landings);
+        Assert.NotEmpty(watch.Hops);
+    }
+
     private static Car2DController Drop(int carId, int upgrades, float height, float tilt)
     {
         Equip(carId, upgrades);
@@ -64,6 +103,16 @@ public sealed class LandingTests
         (car.isKinematic, car.Enabled) = (false, true);
         (RaceLogic.instance.car, RaceLogic.instance.race) = (car, RaceManager.instance);
         RaceManager.instance.Init(car.Object, new SceneObject("Start"), new SceneObject("Finish") { Position = new Vector2(5000, 0) }, []);
+        return car;
+    }
+
+    private static Car2DController Launch(Car2DController car)
+    {
+        foreach (var body in car.Object.GetAllInChildren<Body>())
+        {
+            body.Velocity = new Vector2(JumpSpeed, 0);
+        }
+
         return car;
     }
 
