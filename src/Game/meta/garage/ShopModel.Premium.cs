@@ -7,7 +7,8 @@ namespace Skidfray.Meta.Garage;
 public sealed partial class ShopModel
 {
     public const int PremiumCarPrice = 20000;
-    private const string TooFewRubiesToast = "红宝石不足";
+    /// <summary>In Chinese it reads "红宝石不足".</summary>
+    private const string TooFewRubiesToast = "NOT ENOUGH RUBIES";
 
     /// <summary>Opens the garage straight on its premium page.</summary>
     public void ShowShopPremium()
@@ -77,7 +78,7 @@ public sealed partial class ShopModel
         // The garage's own count is what is charged, so it is the one that is tested.
         if (!EnoughMoney(Coins, PremiumCarPrice))
         {
-            Service.Current?.CallShowToast(TooFewRubiesToast);
+            Service.Current?.CallShowToast(Texts.Get(TooFewRubiesToast));
             Audio.Play("gui_denied");
             ShowBuyCanvasWindow(true);
             return;
