@@ -167,6 +167,13 @@ public class RunTests
         Assert.Equal(2, CupKeys.NewCount(Seat.Red));
         game.Wait(RoundController.ButtonsAfter + 0.1f);
         Assert.True(Run.GameOverButtons!.IsActive);
+
+        // The party's options are at hand in a game too, beside its end buttons.
+        game.Click("OptionsButton");
+        game.Click("SoundOn");
+        Assert.Equal((0f, 1), (Speakers.MasterVolume, Prefs.GetInt("AudioCheck")));
+        game.Click("SoundOff");
+        Assert.Equal(1f, Speakers.MasterVolume);
     }
 
     [Theory]

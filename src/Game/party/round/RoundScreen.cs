@@ -1,10 +1,11 @@
+using Skidfray.Party.Menu;
 using Skidfray.Party.Seats;
 
 namespace Skidfray.Party.Round;
 
 /// <summary>
 /// The interface that every round shares, over its arena: seat corners, the opening picture of the keys, the start stamp,
-/// the result banners and the end buttons. It fills the controller's fields.
+/// the result banners and the end buttons, with the party's options beside them. It fills the controller's fields.
 /// </summary>
 public static class RoundScreen
 {
@@ -55,11 +56,16 @@ public static class RoundScreen
         Ui.Bilingual("平局!", "DRAW!", 54, 520).At(tie, 0, 8);
         round.GameOverTie = tie.PopIn().Hidden().Object;
 
+        var options = OptionsWindow.Build(screen);
         round.GameOverButtons = Ui.Row(
                 40,
                 Ui.BilingualButton("MainMenuButton", "菜单", "MENU", round.MainMenuButton, Hue.Blue, 230),
-                Ui.BilingualButton("RestartButton", "再来一局", "PLAY AGAIN", round.RestartButton, Hue.Green, 260))
+                Ui.BilingualButton("RestartButton", "再来一局", "PLAY AGAIN", round.RestartButton, Hue.Green, 260),
+                Ui.RoundButton("OptionsButton", Icon.Gear, options.OpenOption, Hue.Blue, 34))
             .At(screen, 0, -150).PopIn().Hidden().Object;
+
+        // The options open over everything else.
+        options.OptionsPanel?.SetSiblingIndex(int.MaxValue);
 
         round.BGMusic = screen.Object.AddChild("BGMusic");
         round.BGMusic.Add<SoundSource>(source => (source.Clip, source.Loop, source.PlayOnActivation) = (music, true, true));
