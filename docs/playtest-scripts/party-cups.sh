@@ -1,13 +1,14 @@
 #!/usr/bin/env bash
 # The party's cups in the real window, played at the keyboard: a race of the car game first; then from the hub into the
 # party, where two people (Red on WASD, Blue on the arrows) with bots play the three drawn games, the three drawn tank maps
-# and a pick-five cup of the vehicle games, and four people play the two-team cup on the three flag maps, each cup to its
-# podium; then back through the hub to the same race of the car game, driven with the same keys for the same seconds.
+# and a pick-five cup of the vehicle games, each cup to its podium; back through the hub to the same race of the car game,
+# driven with the same keys for the same seconds; then four people play the two-team cup on the three flag maps.
 # The people are driven by party-drive.py, which looks at the screen: the cars are steered round the road, the tanks
-# driven and fired, the flag carried home; the runners, bumper cars and arena people press their keys as people do.
+# driven and fired, the flag carried home by Red while the others hold their ground; the runners, bumper cars and
+# arena people press their keys as people do.
 #   docs/playtest-scripts/party-cups.sh [OUT]      (run it from the repository, after a release build)
 # Each round leaves NN-CUP-round-K.png (its result) and NN-CUP-board-K.png (the scoreboard with the new totals);
-# totals.txt lists the cup points each round wrote and the totals each scoreboard kept, as the save holds them;
+# totals.txt lists the cup points and totals that the save held at each scoreboard;
 # same-race.txt compares the two car-game races: where the car stood on the progress bar, and how loud each was.
 set -euo pipefail
 out=${1:-/tmp/party-cups}

@@ -282,7 +282,8 @@ class Tank:
         return here
 
     def reached(self, goal):
-        return math.dist(self.look(), cell_at(self.rows, *goal)) < 0.7
+        # A flag is taken, and a base reached, at a touch: a little over a cell's half from the middle.
+        return math.dist(self.look(), cell_at(self.rows, *goal)) < 1.1
 
     def error(self, here, aim):
         return bend(math.degrees(math.atan2(aim[1] - here[1], aim[0] - here[0])) - self.heading)
