@@ -66,8 +66,18 @@ play_game() {
         fi
         ((SECONDS - started > 240)) && { echo "game $name did not end" >&2; exit 1; }
     done
-    sleep 8.4                                       # the four counts, one colour every two seconds
-    shot "board-$number"
+    # The board counts one colour every two seconds, then opens the next game: the last picture before that is kept.
+    sleep 5
+    local scenes
+    for _ in $(seq 1 15); do
+        scenes=$(lines "Scene ")
+        shot board-now
+        sleep 0.3
+        (($(lines "Scene ") > scenes)) && break
+        mv "$out/board-now.png" "$out/board-$number.png"
+        sleep 0.5
+    done
+    rm -f "$out/board-now.png"
     gained=() last="$number $name:"
     for seat in 0 1 2 3; do gained+=("$(stored "${colours[seat]}NewCount")"); done
 }
@@ -82,7 +92,7 @@ play() {
     sleep 1
     click 640 595 2                                 # CUPS
     click 1053 350 2                                # four players
-    shot 02-four-players
+    shot 02-cups
     click 777 380 2                                 # PICK 5 GAMES
     click 817 245 0.7                               # sumo
     click 1112 245 0.7                              # ghosts
