@@ -9,13 +9,26 @@ out=${1:-/tmp/race-journey}
 data=$out/data
 source "$(dirname "$0")/window-kit.sh"
 
-# Presses Enter every second until the revive button has been tapped; the last picture before the tap shows the offer.
+# Whether a picture shows the revive offer: the green ring about its button, left or right of the heart.
+offered() {
+    local r g b
+    for x in 545 735; do
+        read -r r g b < <(convert "$1" -format "%[fx:int(255*p{$x,320}.r)] %[fx:int(255*p{$x,320}.g)] %[fx:int(255*p{$x,320}.b)]" info:)
+        ((g > 160 && r < 150 && b < 100)) && return 0
+    done
+    return 1
+}
+
+# Takes a picture every second and taps the revive button by Enter once one shows the offer (after a minute, whatever
+# they show), until the tap is in the log; the last picture before the tap shows the offer.
 revive() {
     local taps
     taps=$(lines onHealthRestoreClick)
-    for _ in $(seq 1 120); do
+    for second in $(seq 1 120); do
         import -window root "$out/$1.png"
-        xdotool key Return
+        if ((second > 60)) || offered "$out/$1.png"; then
+            xdotool key Return
+        fi
         sleep 1
         (($(lines onHealthRestoreClick) > taps)) && return 0
     done
