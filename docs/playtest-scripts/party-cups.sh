@@ -138,7 +138,8 @@ from PIL import Image
 strip = np.array(Image.open(sys.argv[1]).convert("RGB")).astype(int)[40:80, 380:890]
 red = (strip[..., 0] > 200) & (strip[..., 1] < 110) & (strip[..., 2] < 100)
 xs = np.nonzero(red)[1]
-print("%.3f" % ((xs.max() - 10) / 500 if len(xs) else -1))
+# The car's mark is the first red along the bar; the bar's other marks come after it.
+print("%.3f" % (xs.min() / 500 if len(xs) else -1))
 EOF
 }
 
