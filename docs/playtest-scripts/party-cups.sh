@@ -6,12 +6,14 @@
 # The people are driven by party-drive.py, which looks at the screen: the cars are steered round the road, the tanks
 # driven and fired, the flag carried home by Red while the others hold their ground; the runners, bumper cars and
 # arena people press their keys as people do.
-#   docs/playtest-scripts/party-cups.sh [OUT]      (run it from the repository, after a release build)
+#   docs/playtest-scripts/party-cups.sh [OUT] [teams]      (run it from the repository, after a release build;
+#                                                          with "teams", only the four people's cup)
 # Each round leaves NN-CUP-round-K.png (its result) and NN-CUP-board-K.png (the scoreboard with the new totals);
 # totals.txt lists the cup points and totals that the save held at each scoreboard;
 # same-race.txt compares the two car-game races: where the car stood on the progress bar, and how loud each was.
 set -euo pipefail
 out=${1:-/tmp/party-cups}
+only=${2:-}
 data=$out/data
 source "$(dirname "$0")/window-kit.sh"
 drive="/usr/bin/python3 $(dirname "$0")/party-drive.py"
@@ -136,13 +138,20 @@ from PIL import Image
 strip = np.array(Image.open(sys.argv[1]).convert("RGB")).astype(int)[40:80, 380:890]
 red = (strip[..., 0] > 200) & (strip[..., 1] < 110) & (strip[..., 2] < 100)
 xs = np.nonzero(red)[1]
-print("%.3f" % ((xs.max() - 10) / 500 if len(xs) else -1))
+# The car's mark is the first red along the bar; the bar's other marks come after it.
+print("%.3f" % (xs.min() / 500 if len(xs) else -1))
 EOF
 }
 
 play() {
     launch
     launched=$(date +%s.%N)
+    [[ $only == teams ]] || two_cups
+    teams_cup
+    quit
+}
+
+two_cups() {
     click 640 640 6                                 # the car game
     xdotool key Escape && sleep 1.5                 # the limited offer
     click 184 516 2                                 # the daily bonus
@@ -195,8 +204,10 @@ play() {
     click 1000 288 7                                # PLAY: the gallery
     car_race after
     click 145 60 6                                  # HUB
+}
 
-    # Four people, two teams, the three flag maps.
+# Four people, two teams, the three flag maps.
+teams_cup() {
     click 1070 632 9                                # the party
     click 450 505 1
     to_cups 1054
@@ -210,7 +221,6 @@ play() {
     cup teams 3 3.8 "$scenes" Red Blue Green Yellow
     click 62 60 6                                   # HUB
     picture hub
-    quit
 }
 
 # The pick buttons, in the pick panels' grids.
@@ -219,9 +229,9 @@ pick_flag1="596 316" pick_flag2="744 316" pick_flag3="892 316"
 
 # The outer call makes a display; the inner one plays in it.
 [[ -n ${SKIDFRAY_IN_WINDOW:-} ]] || { rm -rf "$out" && mkdir -p "$data"; }
-in_window "$0" "$out"
+in_window "$0" "$out" "$only"
 play
-{
+[[ -f $out/race-times.txt ]] && {
     for race in before after; do
         echo "$race: progress $(progress "$out"/*"car-race-$race.png")"
     done
@@ -229,4 +239,4 @@ play
         echo "$race: sound from ${at}s: $(sox "$out/sound-1.wav" -n trim "$at" 6 stat 2>&1 | grep -E 'RMS +amplitude|Maximum amplitude' | tr -s ' ' | tr '\n' ' ')"
     done <"$out/race-times.txt"
 } >"$out/same-race.txt"
-cat "$out/same-race.txt" "$out/totals.txt"
+cat "$out/same-race.txt" "$out/totals.txt" 2>/dev/null || true

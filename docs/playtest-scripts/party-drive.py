@@ -252,6 +252,9 @@ def flag(scene, log, seat):
         while not log.over() and not tank.reached(goal):
             tank.head_for(goal)
     tank.keys.release()
+    # The flag home, the round shows its result and then its scoreboard.
+    while not log.over():
+        time.sleep(0.2)
 
 
 def find(rows, mark):
