@@ -99,7 +99,7 @@ play() {
     for bonus in 1:freeze 2:thunder 3:meteors; do
         fit 0 0 0
         race 640 252
-        for _ in 1 2 3 4; do sleep 0.8 && lean; done
+        for _ in $(seq 1 8); do sleep 0.8 && lean; done
         xdotool key "${bonus%%:*}"
         sleep 0.8
         shot "super-${bonus#*:}-0-video"
