@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The back key (Escape) in the real window, on every screen and window between races, from a new save: each press closes
 # the topmost window only, a screen goes back to the one it came from, the comics wait for their last panel, and on the
-# menu one press warns and two close the game. Every press has a picture before and after it (NAME-1-before, -2-after).
+# menu one press alone leaves it open and two quick ones close the game. Every press has a picture before and after it (NAME-1-before, -2-after).
 #   docs/playtest-scripts/back-key.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/back-key}
@@ -89,7 +89,7 @@ gallery() {
 quit_from_menu() {
     shot 31-menu
     xdotool key Escape && sleep 0.3
-    shot 32-menu-one-press                          # a warning, and the game goes on
+    shot 32-menu-one-press                          # the game goes on
     sleep 3
     shot 33-menu-still-open
     xdotool key Escape && sleep 0.3 && xdotool key Escape

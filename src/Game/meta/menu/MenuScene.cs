@@ -15,7 +15,6 @@ public static class MenuScene
         var screen = Ui.Screen("Menu");
         var menu = screen.Object.Add<MenuViewCanvas>();
         var offers = screen.Object.Add<MenuOffers>();
-        screen.Object.Add<QuitHint>();
         MenuChase.Scenery(screen, menu);
 
         Brand.Logo(0.52f).At(screen, -300, 226).SlideIn(0, 200).Bobbing(0, -4, 3);

@@ -177,28 +177,4 @@ public class MenuTests
         Assert.False(Eyes.CanClick("RateUs"));
         Assert.True(Eyes.CanClick("SecondGame"));
     }
-
-    [Theory]
-    [InlineData("Settings", Game.gameState.Menu)]
-    [InlineData("Garage", Game.gameState.Shop)]
-    public void ThePressThatClosesAWindowGivesNoWarningAndTheNextOneWarnsOfQuitting(string window, Game.gameState open)
-    {
-        using var game = GalleryGame.Open(scene: "Menu");
-        game.Frames(2);
-        game.Click(window);
-        game.Until(() => Game.currentState == open && Eyes.CanClick("Close"), $"{window} is open", 10);
-        game.Wait(1);
-
-        game.Press(Key.Escape);
-        game.Wait(1);
-        Assert.False(Eyes.CanClick("Close"));
-        Assert.False(Eyes.SeesText(QuitHint.Text));
-
-        game.Press(Key.Escape);
-        game.Frames(2);
-        Assert.True(Eyes.SeesText(QuitHint.Text));
-        game.Wait(2);
-        Assert.False(Eyes.SeesText(QuitHint.Text));
-        Assert.Equal("Menu", Stage.SceneName);
-    }
 }
