@@ -7,8 +7,7 @@ namespace Skidfray.Meta.Garage;
 public sealed partial class ShopModel
 {
     public const int PremiumCarPrice = 20000;
-    /// <summary>In Chinese it reads "红宝石不足".</summary>
-    private const string TooFewRubiesToast = "NOT ENOUGH RUBIES";
+    private const string TooFewRubiesToast = "红宝石不足";
 
     /// <summary>Opens the garage straight on its premium page.</summary>
     public void ShowShopPremium()
@@ -78,7 +77,7 @@ public sealed partial class ShopModel
         // The garage's own count is what is charged, so it is the one that is tested.
         if (!EnoughMoney(Coins, PremiumCarPrice))
         {
-            Service.Current?.CallShowToast(Texts.Get(TooFewRubiesToast));
+            Service.Current?.CallShowToast(TooFewRubiesToast);
             Audio.Play("gui_denied");
             ShowBuyCanvasWindow(true);
             return;

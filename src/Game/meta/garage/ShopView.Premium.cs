@@ -6,8 +6,7 @@ namespace Skidfray.Meta.Garage;
 public sealed partial class ShopView
 {
     public const string PremiumWindow = "shop_premium";
-    /// <summary>In Chinese it reads "20000红宝石".</summary>
-    private const string PriceText = "20000 RUBIES";
+    private const string PriceText = "20000红宝石";
     private const string NotForSale = "NOT FOR SALE";
     private const string BenefitText = "-*%  cheaper than buying parts separately";
     private const float PremiumCloseSeconds = 1.1f;
@@ -93,7 +92,7 @@ public sealed partial class ShopView
             ButtonLooks.Paint(premiumBtn, ButtonLooks.BrightGreen);
             if (forSale)
             {
-                label.TextKey = PriceText;
+                label.Text = PriceText;
             }
             else
             {
