@@ -11,8 +11,8 @@ public sealed partial class DailyView : Component
 {
     public const string TemplateName = "DailyBonus";
 
-    /// <summary>The caption of a day of the ladder; the '*' is its number. In Chinese it reads "* 天".</summary>
-    public const string DayCaption = "DAY *";
+    /// <summary>The caption of a day of the ladder; the '*' is its number.</summary>
+    public const string DayCaption = "* 天";
 
     public int MoneyDay1 = 100;
     public int MoneyDay2 = 200;
