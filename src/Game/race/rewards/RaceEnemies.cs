@@ -1,5 +1,7 @@
 using Skidfray.Services.Achievements;
 using Skidfray.Vehicles.Enemies;
+using Skidfray.Vehicles.Modules;
+using Skidfray.Vehicles.Turrets;
 using Words = Skidfray.Race.Hud.GUIInterfaceMessage.Words;
 
 namespace Skidfray.Race.Rewards;
@@ -31,9 +33,25 @@ internal sealed class RaceEnemies(RaceLogic logic)
         }
 
         controller.Init(logic.car.Object);
-        logic.car.BombModule.AddTarget(controller.Object);
+        AimEveryWeaponAt(controller.Object);
         logic.gui.interface_PositionBar.InitAIs(controller);
         logic.race.activeAIs.Add(controller);
+    }
+
+    /// <summary>The bombs and each gun on the player's car take the enemy as a target.</summary>
+    private void AimEveryWeaponAt(SceneObject enemy)
+    {
+        // The bombs and a gun each make their module when first asked for it.
+        _ = logic.car.BombModule;
+        foreach (var gun in logic.car.Object.GetAllInChildren<TurelScript>())
+        {
+            _ = gun.TurelModule;
+        }
+
+        foreach (var weapon in logic.car.Object.GetAllInChildren<Car2DWeaponModuleBase>())
+        {
+            weapon.AddTarget(enemy);
+        }
     }
 
     public void RegisterWaiting()
