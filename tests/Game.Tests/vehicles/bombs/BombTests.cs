@@ -88,6 +88,18 @@ public sealed class BombTests : IDisposable
     }
 
     [Fact]
+    public void ABombLitBeforeARestartNeverGoesOff()
+    {
+        var enemy = AddEnemy(Boss, 0);
+        DropBomb(0, enemy.Object.Position + new Vector2(-3, 1));
+
+        Pool.instance.Stop();
+        field.Game.Wait(3);
+
+        Assert.Equal(0, Lost(enemy));
+    }
+
+    [Fact]
     public void ACarThatDiesShockedRevivesWithFreeWheels()
     {
         var player = AddPlayer();

@@ -59,6 +59,32 @@ public sealed class PlayerCarTests : IDisposable
         Assert.Equal(1, car.Object.Opacity);
     }
 
+    [Fact]
+    public void TheHullBobsAgainInEveryLifeAfterADeath()
+    {
+        var car = Battlefield.AddPlayer();
+        float Lift() => car.SuspensionModule.Springs.Sum(spring => spring.Anchor.Y);
+        bool Bobs()
+        {
+            var heights = new HashSet<float>();
+            for (var step = 0; step < 30; step++)
+            {
+                field.Game.Frames();
+                heights.Add(Lift());
+            }
+
+            return heights.Count > 3;
+        }
+
+        Assert.True(Bobs());
+        for (var life = 0; life < 2; life++)
+        {
+            car.Object.SetActive(false);
+            car.Respawn(Progress.shop.Car);
+            Assert.True(Bobs(), $"Still after death {life + 1}.");
+        }
+    }
+
     [Theory]
     [InlineData("1 2 3 4 5 12 1 0 10.00 2.00 45|11.00 2.50 50|", 2, 10)]
     [InlineData("1 2 3 4 5 12 1 0 oops|", 0, 0)]
