@@ -6,8 +6,6 @@ namespace Skidfray.Offline.Host;
 /// <summary>Stands in for the publisher's shell on a machine that has none.</summary>
 public sealed class OfflineHost : IHost
 {
-    public const string NoAdToast = "STAND-IN AD: none plays here";
-
     private const int VideosOffered = 1;
 
     private static readonly Dictionary<string, int> Switches = new()
@@ -43,11 +41,6 @@ public sealed class OfflineHost : IHost
         {
             // The quit hooks save the progress.
             Device.Quit();
-        }
-        else if (method == HostMethod.Interstitial)
-        {
-            // Where a phone would put an ad over the game, the player is told that none comes.
-            Ui.Toast(NoAdToast);
         }
     }
 

@@ -108,14 +108,6 @@ public class HostTests : ShellTest
             (GlobalValue.UITpyeAppear, GlobalValue.GetNoTest_BL, GlobalValue.GetShowAdsLevel, GlobalValue.CommentAppear));
     }
 
-    [Fact]
-    public void AnAdThatAPhoneWouldShowIsToldOfInstead()
-    {
-        bridge.CallShowAds();
-        game.Wait(0.5f);
-        Assert.True(Eyes.SeesText(Skidfray.Offline.Host.OfflineHost.NoAdToast));
-    }
-
     [Theory]
     [InlineData(1, "Yes", 5000, "")]
     [InlineData(2, "Yes", 0, "0|0|0|0|0|0|1|0|0|0")]
