@@ -26,9 +26,7 @@ race() {
         xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
     done
     await "results_level win" "$wins" 60
-    sleep 1.5
-    shot "$1-no-ad"                                 # where a phone would show an ad
-    sleep 3
+    sleep 4
     shot "$1"
 }
 
