@@ -33,6 +33,14 @@ menu() {
     press_to_scene 11-world-map Menu
 }
 
+# At the twelfth round of keys in the first race, Escape pauses, and a second press, pictured, resumes.
+pause_once() {
+    if ((10#$1 == 12)); then
+        xdotool key Escape && sleep 1.5
+        press 15-pause
+    fi
+}
+
 comics_and_first_race() {
     click_to_scene 1000 290 Comics 2                # PLAY
     press 12-comics-early                           # ignored while the panels come
@@ -43,17 +51,7 @@ comics_and_first_race() {
     click_to_scene 284 250 Race 3                   # the first level, under the finger
 
     # Inside the race Escape pauses and resumes; on the finish window it leads to the gallery.
-    local wins
-    wins=$(lines "results_level win")
-    for step in $(seq -w 1 80); do
-        (($(lines "results_level win") > wins)) && break
-        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
-        if ((10#$step == 12)); then
-            xdotool key Escape && sleep 1.5
-            press 15-pause
-        fi
-    done
-    await "results_level win" "$wins" 60
+    drive_to_win pause_once
     sleep 4
     press_to_scene 16-finish Levels
 }

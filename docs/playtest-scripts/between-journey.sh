@@ -14,6 +14,9 @@ source "$(dirname "$0")/between-kit.sh"
 fuel() { grep -o "<energy>[0-9]*</energy>" "$data/save.json" | grep -o "[0-9]*"; }
 note_fuel() { echo "$1: $(fuel)" | tee -a "$out/fuel.txt"; }
 
+# Every tenth round of keys in the first race, a picture.
+race_picture() { if ((10#$1 % 10 == 0)); then shot "08-race-$1"; fi; }
+
 first_run() {
     launch
     shot 01-hub
@@ -32,14 +35,7 @@ first_run() {
     click_to_scene 284 250 Race 1                   # the first level, under the finger
 
     # Inside the race the keys drive: tilt, turbo and bombs until the finish.
-    local wins
-    wins=$(lines "results_level win")
-    for step in $(seq -w 1 80); do
-        (($(lines "results_level win") > wins)) && break
-        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
-        ((10#$step % 10 == 0)) && shot "08-race-$step"
-    done
-    await "results_level win" "$wins" 60
+    drive_to_win race_picture
     sleep 7
     shot 09-level-complete
     click_to_scene 354 616 Levels 4                 # Levels

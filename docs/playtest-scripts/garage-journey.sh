@@ -124,13 +124,7 @@ play_first() {
     xdotool key space && sleep 3
     click 1108 688 4                                # TAP TO RACE
     to_race 284 252 first                           # level 1, pointed at by the tutorial
-    local wins
-    wins=$(lines "results_level win")
-    for _ in $(seq 1 60); do
-        (($(lines "results_level win") > wins)) && break
-        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
-    done
-    await "results_level win" "$wins" 60
+    drive_to_win
     sleep 4
     shot 01-first-win
     to_levels l                                     # LEVELS

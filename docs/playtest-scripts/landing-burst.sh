@@ -49,13 +49,7 @@ first_race() {
     xdotool key space && sleep 3                    # the comics
     click 1108 688 4                                # TAP TO RACE: the gallery and its tutorial
     click 284 252 6                                 # level 1
-    local wins
-    wins=$(lines "results_level win")
-    for _ in $(seq 1 60); do
-        (($(lines "results_level win") > wins)) && break
-        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
-    done
-    await "results_level win" "$wins" 60
+    drive_to_win
     sleep 3
     shot first-race-won
 }

@@ -159,12 +159,7 @@ two_cups() {
     xdotool key space && sleep 3
     click 1108 688 4                                # TAP TO RACE: the gallery
     click 284 252 6                                 # level 1, with its hints
-    local wins
-    wins=$(lines "results_level win")
-    for _ in $(seq 1 60); do
-        (($(lines "results_level win") > wins)) && break
-        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
-    done
+    drive_to_win
     sleep 4
     xdotool key Escape && sleep 3                   # the gallery
     car_race before

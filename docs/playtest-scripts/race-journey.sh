@@ -35,6 +35,9 @@ revive() {
     echo "no revive offer came" >&2
 }
 
+# Every third round of keys in the first race, a picture of the hint it has come to.
+tutorial_picture() { if ((10#$1 % 3 == 0)); then shot "03-tutorial-$1"; fi; }
+
 play() {
     # The developer panel is installed from the developer scenes, then the hub leads to the car game.
     # Each first visit of a screen is awaited in the log, as the machine may be slow.
@@ -57,14 +60,7 @@ play() {
     shot 02-level-1-1
 
     # The hints wait for their controls: tilt, turbo, the ticket (Space), the bombs (Space).
-    local wins
-    wins=$(lines "results_level win")
-    for step in $(seq -w 1 60); do
-        (($(lines "results_level win") > wins)) && break
-        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
-        ((10#$step % 3 == 0)) && shot "03-tutorial-$step"
-    done
-    await "results_level win" "$wins" 60
+    drive_to_win tutorial_picture
     sleep 4
     shot 04-win
     xdotool key Return && sleep 4                   # NEXT

@@ -19,13 +19,7 @@ finish() {
 
 # Wins the level that has just been started, by keyboard: tilt, turbo and a bomb, over and over.
 race() {
-    local wins
-    wins=$(lines "results_level win")
-    for step in $(seq -w 1 90); do
-        (($(lines "results_level win") > wins)) && break
-        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
-    done
-    await "results_level win" "$wins" 60
+    drive_to_win
     sleep 4
     shot "$1"
 }

@@ -8,6 +8,9 @@
 #   click X Y [WAIT]      a mouse click, then a pause of WAIT seconds (1)
 #   lines TEXT            how many lines of the game's log hold TEXT
 #   await TEXT N SECONDS  waits until more than N lines hold TEXT
+#   drive_to_win [EACH]   presses tilt, turbo and the bomb in turn (what the first level's lessons wait for) until the
+#                         log says the race is won, and waits for the finish; EACH, if given, is run after every round
+#                         with the round's number (01, 02 …)
 #   shift_clock SECONDS   moves the game's wall clock by SECONDS from the true time (negative: back); it takes hold
 #                         within a second, even while the game runs, and lasts across launches
 log=$data/log.txt
@@ -54,4 +57,15 @@ await() {
         sleep 1
     done
     echo "timed out waiting for '$1'" >&2
+}
+
+drive_to_win() {
+    local wins step
+    wins=$(lines "results_level win")
+    for step in $(seq -w 1 90); do
+        (($(lines "results_level win") > wins)) && break
+        xdotool key d && sleep 0.4 && xdotool key w && sleep 0.4 && xdotool key space && sleep 0.7
+        if [[ -n ${1:-} ]]; then "$1" "$step"; fi
+    done
+    await "results_level win" "$wins" 60
 }
