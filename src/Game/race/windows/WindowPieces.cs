@@ -34,7 +34,7 @@ public static class WindowPieces
     public static Label Cost(Piece button, Vector2 anchor, float x, float y) => Ui.Counter("Cost", Icon.Fuel, 84, 32).At(button, anchor, x, y);
 
     /// <summary>The price of a restart, on the crown of its round button: clear of its own key and of its left neighbour's.</summary>
-    public static Label RestartCost(Button restart) => Cost(restart, Anchor.Top, -14, 0);
+    public static Label RestartCost(Button restart) => Cost(restart, Anchor.Top, -8, 0);
 
     public static Button Garage(Action onClick, out ShopEffect glow)
     {
