@@ -13,7 +13,8 @@ public sealed class DataSceneTests : IDisposable
     private static readonly DateTime Earlier = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private readonly HttpListener server = new();
-    private readonly HttpWebClient web = new(TimeSpan.FromSeconds(5));
+    // Long enough for the local server to answer while every core runs other tests.
+    private readonly HttpWebClient web = new(TimeSpan.FromSeconds(30));
     private readonly Dictionary<string, (int Status, string Body)> files = [];
     private readonly List<string> asked = [];
     private readonly GameDriver game;
@@ -125,7 +126,7 @@ public sealed class DataSceneTests : IDisposable
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The server did not answer.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(40), "The server did not answer.");
             game.Frames();
             Thread.Sleep(1);
         }
