@@ -54,24 +54,8 @@ public class GhostBoutTests
         Assert.Equal(1, Match.WinObject.Count(banner => banner!.IsActive) + (Match.GameOverTie!.IsActive ? 1 : 0));
     }
 
-    private static void PlayUntilTheEnd(GameDriver game, int seats)
-    {
-        for (var frame = 0; frame < Patience * Clock.FramesPerSecond && !Match.IsGameOver; frame++)
-        {
-            for (var seat = 0; seat < seats; seat++)
-            {
-                PartyRounds.PlayGhost(game, seat);
-            }
-
-            game.Frames();
-            if (frame % 30 == 0)
-            {
-                AssertAllInside();
-            }
-        }
-
-        Assert.True(Match.IsGameOver);
-    }
+    private static void PlayUntilTheEnd(GameDriver game, int seats) =>
+        BoutPlay.UntilTheEnd(game, seats, Patience, () => Match.IsGameOver, PartyRounds.PlayGhost, AssertAllInside);
 
     // Nobody, hunted or hunter, is ever outside the courtyard's walls.
     private static void AssertAllInside()
