@@ -1,3 +1,4 @@
+using Skidfray.Meta.Fuel;
 using Skidfray.Services.Host;
 using Skidfray.Tests.Shell;
 
@@ -106,6 +107,73 @@ public class HostTests : ShellTest
         Assert.Equal(
             (1, 100, 0, 0),
             (GlobalValue.UITpyeAppear, GlobalValue.GetNoTest_BL, GlobalValue.GetShowAdsLevel, GlobalValue.CommentAppear));
+    }
+
+    /// <summary>The second pack of the fuel window, whatever the pack table holds.</summary>
+    private const int SecondPack = -1;
+
+    [Theory]
+    [InlineData(VideoRewards.Rubies50, 50, 0, "free rubies")]
+    [InlineData(VideoRewards.Rubies100, 100, 0, "free rubies")]
+    [InlineData(VideoRewards.Rubies150, 150, 0, "free rubies")]
+    [InlineData(VideoRewards.Rubies200, 200, 0, "free rubies")]
+    [InlineData(VideoRewards.Rubies500, 500, 0, "free rubies")]
+    [InlineData(VideoRewards.FuelPack, 0, SecondPack, "free fuel")]
+    [InlineData(VideoRewards.Fuel20, 0, 20, "free fuel")]
+    [InlineData(VideoRewards.Fuel45, 0, 45, "free fuel")]
+    [InlineData(12, 0, 0, "")]
+    [InlineData(13, 0, 0, "")]
+    [InlineData(Service.NoOrder, 0, 0, "")]
+    public void EachWatchedOrderPaysItsOwnAmountAndCountsItsVideo(int order, int rubies, int fuel, string label)
+    {
+        (Progress.shop.currency, Progress.shop.ClicTimerForRuby, Progress.shop.ClicTimerForFuel) = (1000, 3, 3);
+        var tank = GameEnergyLogic.GetEnergy;
+        fuel = fuel == SecondPack ? GameEnergyLogic.Values[1] : fuel;
+
+        Service.order_num1 = order;
+        bridge.GetVideoCallback("true");
+
+        Assert.Equal(
+            (1000 + rubies, 3 + Math.Sign(rubies), tank + fuel, 3 + Math.Sign(fuel)),
+            (Progress.shop.currency, Progress.shop.ClicTimerForRuby, GameEnergyLogic.GetEnergy, Progress.shop.ClicTimerForFuel));
+        Assert.Equal(label.Length > 0, LogTexts.Contains($"Analytics: video ads_watcher {label} -1"));
+        Assert.Equal(Service.NoOrder, Service.order_num1);
+    }
+
+    [Fact]
+    public void AGadgetVideoTakesHalfAnHourOffThatGadgetAlone()
+    {
+        var began = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+        for (var gadget = 0; gadget < GameConstants.GADGETS_COUNT; gadget++)
+        {
+            Progress.shop.GadgetTime(gadget) = began;
+        }
+
+        Service.order_num1 = 6;
+        bridge.GetVideoCallback("true");
+
+        Assert.Equal(
+            [began, began, began.AddMinutes(-30), began, began],
+            Enumerable.Range(0, GameConstants.GADGETS_COUNT).Select(gadget => Progress.shop.GadgetTime(gadget)));
+    }
+
+    [Fact]
+    public void OnlyTheHubAsksTheHostToEndTheGameAndTheStarsAreGivenOnce()
+    {
+        Assert.Equal(50, GlobalValue.Star);
+        GlobalValue.Star = 7;
+        AddBridge();
+        Assert.Equal(7, GlobalValue.Star);
+
+        game.Open(SceneNames.Menu);
+        Service.Current!.GameExit();
+        game.Frames(2);
+        Assert.Equal((SceneNames.Menu, false), (Stage.SceneName, game.Runtime.WantsToQuit));
+
+        game.Open(SceneNames.Hub);
+        Service.Current!.GameExit();
+        game.Frames(2);
+        Assert.Equal((SceneNames.Hub, true), (Stage.SceneName, game.Runtime.WantsToQuit));
     }
 
     [Theory]

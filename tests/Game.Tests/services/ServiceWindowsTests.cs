@@ -152,19 +152,30 @@ public class ServiceWindowsTests : ShellTest
         Assert.False(Eyes.SeesText("ENJOYING SKIDFRAY?"));
     }
 
-    [Fact]
-    public void TheBackKeyClosesTheRateWindowAndNothingBehindIt()
+    [Theory]
+    [InlineData("ENJOYING SKIDFRAY?")]
+    [InlineData("FROM OUR STUDIO")]
+    public void TheBackKeyClosesAServiceWindowAndNothingBehindIt(string window)
     {
         Game.OnStateChange(Game.gameState.Menu);
         Game.PushInnerState("settings", () => happened.Add("settings closed"));
         game.Frames(2);
-        RateUsWindow.ShowWindow();
+        if (window == "FROM OUR STUDIO")
+        {
+            Video_ShowOnCanvas.Open().Show(true, () => happened.Add("promotion over"), null);
+        }
+        else
+        {
+            RateUsWindow.ShowWindow();
+        }
+
         game.Wait(0.5f);
+        Assert.True(Eyes.SeesText(window));
 
         game.Press(Key.Escape);
         game.Wait(0.5f);
-        Assert.False(Eyes.SeesText("ENJOYING SKIDFRAY?"));
-        Assert.Empty(happened);
+        Assert.False(Eyes.SeesText(window));
+        Assert.DoesNotContain("settings closed", happened);
         Assert.True(Game.PopInnerState("settings", executeClose: false));
     }
 

@@ -10,7 +10,7 @@ public static class ServicesTestScene
     public const string Name = "ServicesTest";
 
     private const int Columns = 9;
-    private const float CellSide = 84;
+    private const float CellSide = 76;
 
     public static void Build()
     {

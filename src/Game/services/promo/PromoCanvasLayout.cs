@@ -35,6 +35,7 @@ internal static class PromoCanvasLayout
         canvas.SoundIco_OFF = Ui.Image(Icon.SoundOff, 46).At(canvas.SoundBut.Face().Cap).Object;
         canvas.GoToBanerBut = Ui.RoundButton("ToBanner", Icon.Forward, null, Hue.Blue, 34).At(screen, Anchor.BottomRight, -160, 70);
         canvas.CloseBut = Ui.RoundButton("Close", Icon.Close, null, Hue.Red, 34).At(banner, Anchor.TopRight, 4, 4);
+        ClosesOnBackKey.Add(screen.Object, canvas.BackPress);
         return screen.Object;
     }
 

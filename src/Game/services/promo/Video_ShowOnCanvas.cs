@@ -103,6 +103,15 @@ public sealed class Video_ShowOnCanvas : Component
 
     public void GoToBanerPress() => interstOff = true;
 
+    /// <summary>The back key closes the canvas once its banner is up.</summary>
+    public void BackPress()
+    {
+        if (BanerObj.IsActive)
+        {
+            ClosePress();
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;
@@ -111,14 +120,6 @@ public sealed class Video_ShowOnCanvas : Component
         SoundBut.Clicked += SoundPress;
         BanerDownloadBut.Clicked += DownloadPress;
         VideoDownload.Clicked += DownloadPress;
-    }
-
-    protected override void OnFrame()
-    {
-        if (BanerObj.IsActive && Keyboard.WentDown(Key.Escape))
-        {
-            ClosePress();
-        }
     }
 
     private static void TakeAction(ref Action? action)
