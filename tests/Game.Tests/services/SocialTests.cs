@@ -138,6 +138,11 @@ public class SocialTests : ShellTest
         game.Click("Share");
         game.Wait(0.5f);
         Assert.False(Eyes.SeesText("FRIEND BEATEN!"));
+
+        // The closed window is only hidden: opened again, it comes back rather than a second one.
+        FB_beat_friend.Open();
+        game.UntilText("FRIEND BEATEN!");
+        Assert.Single(Stage.Objects, shown => shown.Get<FB_beat_friend>() is not null);
     }
 
     [Fact]

@@ -49,6 +49,29 @@ public class GalleryFriendsTests
     }
 
     [Fact]
+    public void AfterARestartNoCellShowsABlankFaceWhileTheAvatarsArePacked()
+    {
+        using var game = GalleryGame.Open();
+        game.Frames(2);
+        LogInFromTheGallery(game);
+        game.Until(() => Cells[2].friendsTextures.Count >= 2, "the avatars on the third cell");
+
+        // The login is remembered: the cells are placed at once, the pictures are packed a few frames later.
+        game.Restart(SceneNames.Levels);
+        var blankFrames = 0;
+        game.Until(
+            () =>
+            {
+                blankFrames += Cells.Count(cell => cell.friendAvatar.Object.IsActive && cell.friendAvatar.Sprite == Sprite.White);
+                return Cells[2].friendsTextures.Count >= 2;
+            },
+            "the avatars after the restart");
+
+        Assert.Equal(0, blankFrames);
+        Assert.True(Cells[2].friendAvatar.Object.IsActive);
+    }
+
+    [Fact]
     public void TheConnectWindowIsOpenedAgainRatherThanMadeAgain()
     {
         using var game = GalleryGame.Open();

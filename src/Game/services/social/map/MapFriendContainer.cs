@@ -13,6 +13,9 @@ public sealed class MapFriendContainer : Component
 
     public Image friendAvatar = null!;
 
+    /// <summary>The avatar with its ring, hidden until the first avatar is shown.</summary>
+    public SceneObject? face;
+
     /// <summary>The cell's box badges; the social icon sits lower when none of them is shown.</summary>
     public SceneObject?[] Boxes = [];
     public SceneObject? IcoFB;
@@ -74,6 +77,7 @@ public sealed class MapFriendContainer : Component
 
     private void Show(FriendTexture avatar)
     {
+        face?.SetActive(true);
         friendAvatar.Sprite = avatar.Picture ?? Sprite.Find(FBLeaderboardSettings.Instance.DefaultUserSprite);
         friendAvatar.Object.Punch(0.15f);
     }

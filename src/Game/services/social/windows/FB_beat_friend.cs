@@ -38,12 +38,15 @@ public sealed class FB_beat_friend : SocialWindow
     public static List<FriendScore> Beaten(FriendScore me) =>
         Progress.settings.AllFriendsinFB.FindAll(record => record.UserId != me.UserId && record.value == me.value - 1);
 
-    /// <summary>Opens the window over the open scene, unless it is shown already. A gallery calls this for a friend just overtaken.</summary>
+    /// <summary>
+    /// Opens the window over the open scene. Closing only hides it, so a window loaded earlier is opened again rather than
+    /// loaded anew. A gallery calls this for a friend just overtaken.
+    /// </summary>
     public static void Open()
     {
-        if (Stage.Find<FB_beat_friend>() is { } shown)
+        if (Made.Find<FB_beat_friend>() is { } made)
         {
-            shown.window.Open();
+            made.window.Open();
         }
         else
         {
