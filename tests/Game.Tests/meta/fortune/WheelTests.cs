@@ -126,6 +126,20 @@ public class WheelTests : IDisposable
         Assert.Equal(Game.gameState.OpenWindow, Game.currentState);
     }
 
+    [Fact]
+    public void APlayerWithNeitherTicketsNorRubiesCanWatchAVideoForATicket()
+    {
+        (Progress.levels.tickets, Progress.shop.currency) = (0, 0);
+        OpenWheel();
+        Assert.False(Window.fortune.giftCostText.Object.IsActive);
+        Assert.True(Eyes.CanClick("FreeTicket"));
+
+        game.Click("FreeTicket");
+        game.Until(() => Progress.levels.tickets == 1, "the video's ticket", 10);
+        game.Wait(0.2f);
+        Assert.True(Eyes.CanClick("Spin"));
+    }
+
     private void OpenWheel()
     {
         game.Click("OpenWheel");
