@@ -72,6 +72,22 @@ public class WheelTests : IDisposable
     }
 
     [Fact]
+    public void TheStartKeysSpinAgainAfterAThrownWheelWithoutAMouseMove()
+    {
+        OpenWheel();
+        var wheel = Window.fortune;
+        var hub = Canvas.ToScreen(wheel.wheelTransform!.Position);
+        game.Drag(hub + new Vector2(-120, 100), hub + new Vector2(120, 100));
+        game.Wait(1);
+        game.Press(Key.Space);
+        game.Until(() => !wheel.forME && !Window.animating, "the wheel ready again", 8);
+
+        game.Press(Key.Space);
+        Assert.True(wheel.isSpinning);
+        Assert.Equal(0, Progress.levels.tickets);
+    }
+
+    [Fact]
     public void AGameKilledUnderThePrizeKeepsThePrizeAndTheSpentTicket()
     {
         OpenWheel();
