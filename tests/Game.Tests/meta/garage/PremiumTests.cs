@@ -161,10 +161,16 @@ public class PremiumTests : GarageTest
         OpenGarage();
         game.Click("SupergunShortcut");
         Assert.Equal((2, (int)PremiumItem.Supergun), (View.currentStep, View.currentPremium));
+        Assert.False(View.supertankBenefit.Object.IsActive);
         game.Click("ClosePremium");
         game.Wait(1.3f);
         game.Click("MegaturboShortcut");
         Assert.Equal((4, (int)PremiumItem.Megaturbo), (View.currentStep, View.currentPremium));
+
+        // One step on, the set shows what it saves.
+        game.Click("PremiumRight");
+        Assert.True(View.supertankBenefit.Object.IsActive);
+        Assert.Contains("25%", View.supertankBenefit.Text, StringComparison.Ordinal);
     }
 
     private void ShowStep(int step)
