@@ -95,7 +95,11 @@ public sealed partial class Fortune : FortuneBase
         OnSpinStarted += SpinStart;
         OnSpinEnded += SpinEnded;
         prevAngle = CurrentAngle;
-        giftCostText.Text = PriceConfig.instance.fortuneWheel.rubiesForOneAddictionalSpin.ToString(CultureInfo.InvariantCulture);
+        var price = PriceConfig.instance.fortuneWheel.rubiesForOneAddictionalSpin;
+        giftCostText.Text = price.ToString(CultureInfo.InvariantCulture);
+
+        // No spin is ever charged in rubies; a price of nothing is not shown on its plate.
+        giftCostText.Object.Parent?.SetActive(price > 0);
     }
 
     protected override void OnDisable()

@@ -176,6 +176,10 @@ public class FortuneBase : Component
         CurrentAngle = (SpinCurve.At(1) * maxAngle + startAngle) % 360;
         action(sector);
         (spinning, forME) = (false, false);
+
+        // The next throw starts as one before any drag: the start keys do not move the pointer, and a pointer left where the
+        // last drag ended would otherwise refuse them until the mouse is moved.
+        tempAngle = 0;
         var tint = TintStartSeconds;
         while (tint > 0)
         {

@@ -3,12 +3,12 @@ namespace Skidfray.Meta.Fortune;
 /// <summary>A wheel button for any screen: it glows and turns while there are tickets, and opens the wheel.</summary>
 public static class FortuneButtonLayout
 {
-    public static Button Make(string name = "FortuneButton")
+    public static Button Make(string name = "FortuneButton", float radius = 41)
     {
-        var button = Ui.RoundButton(name, Icon.Fortune, null, Hue.Purple, 41);
+        var button = Ui.RoundButton(name, Icon.Fortune, null, Hue.Purple, radius);
         var control = button.Object.Add<controler_For_Fortunes>();
         var cap = button.Face().Cap;
-        control.GlowForSpin = Ui.Glow(150, Palette.Yellow.WithAlpha(0.8f)).At(button).Pulsing(0.1f, 0.9f).Object;
+        control.GlowForSpin = Ui.Glow(radius * 3.6f, Palette.Yellow.WithAlpha(0.8f)).At(button).Pulsing(0.1f, 0.9f).Object;
         control.GlowForSpin.SetSiblingIndex(0);
         control.yesCoin = Ui.Badge(Ui.Raw("!"), Hue.Red).At(cap, Anchor.TopRight, -4, -4).Object;
         control.noCoin = Ui.Group("NoTickets").At(cap).Object;

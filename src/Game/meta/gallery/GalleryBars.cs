@@ -31,8 +31,7 @@ internal static class GalleryBars
         Ui.RoundButton("PageRight", Icon.Right, view.ScrollToRight, Hue.Yellow, 38).At(screen, Anchor.BottomRight, -58, 62).Keys(Key.Right);
 
         view.btnShop = Ui.RoundButton("Garage", Icon.Wrench, null, Hue.Orange, 34).At(screen, Anchor.BottomLeft, 168, 88).WithCaption("GARAGE", 17);
-        Ui.RoundButton("Wheel", Icon.Fortune, () => Fortune.Fortune.ShowWheel(Progress.levels.tickets, null), Hue.Purple, 34)
-            .At(screen, Anchor.BottomLeft, 262, 88).WithCaption("WHEEL", 17);
+        Fortune.FortuneButtonLayout.Make("Wheel", 34).At(screen, Anchor.BottomLeft, 262, 88).WithCaption("WHEEL", 17);
         Ui.RoundButton("WorldMap", Icon.Map, () => Game.LoadLevel(WorldMapScreen.SceneName), Hue.Teal, 34)
             .At(screen, Anchor.BottomLeft, 356, 88).WithCaption("MAP", 17);
         view.btnPremiumShop = Ui.RoundButton("Premium", Icon.Crown, null, Hue.Purple, 34)

@@ -164,6 +164,26 @@ public sealed partial class ShopModel
         SaveProgress();
     }
 
+    /// <summary>
+    /// Four won arenas give the tank. The visit on which it is given puts it in the bay, as equipping it would, before its
+    /// preview is shown; later visits leave the player's own choice of car alone.
+    /// </summary>
+    public void GiveTankForArenas()
+    {
+        var levels = Progress.levels;
+        var tank = Progress.shop.Cars[PlayerCars.Tank];
+        if (tank.bought || !(levels.winArena1 && levels.winArena2 && levels.winArena3 && levels.winArena4))
+        {
+            return;
+        }
+
+        tank.bought = Car(PlayerCars.Tank).bought = true;
+        if (_currentCar != PlayerCars.Tank)
+        {
+            SwitchCar(PlayerCars.Tank);
+        }
+    }
+
     /// <summary>Makes the tank the current car.</summary>
     public void SelectTank() => CurrentCar = PlayerCars.Tank;
 

@@ -75,6 +75,8 @@ public sealed partial class ShopModel : Component
     /// <summary>Shows the garage on its main page.</summary>
     public void ShowShop()
     {
+        // A page opened directly and never closed (the game was ended on it) must not close this visit with it.
+        Progress.shop.premiumShop = false;
         shopView.ShowShop();
         Opened();
         shopView.ShowAnim();

@@ -76,6 +76,9 @@ public sealed partial class ShopView
         PremiumIcons[currentStep].SetActive(true);
         PremiumStates[currentStep].SetActive(true);
         Name.Text = GetNameOrDescriptionOfPremium(true, currentStep);
+
+        // The saving is the set's, and would read as another item's under its picture.
+        supertankBenefit.Object.SetActive(currentPremium == (int)PremiumItem.Supertank);
         shopModel.RefreshPremiumPanel(currentPremium);
     }
 

@@ -108,15 +108,7 @@ public sealed partial class ShopView : Component
 
     private void ShopEnding()
     {
-        // Four won arenas give the tank: it is owned, not only chosen, and it is chosen before its preview is shown.
-        var levels = Progress.levels;
-        if (levels.winArena1 && levels.winArena2 && levels.winArena3 && levels.winArena4)
-        {
-            Progress.shop.Cars[Vehicles.Player.PlayerCars.Tank].bought = true;
-            shopModel.Car(Vehicles.Player.PlayerCars.Tank).bought = true;
-            shopModel.CurrentCar = Vehicles.Player.PlayerCars.Tank;
-        }
-
+        shopModel.GiveTankForArenas();
         shopModel.CheckForSpawn(shopModel.CurrentCar);
         Audio.Play("gui_screen_on");
         FillBenefit();

@@ -72,6 +72,22 @@ public class WheelTests : IDisposable
     }
 
     [Fact]
+    public void TheStartKeysSpinAgainAfterAThrownWheelWithoutAMouseMove()
+    {
+        OpenWheel();
+        var wheel = Window.fortune;
+        var hub = Canvas.ToScreen(wheel.wheelTransform!.Position);
+        game.Drag(hub + new Vector2(-120, 100), hub + new Vector2(120, 100));
+        game.Wait(1);
+        game.Press(Key.Space);
+        game.Until(() => !wheel.forME && !Window.animating, "the wheel ready again", 8);
+
+        game.Press(Key.Space);
+        Assert.True(wheel.isSpinning);
+        Assert.Equal(0, Progress.levels.tickets);
+    }
+
+    [Fact]
     public void AGameKilledUnderThePrizeKeepsThePrizeAndTheSpentTicket()
     {
         OpenWheel();
@@ -124,6 +140,20 @@ public class WheelTests : IDisposable
         game.Wait(1.5f);
         Assert.False(Window.Object.IsActive);
         Assert.Equal(Game.gameState.OpenWindow, Game.currentState);
+    }
+
+    [Fact]
+    public void APlayerWithNeitherTicketsNorRubiesCanWatchAVideoForATicket()
+    {
+        (Progress.levels.tickets, Progress.shop.currency) = (0, 0);
+        OpenWheel();
+        Assert.False(Window.fortune.giftCostText.Object.IsActive);
+        Assert.True(Eyes.CanClick("FreeTicket"));
+
+        game.Click("FreeTicket");
+        game.Until(() => Progress.levels.tickets == 1, "the video's ticket", 10);
+        game.Wait(0.2f);
+        Assert.True(Eyes.CanClick("Spin"));
     }
 
     private void OpenWheel()

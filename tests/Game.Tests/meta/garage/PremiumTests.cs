@@ -71,6 +71,28 @@ public class PremiumTests : GarageTest
     }
 
     [Fact]
+    public void TheArenasTankTakesTheBayOnceAndLeavesTheHarvesterSwitchHonest()
+    {
+        var shop = Progress.shop;
+        (shop.BuyHarwester, shop.EqipHarwester, shop.activeCar, shop.Cars[2].bought) = (true, true, 2, true);
+        (Progress.levels.winArena1, Progress.levels.winArena2, Progress.levels.winArena3, Progress.levels.winArena4) = (true, true, true, true);
+        OpenGarage();
+        Assert.Equal((1, false, 1), (Model.CurrentCar, shop.EqipHarwester, shop.NowSelectCarNeedForMe));
+
+        // The harvester is not in the bay, so its button offers to put it there, and does.
+        ShowStep(HarvesterStep);
+        Assert.Equal("EQUIP", ButtonText);
+        game.Click("PremiumBuy");
+        Assert.Equal((2, true), (Progress.shop.activeCar, Progress.shop.EqipHarwester));
+
+        game.Click("ClosePremium");
+        game.Wait(1.3f);
+        CloseGarage();
+        OpenGarage();
+        Assert.Equal(2, Model.CurrentCar);
+    }
+
+    [Fact]
     public void AGiftedPartCanBeEquippedAndOneNotOwnedShowsNoPrice()
     {
         OpenGarage();
@@ -121,15 +143,34 @@ public class PremiumTests : GarageTest
     }
 
     [Fact]
+    public void APremiumPageLeftOpenWhenTheGameEndedDoesNotCloseALaterGarage()
+    {
+        Progress.shop.premiumShop = true;
+        OpenGarage();
+        game.Click("Premium");
+        game.Wait(0.5f);
+        game.Click("ClosePremium");
+        game.Wait(1.3f);
+        Assert.True(Model.isShopOpen);
+        Assert.Equal(Game.gameState.Shop, Game.currentState);
+    }
+
+    [Fact]
     public void TheShortcutsLandOnTheSupergunAndTheMegaturbo()
     {
         OpenGarage();
         game.Click("SupergunShortcut");
         Assert.Equal((2, (int)PremiumItem.Supergun), (View.currentStep, View.currentPremium));
+        Assert.False(View.supertankBenefit.Object.IsActive);
         game.Click("ClosePremium");
         game.Wait(1.3f);
         game.Click("MegaturboShortcut");
         Assert.Equal((4, (int)PremiumItem.Megaturbo), (View.currentStep, View.currentPremium));
+
+        // One step on, the set shows what it saves.
+        game.Click("PremiumRight");
+        Assert.True(View.supertankBenefit.Object.IsActive);
+        Assert.Contains("25%", View.supertankBenefit.Text, StringComparison.Ordinal);
     }
 
     private void ShowStep(int step)
