@@ -1,3 +1,4 @@
+using Skidfray.Party.Host;
 using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Driving.Menus;
@@ -11,6 +12,9 @@ public static class MenuScene
     public static void Build()
     {
         Camera.CreateMain(5, Color.Hex(0x1A1444)).Object.Add<Service>();
+
+        // The runs started here ask it for their interstitials, as those started from the home screen do.
+        AdsControl.Ensure();
         var tools = new SceneObject("MenuTools").Add<MenuTools>(added => added.startScore = MenuSettings.Current.StartScore);
         var sound = tools.Object.Add<SoundSource>();
 
