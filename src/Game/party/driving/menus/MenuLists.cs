@@ -47,10 +47,9 @@ internal static class MenuLists
     // Each step of the arrows moves the next entry into the middle, where the down arrow points and CHOOSE takes it.
     private static void List(Box page, MenuPages pages, ListSelector select, Button[] entries, Action<CurrentSelected, int, SceneObject> wire)
     {
-        var spacer = (ViewWidth - CardWidth) / 2;
-        var row = Ui.Row(
-            EntryWidth - CardWidth,
-            [Ui.Group("Start", spacer - EntryWidth + CardWidth, 10), .. entries.Select(entry => (Piece)entry), Ui.Group("End", spacer - EntryWidth + CardWidth, 10)]);
+        var gap = EntryWidth - CardWidth;
+        var edge = ((ViewWidth - CardWidth) / 2) - gap;
+        var row = Ui.Row(gap, [Ui.Group("Start", edge, 10), .. entries.Select(entry => (Piece)entry), Ui.Group("End", edge, 10)]);
         var view = Ui.Scroll("List", ViewWidth, 360, row, horizontal: true).At(page, 0, -20);
         var centre = Ui.Group("Middle", 10, 10).At(view.Box).Object;
         Ui.Image(Icon.Down, 40).At(page, 0, 190).Bobbing(0, 6, 1);
