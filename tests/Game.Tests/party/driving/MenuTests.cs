@@ -123,6 +123,23 @@ public class MenuTests
     }
 
     [Fact]
+    public void ShortCoinsOfferAVideoWhosePayShowsAtOnce()
+    {
+        using var game = new GameDriver(MenuScenes.OlderMenu, prepare: () => Prefs.SetString("FirstRun", "True"));
+        game.Frames(3);
+        var upgrade = Any<Upgrade>();
+        upgrade.Object.SetActive(true);
+        game.Frames();
+        upgrade.EngineUpgrade();
+        Assert.True(upgrade.Shop.IsActive);
+
+        game.Click("Video");
+        game.Wait(4.5f);
+        var shown = Stage.Find<MenuTools>()!.CoinsTXT.Text;
+        Assert.Equal((5000, "5000", "5000"), (DrivingSave.CoinTotal, shown, upgrade.CoinsTXT.Text));
+    }
+
+    [Fact]
     public void CodesWorkOnlyWhenTheSettingAllowsThem()
     {
         using var off = new GameDriver(MenuScenes.OlderMenu, prepare: () => Prefs.SetString("FirstRun", "True"));

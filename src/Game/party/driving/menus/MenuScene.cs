@@ -25,9 +25,14 @@ public static class MenuScene
         tools.CoinsTXT = Ui.Counter("Coins", Icon.Coin, 220).At(screen, Anchor.TopRight, -150, -46);
         Ui.Caption("金币 COINS", 16).At(screen, Anchor.TopRight, -150, -84);
 
-        var shop = MenuWindows.Shop();
+        Upgrade? upgrade = null;
+        var shop = MenuWindows.Shop(() =>
+        {
+            tools.ShowCoins();
+            upgrade?.ShowCoins();
+        });
         var pages = new MenuPages(screen);
-        var upgrade = MenuWindows.Upgrade(shop, sound, pages);
+        upgrade = MenuWindows.Upgrade(shop, sound, pages);
         var levels = MenuLists.Levels(pages, shop);
         var cars = MenuLists.Cars(pages, shop, upgrade.Object);
         var carousel = MenuCarousel.Build(pages, shop, upgrade.Object, sound);
