@@ -47,6 +47,30 @@ public class MenuTests
         Assert.True(list.nextMenu.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData("Play", false, 1)]
+    [InlineData("Cars", true, 2)]
+    public void TheArrowsBringAnEntryToTheMiddleWhereChooseTakesItOnceOwned(string opener, bool cars, int entry)
+    {
+        using var game = new GameDriver(MenuScenes.OlderMenu, prepare: () => Prefs.SetString("FirstRun", "True"));
+        game.Frames(3);
+        game.Click(opener);
+        ListSelector list = cars ? Any<CarSelect>() : Any<LevelSelect>();
+        var chosen = cars ? DrivingSave.SelectedCar : DrivingSave.SelectedLevel;
+        for (var step = 0; step < entry; step++)
+        {
+            Tap(game, Key.Right);
+        }
+
+        game.Wait(0.5f);
+        Tap(game, Key.Enter);
+        Assert.Equal((entry, 0, true), (list.id, Prefs.GetInt(chosen), list.currentMenu.IsActiveSelf));
+
+        Prefs.SetInt((cars ? "Car" : "Level") + entry, 3);
+        Tap(game, Key.Enter);
+        Assert.Equal((entry, true, false), (Prefs.GetInt(chosen), list.nextMenu.IsActiveSelf, list.currentMenu.IsActiveSelf));
+    }
+
     [Fact]
     public void APurchaseOfTheHomeScreenIsNotOwnedHereButOneOfHereIsOwnedThere()
     {
@@ -90,6 +114,29 @@ public class MenuTests
         upgrade.StartGame();
         game.UntilScene("Level0");
         Assert.Equal(500, Prefs.GetInt("AllScoreTemp"));
+
+        // A run from these menus ends with its interstitial, as one from the home screen does.
+        game.Ready();
+        game.Overturn();
+        game.Wait(1.5f);
+        Assert.Equal((true, 1), (Runs.Run.youLostMenu.IsActive, game.LogLines.Count(line => line.Text == "ADS")));
+    }
+
+    [Fact]
+    public void ShortCoinsOfferAVideoWhosePayShowsAtOnce()
+    {
+        using var game = new GameDriver(MenuScenes.OlderMenu, prepare: () => Prefs.SetString("FirstRun", "True"));
+        game.Frames(3);
+        var upgrade = Any<Upgrade>();
+        upgrade.Object.SetActive(true);
+        game.Frames();
+        upgrade.EngineUpgrade();
+        Assert.True(upgrade.Shop.IsActive);
+
+        game.Click("Video");
+        game.Wait(4.5f);
+        var shown = Stage.Find<MenuTools>()!.CoinsTXT.Text;
+        Assert.Equal((5000, "5000", "5000"), (DrivingSave.CoinTotal, shown, upgrade.CoinsTXT.Text));
     }
 
     [Fact]
@@ -107,6 +154,53 @@ public class MenuTests
         Cheats.Apply(codes.AllCarsCode, codes);
         Assert.Equal((100000, 3, 3), (DrivingSave.CoinTotal, Prefs.GetInt("Level3"), Prefs.GetInt("Car99")));
         Assert.False(Any<SettingsMenu>().activateCheats);
+    }
+
+    [Fact]
+    public void TypingACodeLeavesTheSaveAloneWhileTheDevelopersKeysStillWorkElsewhere()
+    {
+        var options = new DriverOptions { Settings = new() { [MenuSettings.CheatsSetting] = "on" } };
+        using var game = new GameDriver(MenuScenes.OlderMenu, options, () =>
+        {
+            Prefs.SetString("FirstRun", "True");
+            DrivingSave.CoinTotal = 700;
+        });
+        game.Frames(3);
+        game.Click("Settings");
+        var codes = MenuSettings.Current;
+        foreach (var letter in codes.CoinCodes[0])
+        {
+            // A keyboard sends both the key and the letter.
+            var key = char.IsAsciiLetter(letter) ? Enum.Parse<Key>(letter.ToString(), ignoreCase: true) : (Key?)null;
+            if (key is { } pressed)
+            {
+                game.Down(pressed);
+            }
+
+            game.Runtime.Input.Type(letter);
+            game.Frames();
+            if (key is { } released)
+            {
+                game.Up(released);
+            }
+        }
+
+        game.Click("EnterCheat");
+        Assert.Equal((700 + codes.CoinAmounts[0], "True"), (DrivingSave.CoinTotal, Prefs.GetString("FirstRun")));
+
+        game.Click("Close");
+        game.Until(() => Stage.Find<CheatBox>() is null, "the settings closed", 2);
+        game.Press(Key.V);
+        Assert.Equal(700 + codes.CoinAmounts[0] + codes.StartScore, DrivingSave.CoinTotal);
+    }
+
+    // A bound button is pressed by the key's going down and clicked by its coming up.
+    private static void Tap(GameDriver game, Key key)
+    {
+        game.Down(key);
+        game.Frames(2);
+        game.Up(key);
+        game.Frames(2);
     }
 
     // The menu's pages are hidden until opened, where searches do not look.

@@ -50,13 +50,14 @@ public abstract class ListSelector : Component
         }
     }
 
-    /// <summary>Chooses the entry in the middle, if it is owned.</summary>
+    /// <summary>Chooses the entry in the middle, if it is owned; the next page takes the list's place, as after a purchase.</summary>
     public void Select()
     {
         if (IsOwned(id))
         {
             Prefs.SetInt(SelectedKey, id);
             nextMenu.SetActive(true);
+            currentMenu.SetActive(false);
         }
     }
 

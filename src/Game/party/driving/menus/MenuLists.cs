@@ -8,6 +8,7 @@ namespace Skidfray.Party.Driving.Menus;
 /// <summary>The two scrolled lists: levels, and cars. The entry in the middle is the current one.</summary>
 internal static class MenuLists
 {
+    private const float CardWidth = 230;
     private const float EntryWidth = 250;
     private const float ViewWidth = 800;
 
@@ -21,7 +22,7 @@ internal static class MenuLists
             "Level" + map.Number, Ui.Image($"driving/home/map_{map.Look}", 210, 131), map.Name, map.English, () => select.Buy(map.Number))).ToArray();
         select.locks = [.. entries.Select(entry => entry.Lock)];
         select.levelTexts = [.. entries.Select(entry => entry.Price)];
-        List(page, pages, [.. entries.Select(entry => entry.Root)], (entry, i, centre) => (entry.id, entry.centerPoint, entry.levelSelect) = (i, centre, select));
+        List(page, pages, select, [.. entries.Select(entry => entry.Root)], (entry, i, centre) => (entry.id, entry.centerPoint, entry.levelSelect) = (i, centre, select));
         return select;
     }
 
@@ -39,14 +40,16 @@ internal static class MenuLists
             entries[i].Price.Text = select.priceList[i].ToString(CultureInfo.InvariantCulture);
         }
 
-        List(page, pages, [.. entries.Select(entry => entry.Root)], (entry, i, centre) => (entry.id, entry.centerPoint, entry.carSelect) = (i, centre, select));
+        List(page, pages, select, [.. entries.Select(entry => entry.Root)], (entry, i, centre) => (entry.id, entry.centerPoint, entry.carSelect) = (i, centre, select));
         return select;
     }
 
-    private static void List(Box page, MenuPages pages, Button[] entries, Action<CurrentSelected, int, SceneObject> wire)
+    // Each step of the arrows moves the next entry into the middle, where the down arrow points and CHOOSE takes it.
+    private static void List(Box page, MenuPages pages, ListSelector select, Button[] entries, Action<CurrentSelected, int, SceneObject> wire)
     {
-        var spacer = (ViewWidth - EntryWidth) / 2;
-        var row = Ui.Row(0, [Ui.Group("Start", spacer - 12, 10), .. entries.Select(entry => (Piece)entry), Ui.Group("End", spacer - 12, 10)]);
+        var gap = EntryWidth - CardWidth;
+        var edge = ((ViewWidth - CardWidth) / 2) - gap;
+        var row = Ui.Row(gap, [Ui.Group("Start", edge, 10), .. entries.Select(entry => (Piece)entry), Ui.Group("End", edge, 10)]);
         var view = Ui.Scroll("List", ViewWidth, 360, row, horizontal: true).At(page, 0, -20);
         var centre = Ui.Group("Middle", 10, 10).At(view.Box).Object;
         Ui.Image(Icon.Down, 40).At(page, 0, 190).Bobbing(0, 6, 1);
@@ -57,15 +60,16 @@ internal static class MenuLists
 
         Ui.RoundButton("Previous", Icon.Left, () => view.Offset -= EntryWidth, Hue.Blue, 34).WithKeycap(Key.Left).At(page, -460, -20);
         Ui.RoundButton("Following", Icon.Right, () => view.Offset += EntryWidth, Hue.Blue, 34).WithKeycap(Key.Right).At(page, 460, -20);
+        Ui.BilingualButton("Choose", "选择", "CHOOSE", select.Select, Hue.Green, 220, 80).WithKeycap(Key.Enter).At(page, 0, -262);
         pages.BackButton(page);
     }
 
     private static (Button Root, SceneObject Lock, Label Price) Entry(string name, Piece picture, string chinese, string english, Action buy)
     {
-        var card = Ui.Card(230, 330, Hue.Purple);
+        var card = Ui.Card(CardWidth, 330, Hue.Purple);
         picture.Object.Require<Box>().At(card, Anchor.Top, 0, -90);
         Ui.Bilingual(chinese, english.ToUpperInvariant(), 28, 200).At(card, 0, -10);
-        var locked = Ui.Group("Lock", 230, 330).At(card);
+        var locked = Ui.Group("Lock", CardWidth, 330).At(card);
         Ui.Rounded(Palette.Dimmer.WithAlpha(0.45f), 212, 312, 18).At(locked);
         Ui.Image(Icon.Lock, 70).At(locked, 0, 80);
         Ui.Rounded(Palette.Plate, 190, 50, 14).At(locked, 0, -100);

@@ -1,3 +1,4 @@
+using Skidfray.Party.Host;
 using Skidfray.Services.Host;
 
 namespace Skidfray.Party.Driving.Menus;
@@ -11,6 +12,9 @@ public static class MenuScene
     public static void Build()
     {
         Camera.CreateMain(5, Color.Hex(0x1A1444)).Object.Add<Service>();
+
+        // The runs started here ask it for their interstitials, as those started from the home screen do.
+        AdsControl.Ensure();
         var tools = new SceneObject("MenuTools").Add<MenuTools>(added => added.startScore = MenuSettings.Current.StartScore);
         var sound = tools.Object.Add<SoundSource>();
 
@@ -21,9 +25,14 @@ public static class MenuScene
         tools.CoinsTXT = Ui.Counter("Coins", Icon.Coin, 220).At(screen, Anchor.TopRight, -150, -46);
         Ui.Caption("金币 COINS", 16).At(screen, Anchor.TopRight, -150, -84);
 
-        var shop = MenuWindows.Shop();
+        Upgrade? upgrade = null;
+        var shop = MenuWindows.Shop(() =>
+        {
+            tools.ShowCoins();
+            upgrade?.ShowCoins();
+        });
         var pages = new MenuPages(screen);
-        var upgrade = MenuWindows.Upgrade(shop, sound, pages);
+        upgrade = MenuWindows.Upgrade(shop, sound, pages);
         var levels = MenuLists.Levels(pages, shop);
         var cars = MenuLists.Cars(pages, shop, upgrade.Object);
         var carousel = MenuCarousel.Build(pages, shop, upgrade.Object, sound);

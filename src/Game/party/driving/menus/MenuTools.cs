@@ -63,9 +63,15 @@ public sealed class MenuTools : Component
         ShowCoins();
     }
 
-    // The developers' keys: H erases every save of the application, V adds the first start's coins.
+    // The developers' keys: H erases every save of the application, V adds the first start's coins. They rest while the
+    // codes box is open, since the letters typed into it are the same keys.
     protected override void OnFrame()
     {
+        if (Stage.Find<CheatBox>() is not null)
+        {
+            return;
+        }
+
         if (Keyboard.WentDown(Key.H))
         {
             Prefs.DeleteAll();

@@ -6,14 +6,21 @@ namespace Skidfray.Party.Driving.Menus;
 /// <summary>The older menus' windows: too few coins, the upgrades, and the settings.</summary>
 internal static class MenuWindows
 {
-    public static SceneObject Shop()
+    /// <summary>The offer of a coin video; <paramref name="paid"/> shows the new total once the video has paid.</summary>
+    public static SceneObject Shop(Action paid)
     {
         var window = Ui.Window("Shop", Ui.Raw("金币不足"), 520, 300, Hue.Red);
         Ui.Caption("NOT ENOUGH COINS", 18).At(window, Anchor.Top, 0, -60);
         Ui.Image(Icon.Chest, 110).At(window, 0, 20).Bobbing();
         window.CloseButton(window.Close).Keys(Key.Escape);
-        window.Row(Ui.BilingualButton(
-            "Video", "看视频 +5000", "WATCH A VIDEO", () => Camera.Main?.Object.Get<Service>()?.CallVideo(VideoRewards.DrivingCoins), Hue.Purple, 300, 92));
+        void Watch() => Camera.Main?.Object.Get<Service>()?.CallVideo(VideoRewards.DrivingCoins, watched =>
+        {
+            if (watched)
+            {
+                paid();
+            }
+        });
+        window.Row(Ui.BilingualButton("Video", "看视频 +5000", "WATCH A VIDEO", Watch, Hue.Purple, 300, 92));
         window.Root.SetActive(false);
         return window.Root;
     }

@@ -46,6 +46,8 @@ public sealed class Upgrade : Component
 
     public void SetControll() => Run(StoreAssistance());
 
+    public void ShowCoins() => CoinsTXT.Text = Number(DrivingSave.CoinTotal);
+
     // Shown again whenever the window opens, for whichever car was chosen.
     protected override void OnEnable()
     {
@@ -54,7 +56,7 @@ public sealed class Upgrade : Component
         Show(Upgrades.Suspension, suspensionPrice, SuspensionTXT, priceSuspensionTXT, "Level: ");
         Show(Upgrades.Fuel, fuelPrice, FuelTXT, priceFuelTXT, "Level: ");
         Show(Upgrades.Speed, speedPrice, SpeedTXT, priceSpeedTXT, "Level: ");
-        CoinsTXT.Text = DrivingSave.CoinTotal.ToString(CultureInfo.InvariantCulture);
+        ShowCoins();
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
@@ -92,7 +94,7 @@ public sealed class Upgrade : Component
         audioSource.PlayOneShot(Buy);
         DrivingSave.CoinTotal -= prices[level];
         Prefs.SetInt(key, level + 1);
-        CoinsTXT.Text = Number(DrivingSave.CoinTotal);
+        ShowCoins();
         Show(word, prices, levelLabel, priceLabel, "Level : ");
     }
 
