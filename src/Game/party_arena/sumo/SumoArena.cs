@@ -69,7 +69,8 @@ public static class SumoArena
         ripples.Object.AutoPlay(new Clip("Swell", loops: true).Animate("", Channels.Scale, (0, 1), (2, 1.03f), (4, 1)));
     }
 
-    // The ring's area is the only trigger of the pond; a wrestler falls once its body is wholly past the stone's edge.
+    // The ring's area is the only trigger of the pond. It lies one body's radius inside the stone's edge, so that a wrestler
+    // falls once its middle is past the edge, hanging out over the water.
     private static void Ring()
     {
         var ring = new SceneObject("Ring") { Tag = SumoPlayer.RingTag, Layer = SumoPlayer.RingLayer };
