@@ -37,6 +37,25 @@ public sealed class DeveloperDialogTests : IDisposable
     }
 
     [Fact]
+    public void APressOnTheDialogOffItsButtonsLeavesItUp()
+    {
+        var id = Modal.Show("Read this first", [new ButtonInfo("OK", () => clicks.Add("OK"), -1)]);
+        game.Frames();
+        var dialog = Modal.dialogMap[id].Object;
+        var question = dialog.FindChild("QuestionText")!.Require<Box>().ScreenRect;
+        var sheet = dialog.Require<Box>().ScreenRect;
+        foreach (var point in new[] { question.Center, sheet.Min + new Vector2(12, 12), sheet.Max - new Vector2(12, 12) })
+        {
+            game.ClickAt(point);
+            Assert.Equal(id, Modal.activeWindow);
+        }
+
+        Assert.Empty(clicks);
+        game.ClickAt(new Vector2(40, 40));
+        Assert.Equal(-1, Modal.activeWindow);
+    }
+
+    [Fact]
     public void WithdrawnAndDestroyedDialogsAreGoneAndIdsStartAgain()
     {
         var a = Modal.Show("A", []);
