@@ -93,11 +93,17 @@ public sealed class DeveloperDialogTests : IDisposable
     }
 
     [Fact]
-    public void APopUpHidesItselfAfterItsTimeAndBringsUpTheNext()
+    public void APopUpLeavesTheScreenInUseAndHidesItselfAfterItsTime()
     {
+        var screen = Ui.Screen("Behind", 10);
+        Ui.TextButton(Ui.Raw("BEHIND"), () => clicks.Add("behind"), Hue.Blue, 200, 60).Named("Behind").At(screen, Anchor.BottomLeft, 150, 60);
         var popUps = PopUpWindow.instance;
         var first = popUps.Show("first", 1);
         var second = popUps.Show("second", 2);
+
+        // A message does not keep the screen behind it from being used.
+        game.Click("Behind");
+        Assert.Equal(["behind"], clicks);
         game.Wait(1.1f);
         Assert.Equal(second, popUps.activeWindow);
         game.Wait(2.1f);
