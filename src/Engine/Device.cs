@@ -11,6 +11,9 @@ public static class Device
 
     public static string OperatingSystem => Runtime.Current.Platform.OperatingSystem;
 
+    /// <summary>The width of the game's window in pixels, which the layout's <see cref="Drawing.Screen.Width"/> is not.</summary>
+    public static int PixelWidth => Runtime.Current.Platform.PixelWidth();
+
     public static IFileStore Files => Runtime.Current.Platform.Files;
 
     /// <summary>A setting of this installation, or the fallback where it is not set.</summary>

@@ -34,5 +34,8 @@ public sealed record Platform
 
     public string DeviceModel { get; init; } = "Desktop";
 
+    /// <summary>The width in pixels of the window that the screen is fitted into, asked when needed.</summary>
+    public Func<int> PixelWidth { get; init; } = () => Drawing.Screen.Width;
+
     public string OperatingSystem { get; init; } = "Unknown";
 }

@@ -37,6 +37,7 @@ internal static class Application
             window.Updated += () => sound.Follow(Speakers.Playing, window.IsPaused);
             window.FrameRan += new SaveWarning(game.DrawList, () => desktop.CannotSave).AddToFrame;
             window.Updated += desktop.CommitSave;
+            window.Updated += () => desktop.WindowWidth = window.Bounds.Width;
             window.Play();
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)

@@ -32,8 +32,12 @@ internal sealed class DesktopPlatform : IDisposable
             Language = CultureInfo.CurrentUICulture.Name,
             Region = RegionInfo.CurrentRegion.TwoLetterISORegionName is { Length: 2 } region and not "IV" ? region : "US",
             OperatingSystem = RuntimeInformation.OSDescription,
+            PixelWidth = () => WindowWidth,
         };
     }
+
+    /// <summary>The window's width in pixels, told by the window as it changes.</summary>
+    public int WindowWidth { get; set; } = Screen.Width;
 
     public Platform Platform { get; }
 

@@ -79,4 +79,23 @@ public sealed class DemoTests
         game.Frames();
         Assert.Equal(3, controller.locnum);
     }
+
+    [Theory]
+    [InlineData(2436, 50)]
+    [InlineData(1280, 0)]
+    [InlineData(2435, 0)]
+    public void OnlyTheNotchedWindowWidthMovesTheSidesInwards(int pixelWidth, float shift)
+    {
+        static (float Left, float Right, bool Logged) Sides(int width)
+        {
+            using var game = new GameDriver("InterfaceBehaviours", new DriverOptions { PixelWidth = width });
+            game.Frames(2);
+            var notch = Stage.Find<Skidfray.Shell.Widgets.ForIphoneGUI>()!;
+            bool logged = game.LogLines.Any(line => line.Text == $"{width}");
+            return (notch.left.AnchoredPosition.X, notch.right.AnchoredPosition.X, logged);
+        }
+
+        var plain = Sides(1000);
+        Assert.Equal((plain.Left + shift, plain.Right - shift, true), Sides(pixelWidth));
+    }
 }

@@ -99,6 +99,28 @@ public class SaveTests : ShellTest
         Assert.Equal(5, XML.Deserialize<Progress.Shop>(Prefs.GetString(ShopKey))!.Car.premiumBougth.Length);
     }
 
+    [Theory]
+    [InlineData("Progress+Levels+p_levels", "<Levels><_pack /></Levels>")]
+    [InlineData("Progress+Levels+p_levels", "<Levels><_pack><PackInfo><_level /></PackInfo><PackInfo /></_pack></Levels>")]
+    [InlineData(ShopKey, "<Shop><currency>12</currency><Cars /></Shop>")]
+    [InlineData(ShopKey, "<Shop><activeCar>2</activeCar><Cars><CarInfo><boughtGadgets /><premiumEquipped /></CarInfo></Cars></Shop>")]
+    [InlineData("Progress+Achievements+p_achievements", "<Achievements><bossesDestroyed /></Achievements>")]
+    public void AReadableRecordWithShortArraysIsLengthenedAndKeepsWhatItHeld(string key, string shortened)
+    {
+        Prefs.SetString(key, shortened);
+
+        game.Restart(GameDriver.EmptyScene, quitFirst: false);
+
+        Assert.False(Progress.levels.Pack(GameConstants.WORLDS_COUNT).Level(GameConstants.ARENA_LEVEL).isOpen);
+        Assert.Equal(shortened.Contains("<currency>12") ? 12 : 0, Progress.shop.currency);
+        Assert.All(Progress.shop.Cars, car => Assert.Equal(
+            (GameConstants.GADGETS_COUNT, GameConstants.PREMIUM_COUNT),
+            (car.boughtGadgets.Length, car.premiumEquipped.Length)));
+        Assert.Equal(3, Progress.shop.Cars.Length);
+        Assert.Equal(GameConstants.WORLDS_COUNT, Progress.achievements.bossesDestroyed.Length);
+        Assert.NotEqual(shortened, Prefs.GetString(key));
+    }
+
     [Fact]
     public void AResetWipesAllThreeGamesButVideosStayOnOffer()
     {

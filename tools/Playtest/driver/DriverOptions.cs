@@ -15,6 +15,9 @@ public sealed record DriverOptions
 
     public IWebClient? Web { get; init; }
 
+    /// <summary>The width in pixels of the window that the game pretends to fill.</summary>
+    public int PixelWidth { get; init; } = Screen.Width;
+
     /// <summary>Saves the last frame under a name; null where no pictures are wanted.</summary>
     public Action<Runtime, string>? TakePicture { get; init; }
 }

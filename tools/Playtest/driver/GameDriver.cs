@@ -36,6 +36,7 @@ public sealed class GameDriver : IDisposable
             Region = options.Region,
             Settings = options.Settings,
             Web = options.Web,
+            PixelWidth = () => options.PixelWidth,
             WriteLog = Record,
             OpenAddress = OpenedAddresses.Add,
         };

@@ -1,5 +1,6 @@
 using Skidfray.Meta.Fortune;
 using Skidfray.Meta.Garage;
+using Skidfray.Meta.Map;
 using Skidfray.Services.Host;
 
 namespace Skidfray.Meta.Gallery;
@@ -32,7 +33,7 @@ internal static class GalleryBars
         view.btnShop = Ui.RoundButton("Garage", Icon.Wrench, null, Hue.Orange, 34).At(screen, Anchor.BottomLeft, 168, 88).WithCaption("GARAGE", 17);
         Ui.RoundButton("Wheel", Icon.Fortune, () => Fortune.Fortune.ShowWheel(Progress.levels.tickets, null), Hue.Purple, 34)
             .At(screen, Anchor.BottomLeft, 262, 88).WithCaption("WHEEL", 17);
-        Ui.RoundButton("WorldMap", Icon.Map, () => Neighbours.Load(Neighbours.WorldMap), Hue.Teal, 34)
+        Ui.RoundButton("WorldMap", Icon.Map, () => Game.LoadLevel(WorldMapScreen.SceneName), Hue.Teal, 34)
             .At(screen, Anchor.BottomLeft, 356, 88).WithCaption("MAP", 17);
         view.btnPremiumShop = Ui.RoundButton("Premium", Icon.Crown, null, Hue.Purple, 34)
             .At(screen, Anchor.BottomLeft, 450, 88).WithCaption("PREMIUM", 17);

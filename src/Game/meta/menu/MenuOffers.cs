@@ -1,4 +1,6 @@
+using Skidfray.Meta.Daily;
 using Skidfray.Meta.Offer;
+using Skidfray.Meta.Subscribe;
 
 namespace Skidfray.Meta.Menu;
 
@@ -14,11 +16,11 @@ public sealed class MenuOffers : Component
 
     private NeedForLimitsOffer Opener => Object.GetOrAdd<NeedForLimitsOffer>();
 
-    public void OpenDailyBonus() => Reopen(Neighbours.DailyBonus);
+    public void OpenDailyBonus() => Reopen(DailyView.TemplateName);
 
     public void OpenLimitedOffer() => Opener.Clic();
 
-    public void OpenSubscribe() => Reopen(Neighbours.SubscribeWindow);
+    public void OpenSubscribe() => Reopen(SubscribeController.TemplateName);
 
     protected override void OnStart()
     {
@@ -41,9 +43,9 @@ public sealed class MenuOffers : Component
         {
             window.Open();
         }
-        else if (Neighbours.Make(template)?.Get<Window>() is { } fresh)
+        else
         {
-            made[template] = fresh;
+            made[template] = Template.Named(template).Make().Get<Window>()!;
         }
     }
 }

@@ -1,3 +1,4 @@
+using Skidfray.Meta.Map;
 using Skidfray.Services.CrossPromo;
 using Skidfray.Services.Host;
 using Skidfray.Shell.Consent;
@@ -24,7 +25,7 @@ public static class MenuScene
             .At(screen, 360, 70).PopIn(0.1f).Pulsing(0.03f, 1.4f);
         Ui.Row(
                 38,
-                Ui.RoundButton("WorldMap", Icon.Map, () => Neighbours.Load(Neighbours.WorldMap), Hue.Teal, 44).WithCaption("WORLD MAP"),
+                Ui.RoundButton("WorldMap", Icon.Map, () => Game.LoadLevel(WorldMapScreen.SceneName), Hue.Teal, 44).WithCaption("WORLD MAP"),
                 Ui.RoundButton("Garage", Icon.Wrench, menu.OnButtonShopClick, Hue.Orange, 44).WithCaption("GARAGE"))
             .At(screen, 360, -84).PopIn(0.2f);
 

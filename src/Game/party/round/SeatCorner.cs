@@ -24,7 +24,7 @@ internal static class SeatCorner
         Ui.Pill(150, 46).Named("ScorePill").At(corner, (-sx * 150) + (sx * 250), (-sy * 150) + (sy * 40));
         score.At(corner, (-sx * 150) + (sx * 250), (-sy * 150) + (sy * 40));
 
-        var robot = Ui.Image("icons/robot", 74).Named("Bot").At(corner, (-sx * 150) + (sx * 74), (-sy * 150) + (sy * 74));
+        var robot = Ui.Image(Icon.Robot, 74).Named("Bot").At(corner, (-sx * 150) + (sx * 74), (-sy * 150) + (sy * 74));
         robot.Object.SetActive(false);
 
         var stick = Ui.Stick("Joystick" + Seat.ColorNames[seat], Seat.Hues[seat], Seat.Marks[seat], Seat.Keys(seat))

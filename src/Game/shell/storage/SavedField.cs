@@ -31,6 +31,11 @@ public abstract class SavedField(string typeName, string name)
             Prefs.SetString(aside, text);
             Log.Warning($"The saved record {Key} cannot be read and starts anew; its text is kept as {aside}. {problem}");
         }
+        else if (PadShortArrays())
+        {
+            Log.Info($"The saved record {Key} had arrays shorter than this game needs; they were lengthened and stored.");
+            Save();
+        }
     }
 
     public abstract void Clear();
@@ -40,6 +45,8 @@ public abstract class SavedField(string typeName, string name)
     public abstract void FromXml(string text);
 
     protected abstract bool TryFromXml(string text, out string problem);
+
+    protected abstract bool PadShortArrays();
 
     // A second accident must not overwrite the text of the first, which may be the one worth rescuing.
     private string FreeSetAsideKey(string text)
@@ -71,7 +78,11 @@ public sealed class SavedField<T>(string typeName, string name) : SavedField(typ
 
     public override string ToXml() => XML.Serialize(Value);
 
-    public override void FromXml(string text) => Value = XML.Deserialize<T>(text) ?? new T();
+    public override void FromXml(string text)
+    {
+        Value = XML.Deserialize<T>(text) ?? new T();
+        PadShortArrays();
+    }
 
     protected override bool TryFromXml(string text, out string problem)
     {
@@ -79,4 +90,6 @@ public sealed class SavedField<T>(string typeName, string name) : SavedField(typ
         Value = record ?? Value;
         return record != null;
     }
+
+    protected override bool PadShortArrays() => ShortArrays.Pad(Value, new T());
 }

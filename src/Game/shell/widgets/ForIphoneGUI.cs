@@ -36,5 +36,5 @@ public sealed class ForIphoneGUI : Component
         }
     }
 
-    protected override void OnStart() => FitTo(Screen.Width);
+    protected override void OnStart() => FitTo(Device.PixelWidth);
 }

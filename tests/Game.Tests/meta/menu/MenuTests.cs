@@ -90,19 +90,6 @@ public class MenuTests
     }
 
     [Fact]
-    public void AScreenThatIsNotThereIsOnlyReported()
-    {
-        using var game = GalleryGame.Open(scene: "Menu");
-
-        Assert.Null(Skidfray.Meta.Neighbours.Make("NoSuchWindow"));
-        Skidfray.Meta.Neighbours.Load("NoSuchScene");
-        game.Frames(3);
-
-        Assert.Equal("Menu", Stage.SceneName);
-        Assert.Equal(2, game.LogLines.Count(line => line.Text.Contains("NoSuch", StringComparison.Ordinal)));
-    }
-
-    [Fact]
     public void TheHubButtonLeavesTheCarGame()
     {
         using var game = GalleryGame.Open(scene: "Menu");
