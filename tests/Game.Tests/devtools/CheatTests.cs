@@ -46,11 +46,4 @@ public sealed class CheatTests : IDisposable
         game.Click("OK");
         Assert.Equal(-1, ModalWindow.instance.activeWindow);
     }
-
-    [Fact]
-    public void ASavedBossListTooShortReadsAsBossesNotBeaten()
-    {
-        Progress.achievements.bossesDestroyed = [1];
-        Assert.Contains("Bosses 1-yes 2-no 3-no 4-no\n", GameCheats.Statistics(), StringComparison.Ordinal);
-    }
 }

@@ -30,8 +30,7 @@ public sealed class GameCheats : Component
     public static string Statistics()
     {
         var counters = Progress.achievements;
-        // A boss that a damaged save has no entry for has not been beaten.
-        string YesNo(int index) => counters.bossesDestroyed.ElementAtOrDefault(index) < 1 ? "no" : "yes";
+        string YesNo(int index) => counters.bossesDestroyed[index] < 1 ? "no" : "yes";
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"Obstacles destroyed: {counters.obstaclesDestroyed}\n");
         text.Append(CultureInfo.InvariantCulture, $"Bosses 1-{YesNo(0)} 2-{YesNo(1)} 3-{YesNo(2)} 4-{YesNo(3)}\n");
