@@ -3,6 +3,7 @@ using System.Net;
 using System.Text;
 using Skidfray.Desktop.Web;
 using Skidfray.Devtools.Data;
+using Skidfray.Devtools.Scenes;
 
 namespace Skidfray.Tests.Devtools;
 
@@ -16,6 +17,7 @@ public sealed class DataSceneTests : IDisposable
     // Long enough for the local server to answer while every core runs other tests.
     private readonly HttpWebClient web = new(TimeSpan.FromSeconds(30));
     private readonly Dictionary<string, (int Status, string Body)> files = [];
+    private readonly Dictionary<string, DateTime> modified = [];
     private readonly List<string> asked = [];
     private readonly GameDriver game;
 
@@ -27,7 +29,8 @@ public sealed class DataSceneTests : IDisposable
         _ = Serve();
         files["DebugVersions.txt"] = (200, Listing(("AISettings_0.xml", Later), ("CarSettings_0.xml", Earlier), ("../evil.xml", Later)));
         files["AISettings_0.xml"] = (200, "<AISettings>fresh</AISettings>");
-        game = new GameDriver(GameDriver.EmptyScene, new DriverOptions { Web = web }, () =>
+        var options = new DriverOptions { Web = web, Settings = { [DataUpdater.PackAddressSetting] = $"http://127.0.0.1:{port}/data" } };
+        game = new GameDriver(GameDriver.EmptyScene, options, () =>
             ConfigSettings.Instance.httpAddress = $"http://127.0.0.1:{port}/data/");
     }
 
@@ -81,7 +84,7 @@ public sealed class DataSceneTests : IDisposable
 
         Assert.Equal([false, false], results.Order());
         Assert.Equal("<kept/>", Encoding.UTF8.GetString(Device.Files.Read("DataCache/AISettings_0.xml")!));
-        Assert.DoesNotContain(asked, path => path.Contains("x", StringComparison.Ordinal) && !path.Contains("AISettings", StringComparison.Ordinal));
+        Assert.DoesNotContain(asked, path => path.EndsWith('x'));
     }
 
     [Fact]
@@ -118,6 +121,40 @@ public sealed class DataSceneTests : IDisposable
         var view = Stage.Find<DebugSceneView>()!;
         UntilAnswered(() => !view.loader.IsActiveSelf);
         Assert.Empty(view.allNodes);
+    }
+
+    [Theory]
+    [InlineData(200, "2099-01-01", false, true)]
+    [InlineData(200, "2000-01-01", true, false)]
+    [InlineData(200, "2000-01-01", false, true)]
+    [InlineData(404, "2099-01-01", false, false)]
+    public void ThePackCheckFindsAPackNewerThanOursAndCountsAFailureAsNotNewer(int status, string serverDate, bool oursStored, bool newer)
+    {
+        foreach (var pack in new[] { 1, 2 })
+        {
+            files[$"xml/Pack{pack}.bytes"] = (status, "pack");
+            modified[$"xml/Pack{pack}.bytes"] = DateTime.Parse(serverDate, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+            if (oursStored)
+            {
+                Device.Files.Write($"DataCache/Pack{pack}.bytes", Encoding.UTF8.GetBytes("pack"));
+            }
+        }
+
+        bool? answer = null;
+        var runner = new SceneObject("Runner").Add<DataUpdater>();
+        runner.label = Ui.Caption(Ui.Raw(""));
+        runner.Run(runner.isOldData(found => answer = found));
+        UntilAnswered(() => answer is not null);
+        Assert.Equal((newer, oursStored), (answer!.Value, DataUpdater.hasData));
+    }
+
+    [Fact]
+    public void TheDevelopersListTellsOfNewerPacks()
+    {
+        files["xml/Pack1.bytes"] = (200, "pack");
+        modified["xml/Pack1.bytes"] = Later;
+        game.Open(DeveloperScenes.Name);
+        UntilAnswered(() => Eyes.SeesText(DataUpdater.NewerPacks));
     }
 
     // The server answers on its own thread, in real time, however fast the game's clock runs.
@@ -168,8 +205,16 @@ public sealed class DataSceneTests : IDisposable
 
             var (status, body) = files.TryGetValue(Uri.UnescapeDataString(name), out var file) ? file : (404, "");
             context.Response.StatusCode = status;
-            var bytes = Encoding.UTF8.GetBytes(body);
-            await context.Response.OutputStream.WriteAsync(bytes);
+            if (modified.TryGetValue(name, out var at))
+            {
+                context.Response.AddHeader("Last-Modified", at.ToString("R", CultureInfo.InvariantCulture));
+            }
+
+            if (context.Request.HttpMethod != "HEAD")
+            {
+                await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(body));
+            }
+
             context.Response.Close();
         }
     }

@@ -37,6 +37,25 @@ public sealed class DeveloperDialogTests : IDisposable
     }
 
     [Fact]
+    public void APressOnTheDialogOffItsButtonsLeavesItUp()
+    {
+        var id = Modal.Show("Read this first", [new ButtonInfo("OK", () => clicks.Add("OK"), -1)]);
+        game.Frames();
+        var dialog = Modal.dialogMap[id].Object;
+        var question = dialog.FindChild("QuestionText")!.Require<Box>().ScreenRect;
+        var sheet = dialog.Require<Box>().ScreenRect;
+        foreach (var point in new[] { question.Center, sheet.Min + new Vector2(12, 12), sheet.Max - new Vector2(12, 12) })
+        {
+            game.ClickAt(point);
+            Assert.Equal(id, Modal.activeWindow);
+        }
+
+        Assert.Empty(clicks);
+        game.ClickAt(new Vector2(40, 40));
+        Assert.Equal(-1, Modal.activeWindow);
+    }
+
+    [Fact]
     public void WithdrawnAndDestroyedDialogsAreGoneAndIdsStartAgain()
     {
         var a = Modal.Show("A", []);
@@ -74,11 +93,17 @@ public sealed class DeveloperDialogTests : IDisposable
     }
 
     [Fact]
-    public void APopUpHidesItselfAfterItsTimeAndBringsUpTheNext()
+    public void APopUpLeavesTheScreenInUseAndHidesItselfAfterItsTime()
     {
+        var screen = Ui.Screen("Behind", 10);
+        Ui.TextButton(Ui.Raw("BEHIND"), () => clicks.Add("behind"), Hue.Blue, 200, 60).Named("Behind").At(screen, Anchor.BottomLeft, 150, 60);
         var popUps = PopUpWindow.instance;
         var first = popUps.Show("first", 1);
         var second = popUps.Show("second", 2);
+
+        // A message does not keep the screen behind it from being used.
+        game.Click("Behind");
+        Assert.Equal(["behind"], clicks);
         game.Wait(1.1f);
         Assert.Equal(second, popUps.activeWindow);
         game.Wait(2.1f);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skidfray.Devtools.TestScenes;
 using Skidfray.Level.Pools;
 using Skidfray.Vehicles.Enemies;
@@ -39,6 +40,28 @@ public sealed class TestSceneTests
     }
 
     [Fact]
+    public void TheGunAndTheWholeFlightOfItsShotsAreInView()
+    {
+        using var game = new GameDriver(nameof(TestGun));
+        var gun = Stage.Find<TestGun>()!;
+        var shots = Pool.instance.allObjectsWithName(Pool.Name(Pool.Explosion.exp7)!);
+        var seen = new HashSet<SceneObject>();
+        bool InView(Vector2 point) => Screen.Bounds.Contains(Camera.Main!.WorldToScreen(point));
+        Assert.True(InView(gun.Object.Position));
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Frames();
+            foreach (var shot in shots.Where(shot => shot.IsActiveSelf))
+            {
+                Assert.True(InView(shot.Position), $"A shot flew out of view at {shot.Position}.");
+                seen.Add(shot);
+            }
+        }
+
+        Assert.True(seen.Count >= 3 && seen.Max(shot => shot.Position.X) > gun.Object.Position.X + 10);
+    }
+
+    [Fact]
     public void AGaugeWithoutUsageNeverRunsDry()
     {
         using var game = new GameDriver(nameof(BarrelTestGUI));
@@ -53,6 +76,25 @@ public sealed class TestSceneTests
         game.Wait(2.5f);
         Assert.False(gauge.isUse);
         Assert.Contains(game.LogLines, line => line.Text.StartsWith("Usage finished at 2", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheGaugeTellsItsTimeTheSameUnderAnyCulture()
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            using var game = new GameDriver(nameof(BarrelTestGUI));
+            (Stage.Find<BarrelTestGUI>()!.UsageValue, Stage.Find<BarrelTestGUI>()!.MaxValue) = (4, 1);
+            game.Click("Start");
+            game.Wait(1);
+            Assert.Matches(@"^Usage finished at \d+\.\d+$", game.LogLines.Last(line => line.Text.StartsWith("Usage", StringComparison.Ordinal)).Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

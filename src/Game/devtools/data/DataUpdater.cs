@@ -5,6 +5,9 @@ public sealed class DataUpdater : Component
 {
     public const string PackAddressSetting = "packServer";
 
+    /// <summary>What the widget says once the pack server holds a pack newer than this device's.</summary>
+    public const string NewerPacks = "newer data packs on the pack server";
+
     public Label label = null!;
 
     public static bool hasData => PackNumbers.All(pack => Device.Files.LastWritten(PackPath(pack)) is not null);
@@ -47,6 +50,8 @@ public sealed class DataUpdater : Component
         {
             label.Text = "no i-net";
         }
+
+        Run(isOldData(newer => label.Text = newer ? NewerPacks : label.Text));
     }
 
     private static int[] PackNumbers => [1, 2];

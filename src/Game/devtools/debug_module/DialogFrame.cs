@@ -1,6 +1,9 @@
 namespace Skidfray.Devtools.DebugModule;
 
-/// <summary>Fits a dialog's paper round its question and its buttons, whatever their number.</summary>
+/// <summary>
+/// Fits a dialog's paper round its question and its buttons, whatever their number. The dialog's own box takes the paper's
+/// size, so that a press on the dialog off its buttons stays on it and does not reach the shade behind.
+/// </summary>
 internal sealed class DialogFrame : Component
 {
     private const float Margin = 30;
@@ -19,6 +22,7 @@ internal sealed class DialogFrame : Component
         var buttonsHeight = Buttons is { } buttons && buttons.Height > 0 ? buttons.Height + Gap : 0;
         var height = (2 * Margin) + textHeight + buttonsHeight;
         Paper.Size = new Vector2(Paper.Width, height);
+        Object.Require<Box>().Size = Paper.Size;
         Question.Box.Size = new Vector2(Question.Box.Width, textHeight);
         Question.Object.LocalPosition = new Vector2(0, (height / 2) - Margin - (textHeight / 2));
         if (Buttons is not null)

@@ -9,6 +9,11 @@ public sealed class InputHandler : Component, IPressListener
 
     public Action? pointerUpAction;
 
+    /// <summary>Off, the box lets every press through to what lies behind it, and hears none of them.</summary>
+    public bool takesPointer = true;
+
+    bool IPointerTarget.TakesPointer => takesPointer;
+
     public void SetPointerDownAction(Action action) => pointerDownAction = action;
 
     public void SetPointerUpAction(Action action) => pointerUpAction = action;

@@ -41,7 +41,9 @@ public sealed class PopUpWindow : DialogQueue<PopUpWindow.DialogObject>
     private static PopUpWindow Create()
     {
         var popUps = Build<PopUpWindow>("Canvas Debug 2", Depth, Color.Clear);
+        // A message over the game, not a question: the screen behind it stays in use.
         popUps.panel.Require<Box>().Blocks = false;
+        popUps.inputHandler.takesPointer = false;
         popUps.QuestionDialogPrefab = Template.Named(DialogLayouts.PopUp);
         Singleton<PopUpWindow>.Current = popUps;
         return popUps;

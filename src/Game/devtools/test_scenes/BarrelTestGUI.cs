@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skidfray.Devtools.TestScenes;
 
 /// <summary>Tells how long a gauge takes to run dry at a given rate.</summary>
@@ -28,7 +30,7 @@ public sealed class BarrelTestGUI : Component
         }
 
         buttons.Reset();
-        Immediate.Label(new Rect(10, 60, 400, 35), $"{MathF.Max(0, Value):0.0} / {MaxValue:0}");
+        Immediate.Label(new Rect(10, 60, 400, 35), string.Create(CultureInfo.InvariantCulture, $"{MathF.Max(0, Value):0.0} / {MaxValue:0}"));
         if (!isUse)
         {
             return;
@@ -40,7 +42,7 @@ public sealed class BarrelTestGUI : Component
         }
         else
         {
-            Log.Info($"Usage finished at {Clock.RealTime - startedTime}");
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Usage finished at {Clock.RealTime - startedTime}"));
             isUse = false;
         }
     }

@@ -18,10 +18,11 @@ public sealed class TestGun : Component
     public static void Build()
     {
         TestStage.Build();
-        var gun = new SceneObject(nameof(TestGun)) { Position = new Vector2(-30, 2) };
+        // In view at the left, with a pull light enough that the arc of each shot can be followed across the screen.
+        var gun = new SceneObject(nameof(TestGun)) { Position = new Vector2(-20, 2) };
         gun.AddSprite("Barrel", "base/white").Size = new Vector2(2, 1);
         var muzzle = gun.AddChild("Muzzle", 1.2f, 0.8f);
-        gun.Add<TestGun>(made => (made.muzzlePoint, made.force) = (muzzle, 24));
+        gun.Add<TestGun>(made => (made.muzzlePoint, made.force, made.grav) = (muzzle, 24, 0.02f));
     }
 
     public void Shoot()
