@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Three of the car's gadgets at work in real races, in the real window and by the race's keys alone. A returning
 # player's red car is fitted from the save with one item at a time and filmed from the display some 15 times a second:
-#   - the roof gun, in the ice world's fourth level (armour upgraded, so that the car lives through the climb): it swings
-#     round at each enemy in reach and fires, and the enemy's health bar drops (`gun-NNN`);
+#   - the roof gun, in the ice world's fourth level (armour upgraded, so that the car lives through the climb): it aims
+#     at each enemy that comes within reach and fires, and the enemy's health bar drops (`gun-NNN`);
 #   - the magnet, in Egypt's eighth level: the rubies on the hill ahead leave their row one by one and fly down into
 #     the car (`magnet-NNN`);
 #   - the turbo recharger, in Pompeii's first level, where turbo is spent: the tank emptied with the turbo held, and
