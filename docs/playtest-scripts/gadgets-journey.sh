@@ -8,11 +8,19 @@
 #   - the turbo recharger, in Pompeii's first level, where turbo is spent: the tank emptied with the turbo held, and
 #     then, with the turbo let be, refilling by itself (`turbo-NNN`; `turbo-gauge.png` stacks the gauge of each
 #     picture, one a quarter of a second, so that a steady climb shows the recharger and a jump a turbo can).
-# Each film also leaves small sheets of its pictures, `NAME-sheet-N.png`, to find the moments by.
+# Each film also leaves small sheets of its pictures, `NAME-sheet-N.png`, to find the moments by; a second call lays
+# out the pictures of a moment, cut to the part of the display given, as NAME.png:
 #   docs/playtest-scripts/gadgets-journey.sh [OUT]      (run it from the repository, after a release build)
+#   docs/playtest-scripts/gadgets-journey.sh OUT lay NAME FIRST LAST CROP     (e.g. lay gun 29 34 640x300+280+60)
 set -euo pipefail
 out=${1:-/tmp/gadgets-journey}
 data=$out/data
+if [[ ${2:-} == lay ]]; then
+    pictures=$(for frame in $(seq "$4" "$5"); do printf "%s/%s-%03d.png " "$out" "$3" "$frame"; done)
+    # shellcheck disable=SC2086 # one word a picture
+    montage $pictures -crop "$6" -tile 3x -geometry +3+3 "$out/$3.png"
+    exit 0
+fi
 source "$(dirname "$0")/window-kit.sh"
 
 # The display's picture is kept in a file (`-fbdir`), so a film copies it far faster than `import` takes pictures.
