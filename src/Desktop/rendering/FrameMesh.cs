@@ -4,7 +4,8 @@ namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
 /// All triangles of a frame, sent to the graphics card in one piece and drawn in as few calls as their order allows. Large
-/// triangles that are wholly opaque are drawn without blending, which is much cheaper for software drawing and looks the same.
+/// triangles that are wholly opaque are drawn without blending, which is much cheaper for software drawing and looks the same;
+/// large quads are cut so that their clear parts are left out and their opaque parts drawn so too (<see cref="QuadCells"/>).
 /// </summary>
 internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 {
@@ -17,6 +18,8 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private const float SmallestOpaqueArea = 64 * 64;
 
     private readonly GrowingArray<Vertex> vertices = new();
+    private readonly GrowingArray<int> opaqueCells = new();
+    private readonly GrowingArray<int> blendedCells = new();
     private readonly GrowingArray<int> indices = new();
     private readonly List<Batch> batches = [];
     private DynamicVertexBuffer? vertexBuffer;
@@ -46,8 +49,17 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         // Runs of triangles that blend alike keep to one call.
         var start = 0;
         var runOpaque = false;
-        for (var at = 0; at < triangles.Length; at += 3)
+        for (var at = 0; at < triangles.Length;)
         {
+            if (QuadCells.IsLargeQuad(vertices.Items.AsSpan(0, vertices.Count), triangles[at..]))
+            {
+                AddRun(texture, sampler, triangles[start..at], runOpaque);
+                AddCells(texture, sampler, triangles.Slice(at, 6), opacity);
+                at += 6;
+                start = at;
+                continue;
+            }
+
             var opaque = IsOpaque(triangles.Slice(at, 3), opacity);
             if (opaque != runOpaque && at > start)
             {
@@ -56,6 +68,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             }
 
             runOpaque = opaque;
+            at += 3;
         }
 
         AddRun(texture, sampler, triangles[start..], runOpaque);
@@ -101,16 +114,40 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
     private void AddRun(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles, bool opaque)
     {
+        if (triangles.IsEmpty)
+        {
+            return;
+        }
+
         if (batches is [.., var last] && last.Texture == texture && last.Scissor == Scissor && last.Opaque == opaque)
         {
             batches[^1] = last with { Count = last.Count + triangles.Length };
         }
-        else if (!triangles.IsEmpty)
+        else
         {
             batches.Add(new Batch(texture, sampler, Scissor, opaque, indices.Count, triangles.Length));
         }
 
         indices.Add(triangles);
+    }
+
+    private void AddCells(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> quad, OpacityMap opacity)
+    {
+        var items = vertices.Items;
+        var (a, b, d) = (items[quad[0]], items[quad[1]], items[quad[5]]);
+        var opaqueTint = (a.Color & b.Color & d.Color & items[quad[2]].Color) >> 24 == 0xFF;
+        switch (QuadCells.Cut(a, b, d, opaqueTint, opacity, vertices, opaqueCells, blendedCells))
+        {
+            case QuadCells.Kind.Empty:
+                break;
+            case QuadCells.Kind.Mixed:
+                AddRun(texture, sampler, opaqueCells.Items.AsSpan(0, opaqueCells.Count), opaque: true);
+                AddRun(texture, sampler, blendedCells.Items.AsSpan(0, blendedCells.Count), opaque: false);
+                break;
+            case var whole:
+                AddRun(texture, sampler, quad, whole == QuadCells.Kind.Opaque);
+                break;
+        }
     }
 
     /// <summary>A large triangle, tinted without transparency, over texels that are all opaque.</summary>

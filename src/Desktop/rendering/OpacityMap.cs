@@ -1,8 +1,9 @@
 namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
-/// Which parts of a picture are wholly opaque, in blocks of <see cref="BlockSide"/> texels. A triangle that covers only such
-/// texels, with an opaque tint, looks the same drawn without blending, which software drawing does at half the cost.
+/// Which parts of a picture are wholly opaque, and which wholly transparent, in blocks of <see cref="BlockSide"/> texels. A
+/// triangle that covers only opaque texels, with an opaque tint, looks the same drawn without blending, which software
+/// drawing does at half the cost; one that covers only transparent texels need not be drawn at all.
 /// </summary>
 internal sealed class OpacityMap
 {
@@ -19,47 +20,62 @@ internal sealed class OpacityMap
     private readonly int columns;
     private readonly int rows;
 
-    // Summed over the blocks above and to the left: how many of them hold a texel that is not wholly opaque.
+    // Summed over the blocks above and to the left: how many of them hold a texel that is not wholly opaque, and how many
+    // hold one that is not wholly transparent.
     private readonly int[] seeThrough;
+    private readonly int[] visible;
 
     public OpacityMap(Picture picture)
     {
         (width, height) = (picture.Width, picture.Height);
         columns = (width + BlockSide - 1) / BlockSide;
         rows = (height + BlockSide - 1) / BlockSide;
-        var blocks = new bool[columns * rows];
+        var (partly, some) = (new bool[columns * rows], new bool[columns * rows]);
         for (var y = 0; y < height; y++)
         {
             var row = picture.Pixels.AsSpan(y * width, width);
             for (var x = 0; x < width; x++)
             {
-                if (row[x] >> 24 != 0xFF)
-                {
-                    blocks[((y / BlockSide) * columns) + (x / BlockSide)] = true;
-                }
+                var alpha = row[x] >> 24;
+                var block = ((y / BlockSide) * columns) + (x / BlockSide);
+                partly[block] |= alpha != 0xFF;
+                some[block] |= alpha != 0;
             }
         }
 
-        seeThrough = new int[(columns + 1) * (rows + 1)];
-        for (var row = 0; row < rows; row++)
-        {
-            for (var column = 0; column < columns; column++)
-            {
-                seeThrough[At(column + 1, row + 1)] = (blocks[(row * columns) + column] ? 1 : 0)
-                    + seeThrough[At(column, row + 1)] + seeThrough[At(column + 1, row)] - seeThrough[At(column, row)];
-            }
-        }
+        seeThrough = Summed(partly);
+        visible = Summed(some);
     }
 
     /// <summary>
     /// Whether everything that drawing the region between these texture coordinates reads is opaque. Coordinates past the
     /// edge repeat the picture, so along such an axis all of it is read.
     /// </summary>
-    public bool IsOpaque(Vector2 uvMin, Vector2 uvMax)
+    public bool IsOpaque(Vector2 uvMin, Vector2 uvMax) => Count(seeThrough, uvMin, uvMax) == 0;
+
+    /// <summary>Whether drawing the region between these texture coordinates reads nothing but wholly transparent texels.</summary>
+    public bool IsEmpty(Vector2 uvMin, Vector2 uvMax) => Count(visible, uvMin, uvMax) == 0;
+
+    private int Count(int[] summed, Vector2 uvMin, Vector2 uvMax)
     {
         var (left, right) = Blocks(uvMin.X, uvMax.X, width, columns);
         var (top, bottom) = Blocks(uvMin.Y, uvMax.Y, height, rows);
-        return seeThrough[At(right, bottom)] - seeThrough[At(left, bottom)] - seeThrough[At(right, top)] + seeThrough[At(left, top)] == 0;
+        return summed[At(right, bottom)] - summed[At(left, bottom)] - summed[At(right, top)] + summed[At(left, top)];
+    }
+
+    private int[] Summed(bool[] blocks)
+    {
+        var summed = new int[(columns + 1) * (rows + 1)];
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                summed[At(column + 1, row + 1)] = (blocks[(row * columns) + column] ? 1 : 0)
+                    + summed[At(column, row + 1)] + summed[At(column + 1, row)] - summed[At(column, row)];
+            }
+        }
+
+        return summed;
     }
 
     /// <returns>The first block read, and the one after the last.</returns>
