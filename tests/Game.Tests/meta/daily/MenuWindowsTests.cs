@@ -9,14 +9,15 @@ namespace Skidfray.Tests.Meta.Daily;
 public class MenuWindowsTests
 {
     [Fact]
-    public void ANewSaveFindsTheOfferAndTheDailyBonusOverTheMenuOnceADay()
+    public void ANewSaveFindsTheOfferThenTheDailyBonusOverTheMenuOnceADay()
     {
         using var game = new GameDriver("Menu", prepare: GalleryGame.AddBareRace);
         game.Wait(1);
-        Assert.True(Eyes.SeesText("LIMITED OFFER") && Eyes.SeesText("DAILY BONUS"));
+        Assert.True(Eyes.SeesText("LIMITED OFFER") && !Eyes.SeesText("CLAIM"));
 
         game.Click("Close");
-        game.Wait(0.5f);
+        game.Wait(1.5f);
+        Assert.True(Eyes.CanClick("CLAIM") && !Eyes.SeesText("LIMITED OFFER"));
         game.Click("CLAIM");
         game.Wait(1);
         Assert.Equal((100, Game.gameState.Menu), (Progress.shop.currency, Game.currentState));
@@ -34,7 +35,7 @@ public class MenuWindowsTests
         game.Wait(1);
 
         game.Press(Key.Escape);
-        game.Wait(0.5f);
+        game.Wait(1.5f);
         Assert.False(Eyes.SeesText("LIMITED OFFER"));
         Assert.True(Eyes.CanClick("CLAIM"));
         Assert.Equal(Game.gameState.OpenWindow, Game.currentState);
