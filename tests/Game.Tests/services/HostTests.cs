@@ -140,6 +140,23 @@ public class HostTests : ShellTest
         Assert.Equal(Service.NoOrder, Service.order_num1);
     }
 
+    [Theory]
+    [InlineData(VideoRewards.DrivingEngine, "Engine")]
+    [InlineData(VideoRewards.DrivingSuspension, "Suspension")]
+    [InlineData(VideoRewards.DrivingTyres, "Speed")]
+    [InlineData(VideoRewards.DrivingTank, "Fuel")]
+    public void ADrivingUpgradeVideoRaisesThatPartOfTheSelectedCarAndSaysWhich(int order, string part)
+    {
+        Prefs.SetInt("SelectedCar", 2);
+        Prefs.SetInt(part + "2", 3);
+
+        Service.order_num1 = order;
+        bridge.GetVideoCallback("true");
+
+        Assert.Equal((4, 0), (Prefs.GetInt(part + "2"), Prefs.GetInt(part + "0")));
+        Assert.Contains($"Video upgrade: {part} of car 2, now level 4", LogTexts);
+    }
+
     [Fact]
     public void AGadgetVideoTakesHalfAnHourOffThatGadgetAlone()
     {

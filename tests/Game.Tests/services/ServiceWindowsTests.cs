@@ -49,6 +49,15 @@ public class ServiceWindowsTests : ShellTest
         game.Wait(0.5f);
         Assert.False(NoVideoAvailable.IsActive);
         Assert.Null(Stage.Find(NoVideoAvailable.PanelName));
+
+        // The closed panel is only hidden: shown again, it comes back rather than a second copy.
+        NoVideoAvailable.Show();
+        game.UntilText("NO VIDEO");
+        Assert.True(NoVideoAvailable.IsActive);
+        Assert.Single(Stage.Objects, sceneObject => sceneObject.Name == NoVideoAvailable.PanelName);
+        game.Click("Close");
+        game.Wait(0.5f);
+        Assert.Null(Stage.Find(NoVideoAvailable.PanelName));
     }
 
     [Fact]

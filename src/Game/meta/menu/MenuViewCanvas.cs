@@ -108,4 +108,13 @@ public sealed class MenuViewCanvas : MenuLogic
     public void OnButtonMusicToggled(bool muted) => OnButtonMusicClick(!muted);
 
     public void OnButtonSoundToggled(bool muted) => OnButtonSoundClick(!muted);
+
+    // Saying never to the rating over the open settings withdraws their button at once, not only when they reopen.
+    protected override void OnFrame()
+    {
+        if (btnRateUs.Object.IsActiveSelf != RateUsWindow.IsOffered)
+        {
+            btnRateUs.Object.SetActive(RateUsWindow.IsOffered);
+        }
+    }
 }

@@ -15,10 +15,16 @@ public sealed class NoVideoAvailable : Component
         private set => RunState.Of<Shown>().isActive = value;
     }
 
-    /// <summary>Loads the panel's scene unless the panel is shown already.</summary>
+    /// <summary>
+    /// Shows the panel. Closing only hides it, so a panel loaded earlier is opened again rather than loaded anew.
+    /// </summary>
     public static void Show()
     {
-        if (Stage.Find(PanelName) is null)
+        if (Made.Find<NoVideoAvailable>() is { } made)
+        {
+            made.window.Open();
+        }
+        else
         {
             Stage.LoadAdditive(SceneName);
         }

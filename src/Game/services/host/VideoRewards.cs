@@ -112,9 +112,11 @@ public static class VideoRewards
 
     private static void Upgrade(string part, int item)
     {
-        var key = part + Prefs.GetInt("SelectedCar").ToString(CultureInfo.InvariantCulture);
+        var car = Prefs.GetInt("SelectedCar").ToString(CultureInfo.InvariantCulture);
+        var key = part + car;
         var level = Prefs.GetInt(key) + 1;
         Prefs.SetInt(key, level);
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Video upgrade: {part} of car {car}, now level {level}"));
         Stage.Find<IUpgradeRewardScreen>()?.ShowUpgrade(item, level);
     }
 

@@ -159,6 +159,10 @@ public class MenuTests
         game.Wait(0.5f);
         Assert.False(RateUsWindow.IsOffered);
 
+        // The settings stay open behind the window and withdraw the rating at once.
+        Assert.False(Eyes.CanClick("RateUs"));
+        Assert.True(Eyes.CanClick("SecondGame"));
+
         game.Open("Menu");
         game.Click("Settings");
         Assert.False(Eyes.CanClick("RateUs"));
