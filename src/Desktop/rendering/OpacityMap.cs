@@ -49,7 +49,7 @@ internal sealed class OpacityMap
 
     /// <summary>
     /// Whether everything that drawing the region between these texture coordinates reads is opaque. Coordinates past the
-    /// edge repeat the picture, so along such an axis all of it is read.
+    /// edge repeat the picture.
     /// </summary>
     public bool IsOpaque(Vector2 uvMin, Vector2 uvMax) => Count(seeThrough, uvMin, uvMax) == 0;
 
@@ -58,9 +58,20 @@ internal sealed class OpacityMap
 
     private int Count(int[] summed, Vector2 uvMin, Vector2 uvMax)
     {
-        var (left, right) = Blocks(uvMin.X, uvMax.X, width, columns);
-        var (top, bottom) = Blocks(uvMin.Y, uvMax.Y, height, rows);
-        return summed[At(right, bottom)] - summed[At(left, bottom)] - summed[At(right, top)] + summed[At(left, top)];
+        Span<(int First, int End)> across = stackalloc (int, int)[2];
+        Span<(int First, int End)> down = stackalloc (int, int)[2];
+        across = across[..Spans(uvMin.X, uvMax.X, width, columns, across)];
+        down = down[..Spans(uvMin.Y, uvMax.Y, height, rows, down)];
+        var count = 0;
+        foreach (var (left, right) in across)
+        {
+            foreach (var (top, bottom) in down)
+            {
+                count += summed[At(right, bottom)] - summed[At(left, bottom)] - summed[At(right, top)] + summed[At(left, top)];
+            }
+        }
+
+        return count;
     }
 
     private int[] Summed(bool[] blocks)
@@ -78,18 +89,40 @@ internal sealed class OpacityMap
         return summed;
     }
 
-    /// <returns>The first block read, and the one after the last.</returns>
-    private static (int First, int End) Blocks(float from, float to, int texels, int blocks)
+    /// <summary>
+    /// The blocks read along one axis, as first and one after the last: one span, or two where a region of a repeating
+    /// picture runs over the seam between two repeats.
+    /// </summary>
+    private static int Spans(float from, float to, int texels, int blocks, Span<(int First, int End)> spans)
     {
-        if (from < 0 || to > 1)
+        var (start, end) = ((from * texels) - ReadAround, (to * texels) + ReadAround);
+        if (from >= 0 && to <= 1)
         {
-            return (0, blocks);
+            spans[0] = Span(start, end, blocks);
+            return 1;
         }
 
-        var first = (int)MathF.Floor(((from * texels) - ReadAround) / BlockSide);
-        var last = (int)MathF.Floor(((to * texels) + ReadAround) / BlockSide);
-        return (Math.Max(0, first), Math.Min(blocks - 1, last) + 1);
+        if (end - start >= texels)
+        {
+            spans[0] = (0, blocks);
+            return 1;
+        }
+
+        var repeat = MathF.Floor(start / texels) * texels;
+        (start, end) = (start - repeat, end - repeat);
+        if (end <= texels)
+        {
+            spans[0] = Span(start, end, blocks);
+            return 1;
+        }
+
+        spans[0] = Span(start, texels, blocks);
+        spans[1] = Span(0, end - texels, blocks);
+        return 2;
     }
+
+    private static (int First, int End) Span(float start, float end, int blocks) =>
+        (Math.Max(0, (int)MathF.Floor(start / BlockSide)), Math.Min(blocks - 1, (int)MathF.Floor(end / BlockSide)) + 1);
 
     private int At(int column, int row) => (row * (columns + 1)) + column;
 }

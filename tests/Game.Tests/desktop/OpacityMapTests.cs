@@ -18,6 +18,10 @@ public sealed class OpacityMapTests
     [InlineData(-1.0f, 0.60f, 2.00f, 1.00f, true)]   // repeated across, below it
     [InlineData(0.00f, -0.5f, 0.20f, 1.50f, true)]   // repeated down, in columns without it
     [InlineData(0.50f, -0.5f, 0.70f, 1.50f, false)]  // repeated down, through its column
+    [InlineData(1.00f, 0.00f, 1.30f, 0.30f, true)]   // in the next repeat, left of it
+    [InlineData(1.50f, 0.00f, 1.70f, 0.30f, false)]  // in the next repeat, round it
+    [InlineData(0.90f, 0.00f, 1.10f, 0.30f, true)]   // over the seam of two repeats, clear of it on both sides
+    [InlineData(-0.4f, 0.00f, -0.3f, 0.30f, false)]  // a repeat to the left, round it
     public void ARegionIsOpaqueOnlyIfNothingItsDrawingReadsIsSeeThrough(float left, float top, float right, float bottom, bool opaque) =>
         Assert.Equal(opaque, Map.IsOpaque(new Vector2(left, top), new Vector2(right, bottom)));
 
