@@ -6,6 +6,7 @@
 # 2 and 3, each in a race of its own.
 # Each moment is caught in a burst of pictures, `bomb-K-...` for the bomb of kind K, `gadgets-...`, `super-NAME-...`.
 #   docs/playtest-scripts/arsenal-journey.sh [OUT]      (run it from the repository, after a release build)
+# LEGS picks some of `bombs gadgets supers`, and BOMBS some of the kinds 0 to 5, e.g. LEGS=bombs BOMBS=4 for one race.
 set -euo pipefail
 out=${1:-/tmp/arsenal-journey}
 data=$out/data
@@ -14,34 +15,9 @@ source "$(dirname "$0")/window-kit.sh"
 # A save past the first visits, with every level open, rubies to spare and the main car fitted so:
 #   fit WEAPON_LEVEL GADGETS(0/1) ROOF_GUN(0/1)
 fit() {
-    python3 - "$data/save.json" "$@" <<'SAVE'
-import json, sys
-path, weapon, gadgets, gun = sys.argv[1], int(sys.argv[2]), sys.argv[3] == "1", sys.argv[4] == "1"
-head = '<?xml version="1.0" encoding="utf-8"?>\n'
-names = 'xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance" xmlns:xsd="http://www.w3.org/2001/XMLSchema"'
-def flags(values): return "".join(f"<boolean>{str(value).lower()}</boolean>" for value in values)
-def car(index):
-    main = index == 0
-    premium = flags([main and gun and item == 3 for item in range(5)])  # tank, antigravs, megaturbo, roof gun, supertank
-    return (f"<CarInfo><id>{index}</id><bought>{str(main).lower()}</bought><weaponActLev>{weapon if main else 0}</weaponActLev>"
-            f"<boughtGadgets>{flags([main and gadgets] * 5)}</boughtGadgets>"
-            f"<premiumBougth>{premium}</premiumBougth><premiumEquipped>{premium}</premiumEquipped></CarInfo>")
-seen = "".join(f"<{flag}>false</{flag}>" for flag in [
-    "NeedForDB", "NeedForLO", "NeedForButtonLimOffer", "NeedForFB", "FBAfter3lvl", "FBAfter8lvl", "FBAfter12lvl", "isFirst",
-    "turboBoostTutorial", "healthBoostTutorial", "premiumShopforFirst", "foundProgress", "needRateUs2"])
-shop = f"{head}<Shop {names}>{seen}<currency>5000</currency><Cars>{car(0)}{car(1)}{car(2)}</Cars></Shop>"
-level = "<LevelInfo><isOpen>true</isOpen><rewarded>true</rewarded><lgChainDropped>true</lgChainDropped><tickets /></LevelInfo>"
-world = f'<PackInfo><isOpen>true</isOpen><packAnimed>true</packAnimed><_level><LevelInfo xsi:nil="true" />{level * 10}</_level></PackInfo>'
-levels = (f"{head}<Levels {names}><Max_Active_Pack>4</Max_Active_Pack><Max_Active_Level>9</Max_Active_Level><dayEnded>1</dayEnded>"
-          f'<_pack><PackInfo xsi:nil="true" />{world * 4}<PackInfo xsi:nil="true" /></_pack></Levels>')
-save = {
-    "integers": {"Star": 50, "TutorialLevels": 1, "commentAppear": 0, "tutorial_ticket": 1, "uiTpyeAppear": 1, "videoAppear": 1},
-    "floats": {},
-    "texts": {"Progress+Shop+p_shop": shop, "Progress+Levels+p_levels": levels},
-}
-with open(path, "w") as file:
-    json.dump(save, file, indent=1)
-SAVE
+    local gadgets=00000
+    if (($2)); then gadgets=11111; fi
+    python3 "$(dirname "$0")/fitted-save.py" "$data/save.json" --upgrades "weapon=$1" --gadgets "$gadgets" --roof-gun "$3"
 }
 
 # Opens the gallery on Egypt and starts the level in the cell at X Y, past the boosters and the countdown. The boosters
@@ -68,9 +44,9 @@ burst() {
     done
 }
 
-play() {
+bombs() {
     # The six bombs: plain, shrapnel, fire, lightning, cluster and the gravity well, thrown on the pursuers' way.
-    for kind in 0 1 2 3 4 5; do
+    for kind in ${BOMBS:-0 1 2 3 4 5}; do
         fit "$kind" 0 0
         race 640 252                                # Egypt's fifth level
         shot "bomb-$kind-0-race"
@@ -81,7 +57,9 @@ play() {
         done
         quit
     done
+}
 
+gadgets() {
     # Magnet, ram, turbo recharger, shield and bomb regeneration with the roof gun, on turbo against the level's turrets.
     fit 5 1 1
     race 818 252                                    # Egypt's eighth level
@@ -93,7 +71,9 @@ play() {
     done
     xdotool keyup w
     quit
+}
 
+supers() {
     # The super bonuses, each paid for by a video in a race of its own, as the level's second enemy comes into view:
     # freeze, thunder and meteors.
     for bonus in 1:freeze 2:thunder 3:meteors; do
@@ -110,6 +90,10 @@ play() {
         done
         quit
     done
+}
+
+play() {
+    for leg in ${LEGS:-bombs gadgets supers}; do "$leg"; done
 }
 # The outer call makes a display; the inner one plays in it.
 [[ -n ${SKIDFRAY_IN_WINDOW:-} ]] || { rm -rf "$out" && mkdir -p "$data"; }

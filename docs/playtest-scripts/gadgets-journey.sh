@@ -59,38 +59,11 @@ develop() {
 # A save past the first visits, with every level open, rubies to spare and the main car fitted so:
 #   fit GADGETS ROOF_GUN ARMOUR, GADGETS being five 0/1 flags in the save's order (magnet, ram, turbo recharger,
 #   shield, bomb regeneration) and ARMOUR the level of the armour's upgrade. A stronger engine would rear the car up.
+#   The race's own tutorials are marked as done too.
 fit() {
-    python3 - "$data/save.json" "$@" <<'SAVE'
-import json, sys
-path, gadgets, gun, armour = sys.argv[1], [flag == "1" for flag in sys.argv[2]], sys.argv[3] == "1", int(sys.argv[4])
-head = '<?xml version="1.0" encoding="utf-8"?>\n'
-names = 'xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance" xmlns:xsd="http://www.w3.org/2001/XMLSchema"'
-def flags(values): return "".join(f"<boolean>{str(value).lower()}</boolean>" for value in values)
-def car(index):
-    main = index == 0
-    premium = flags([main and gun and item == 3 for item in range(5)])  # tank, antigravs, megaturbo, roof gun, supertank
-    levels = "".join(f"<{part}ActLev>{armour if main and part == 'health' else 0}</{part}ActLev>"
-                     for part in ("health", "turbo", "wheels", "engine", "weapon"))
-    return (f"<CarInfo><id>{index}</id><bought>{str(main).lower()}</bought>{levels}"
-            f"<boughtGadgets>{flags([main and flag for flag in gadgets])}</boughtGadgets>"
-            f"<premiumBougth>{premium}</premiumBougth><premiumEquipped>{premium}</premiumEquipped></CarInfo>")
-seen = "".join(f"<{flag}>false</{flag}>" for flag in [
-    "NeedForDB", "NeedForLO", "NeedForButtonLimOffer", "NeedForFB", "FBAfter3lvl", "FBAfter8lvl", "FBAfter12lvl", "isFirst",
-    "turboBoostTutorial", "healthBoostTutorial", "premiumShopforFirst", "foundProgress", "needRateUs2"])
-shop = f"{head}<Shop {names}>{seen}<currency>5000</currency><Cars>{car(0)}{car(1)}{car(2)}</Cars></Shop>"
-level = "<LevelInfo><isOpen>true</isOpen><rewarded>true</rewarded><lgChainDropped>true</lgChainDropped><tickets /></LevelInfo>"
-world = f'<PackInfo><isOpen>true</isOpen><packAnimed>true</packAnimed><_level><LevelInfo xsi:nil="true" />{level * 10}</_level></PackInfo>'
-levels = (f"{head}<Levels {names}><Max_Active_Pack>4</Max_Active_Pack><Max_Active_Level>9</Max_Active_Level><dayEnded>1</dayEnded>"
-          f'<_pack><PackInfo xsi:nil="true" />{world * 4}<PackInfo xsi:nil="true" /></_pack></Levels>')
-save = {
-    "integers": {"Star": 50, "TutorialLevels": 1, "commentAppear": 0, "tutorial_ticket": 1, "tutorial_boosters": 2,
-                 "tutorial_revive": 1, "Tutorial_race": 1, "uiTpyeAppear": 1, "videoAppear": 1},
-    "floats": {},
-    "texts": {"Progress+Shop+p_shop": shop, "Progress+Levels+p_levels": levels},
-}
-with open(path, "w") as file:
-    json.dump(save, file, indent=1)
-SAVE
+    python3 "$(dirname "$0")/fitted-save.py" "$data/save.json" --gadgets "$1" --roof-gun "$2" \
+        --upgrades "health=$3,turbo=0,wheels=0,engine=0,weapon=0" \
+        --tutorials tutorial_boosters=2,tutorial_revive=1,Tutorial_race=1
 }
 
 # Opens the gallery, turns on to the WORLD (1 Egypt, 2 Pompeii, 3 the ice) and starts its level in the cell at X Y:
