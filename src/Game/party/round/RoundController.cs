@@ -149,6 +149,30 @@ public abstract class RoundController : Component
         }
     }
 
+    /// <summary>
+    /// Seats figures of one kind, each of which a person or a bot can play: a person's seat shows its keys, an empty seat
+    /// is filled by a bot, and seats beyond the cup's are left out.
+    /// </summary>
+    protected void SeatAlike<T>(Action<T, bool> playedByBot)
+        where T : Component
+    {
+        var seating = Seating;
+        for (var seat = 0; seat < Seat.Count; seat++)
+        {
+            PlayerJoystick[seat]?.SetActive(seating.IsHuman(seat));
+            if (Player[seat] is not { } figure)
+            {
+                continue;
+            }
+
+            figure.SetActive(seating.IsSeated(seat));
+            if (figure.Get<T>() is { } player)
+            {
+                playedByBot(player, seating.IsBot(seat));
+            }
+        }
+    }
+
     protected void SetMoving(bool moving)
     {
         foreach (var player in ActivePlayers)

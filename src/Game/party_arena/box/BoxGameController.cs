@@ -48,24 +48,7 @@ public sealed partial class BoxGameController : TimedScoreController
     }
 
     /// <summary>The boxers are one kind of seat; the empty ones are filled with bots.</summary>
-    protected override void SeatPlayers()
-    {
-        var seating = Seating;
-        for (var seat = 0; seat < Seat.Count; seat++)
-        {
-            PlayerJoystick[seat]?.SetActive(seating.IsHuman(seat));
-            if (Player[seat] is not { } boxer)
-            {
-                continue;
-            }
-
-            boxer.SetActive(seating.IsSeated(seat));
-            if (boxer.Get<Boxplayer>() is { } player)
-            {
-                player.IsAIPlayer = seating.IsBot(seat);
-            }
-        }
-    }
+    protected override void SeatPlayers() => SeatAlike<Boxplayer>((boxer, bot) => boxer.IsAIPlayer = bot);
 
     protected override void Tick()
     {

@@ -9,22 +9,5 @@ namespace Skidfray.PartyArena.Sumo;
 /// </summary>
 public sealed class SumoGameController : LastStandingController
 {
-    protected override void SeatPlayers()
-    {
-        var seating = Seating;
-        for (var seat = 0; seat < Seat.Count; seat++)
-        {
-            PlayerJoystick[seat]?.SetActive(seating.IsHuman(seat));
-            if (Player[seat] is not { } wrestler)
-            {
-                continue;
-            }
-
-            wrestler.SetActive(seating.IsSeated(seat));
-            if (wrestler.Get<SumoPlayer>() is { } player)
-            {
-                player.IsAIPlayer = seating.IsBot(seat);
-            }
-        }
-    }
+    protected override void SeatPlayers() => SeatAlike<SumoPlayer>((wrestler, bot) => wrestler.IsAIPlayer = bot);
 }
