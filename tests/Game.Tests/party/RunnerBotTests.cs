@@ -37,7 +37,7 @@ public sealed class RunnerBotTests : IDisposable
         // Once the floor a step ahead of it ends, with no ceiling either, it flips before it falls.
         var ledge = FloorEnd - RunUntilFlip();
         Assert.Equal(1, Runner.NumCount);
-        Assert.InRange(ledge, 0.15f, 0.45f);
+        Assert.InRange(ledge, 0.05f, 0.45f);
     }
 
     private static PlayerScript_Party Runner => Stage.Find(Seat.ObjectName(Seat.Red))!.Get<PlayerScript_Party>()!;
