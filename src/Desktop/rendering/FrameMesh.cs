@@ -21,7 +21,10 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private readonly GrowingArray<int> opaqueCells = new();
     private readonly GrowingArray<int> blendedCells = new();
     private readonly GrowingArray<int> indices = new();
-    private readonly List<Batch> batches = [];
+    private readonly List<DrawOrder.Run<Kind>> runs = [];
+    private readonly List<DrawOrder.Run<Kind>> calls = [];
+    private readonly List<int> callOfRun = [];
+    private readonly GrowingArray<int> ordered = new();
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
 
@@ -31,7 +34,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     /// <summary>Starts a frame with the vertices that <see cref="AddTriangles"/> will refer to.</summary>
     public void Begin(ReadOnlySpan<Vertex> shared)
     {
-        batches.Clear();
+        runs.Clear();
         indices.Clear();
         vertices.Clear();
         vertices.Add(shared);
@@ -89,20 +92,21 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
     public void Draw(BasicEffect effect)
     {
-        if (batches.Count == 0)
+        if (runs.Count == 0)
         {
             return;
         }
 
+        DrawOrder.Join(runs, indices.Items.AsSpan(0, indices.Count), calls, callOfRun, ordered);
         Upload();
         effect.CurrentTechnique.Passes[0].Apply();
-        foreach (var batch in batches)
+        foreach (var (kind, _, _, first, count) in calls)
         {
-            device.BlendState = batch.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.Textures[0] = batch.Texture;
-            device.SamplerStates[0] = batch.Sampler;
-            device.ScissorRectangle = batch.Scissor;
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.First, batch.Count / 3);
+            device.BlendState = kind.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.Textures[0] = kind.Texture;
+            device.SamplerStates[0] = kind.Sampler;
+            device.ScissorRectangle = kind.Scissor;
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first, count / 3);
         }
     }
 
@@ -119,13 +123,21 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             return;
         }
 
-        if (batches is [.., var last] && last.Texture == texture && last.Scissor == Scissor && last.Opaque == opaque)
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var index in triangles)
         {
-            batches[^1] = last with { Count = last.Count + triangles.Length };
+            var position = vertices.Items[index].Position;
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        }
+
+        var kind = new Kind(texture, sampler, Scissor, opaque);
+        if (runs is [.., var last] && last.Kind == kind)
+        {
+            runs[^1] = last with { Min = Vector2.Min(last.Min, min), Max = Vector2.Max(last.Max, max), Count = last.Count + triangles.Length };
         }
         else
         {
-            batches.Add(new Batch(texture, sampler, Scissor, opaque, indices.Count, triangles.Length));
+            runs.Add(new DrawOrder.Run<Kind>(kind, min, max, indices.Count, triangles.Length));
         }
 
         indices.Add(triangles);
@@ -167,18 +179,19 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
     private void Upload()
     {
-        if (vertexBuffer?.VertexCount != vertices.Items.Length || indexBuffer?.IndexCount != indices.Items.Length)
+        if (vertexBuffer?.VertexCount != vertices.Items.Length || indexBuffer?.IndexCount != ordered.Items.Length)
         {
             Dispose();
             vertexBuffer = new DynamicVertexBuffer(device, VertexLayout, vertices.Items.Length, BufferUsage.WriteOnly);
-            indexBuffer = new DynamicIndexBuffer(device, typeof(int), indices.Items.Length, BufferUsage.WriteOnly);
+            indexBuffer = new DynamicIndexBuffer(device, typeof(int), ordered.Items.Length, BufferUsage.WriteOnly);
         }
 
         vertexBuffer.SetData(vertices.Items, 0, vertices.Count, SetDataOptions.Discard);
-        indexBuffer.SetData(indices.Items, 0, indices.Count, SetDataOptions.Discard);
+        indexBuffer.SetData(ordered.Items, 0, ordered.Count, SetDataOptions.Discard);
         device.SetVertexBuffer(vertexBuffer);
         device.Indices = indexBuffer;
     }
 
-    private readonly record struct Batch(Texture2D Texture, SamplerState Sampler, Xna.Rectangle Scissor, bool Opaque, int First, int Count);
+    /// <summary>What a draw call sets; runs of one kind can share a call.</summary>
+    private readonly record struct Kind(Texture2D Texture, SamplerState Sampler, Xna.Rectangle Scissor, bool Opaque);
 }
