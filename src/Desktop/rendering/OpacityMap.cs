@@ -98,7 +98,7 @@ internal sealed class OpacityMap
         var (start, end) = ((from * texels) - ReadAround, (to * texels) + ReadAround);
         if (from >= 0 && to <= 1)
         {
-            spans[0] = Span(start, end, blocks);
+            spans[0] = BlockSpan(start, end, blocks);
             return 1;
         }
 
@@ -112,16 +112,16 @@ internal sealed class OpacityMap
         (start, end) = (start - repeat, end - repeat);
         if (end <= texels)
         {
-            spans[0] = Span(start, end, blocks);
+            spans[0] = BlockSpan(start, end, blocks);
             return 1;
         }
 
-        spans[0] = Span(start, texels, blocks);
-        spans[1] = Span(0, end - texels, blocks);
+        spans[0] = BlockSpan(start, texels, blocks);
+        spans[1] = BlockSpan(0, end - texels, blocks);
         return 2;
     }
 
-    private static (int First, int End) Span(float start, float end, int blocks) =>
+    private static (int First, int End) BlockSpan(float start, float end, int blocks) =>
         (Math.Max(0, (int)MathF.Floor(start / BlockSide)), Math.Min(blocks - 1, (int)MathF.Floor(end / BlockSide)) + 1);
 
     private int At(int column, int row) => (row * (columns + 1)) + column;

@@ -50,7 +50,7 @@ internal static class QuadCells
     {
         var across = Math.Clamp((int)MathF.Ceiling(Vector2.Distance(a.Position, b.Position) / CellSide), 1, MostCellsAcross);
         var down = Math.Clamp((int)MathF.Ceiling(Vector2.Distance(a.Position, d.Position) / CellSide), 1, MostCellsAcross);
-        var kinds = new Kind[across * down];
+        Span<Kind> kinds = stackalloc Kind[across * down];
         for (var row = 0; row < down; row++)
         {
             for (var column = 0; column < across; column++)
@@ -65,7 +65,7 @@ internal static class QuadCells
             }
         }
 
-        if (Array.TrueForAll(kinds, kind => kind == kinds[0]))
+        if (kinds.IndexOfAnyExcept(kinds[0]) < 0)
         {
             return kinds[0];
         }
@@ -102,7 +102,7 @@ internal static class QuadCells
     }
 
     /// <summary>The largest rectangle of cells of one kind from this corner, rightwards first, marked as taken.</summary>
-    private static (int Wide, int High) Take(Kind[] kinds, int across, int down, int column, int row)
+    private static (int Wide, int High) Take(Span<Kind> kinds, int across, int down, int column, int row)
     {
         var kind = kinds[(row * across) + column];
         var wide = 1;
@@ -112,14 +112,14 @@ internal static class QuadCells
         }
 
         var high = 1;
-        while (row + high < down && kinds.AsSpan(((row + high) * across) + column, wide).IndexOfAnyExcept(kind) < 0)
+        while (row + high < down && kinds.Slice(((row + high) * across) + column, wide).IndexOfAnyExcept(kind) < 0)
         {
             high++;
         }
 
         for (var taken = 0; taken < high; taken++)
         {
-            kinds.AsSpan(((row + taken) * across) + column, wide).Fill(Kind.Mixed);
+            kinds.Slice(((row + taken) * across) + column, wide).Fill(Kind.Mixed);
         }
 
         return (wide, high);
