@@ -43,6 +43,25 @@ internal sealed class ScoreServer : IDisposable
         listener.Close();
     }
 
+    private async Task Reply(HttpListenerContext context)
+    {
+        using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
+        var body = await reader.ReadToEndAsync();
+        lock (Received)
+        {
+            Received.Add((context.Request.ContentType ?? "", body));
+        }
+
+        if (HoldsAnswers)
+        {
+            await released.WaitAsync();
+        }
+
+        context.Response.StatusCode = Answer.Status;
+        await context.Response.OutputStream.WriteAsync(Answer.Body);
+        context.Response.Close();
+    }
+
     private async Task Serve()
     {
         while (listener.IsListening)
@@ -57,24 +76,12 @@ internal sealed class ScoreServer : IDisposable
                 return;
             }
 
-            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            lock (Received)
-            {
-                Received.Add((context.Request.ContentType ?? "", reader.ReadToEnd()));
-            }
-
-            if (HoldsAnswers)
-            {
-                await released.WaitAsync();
-            }
-
+            // A client that gave up has closed its end, whatever that throws here; the next question must still be answered.
             try
             {
-                context.Response.StatusCode = Answer.Status;
-                await context.Response.OutputStream.WriteAsync(Answer.Body);
-                context.Response.Close();
+                await Reply(context);
             }
-            catch (Exception gone) when (gone is HttpListenerException or ObjectDisposedException)
+            catch (Exception gone) when (gone is HttpListenerException or ObjectDisposedException or IOException or InvalidOperationException)
             {
             }
         }

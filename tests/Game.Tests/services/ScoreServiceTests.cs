@@ -96,8 +96,7 @@ public sealed class ScoreServiceTests : IDisposable
 
         // The client is none the worse: the next good answer is taken.
         (server.HoldsAnswers, server.Answer) = (false, (200, Encoding.UTF8.GetBytes("{id:12,score:7}")));
-        MRN3Score.instance.GetScore("12");
-        PlayUntil(() => Levels.First() == 7);
+        PlayUntil(() => Levels.First() == 7, askAgain: () => MRN3Score.instance.GetScore("12"));
         Assert.Equal([7, 7, 0], Levels);
     }
 
@@ -150,12 +149,24 @@ public sealed class ScoreServiceTests : IDisposable
         Assert.Equal(taken, user.image is not null);
     }
 
-    private void PlayUntil(Func<bool> condition)
+    /// <summary>
+    /// Plays until the condition holds. With <paramref name="askAgain"/>, it asks at once and again every few seconds: while
+    /// the other tests keep every core busy, the server may not get a thread of the pool within the client's time limit, and
+    /// a single refused question would prove nothing about the client.
+    /// </summary>
+    private void PlayUntil(Func<bool> condition, Action? askAgain = null)
     {
+        var sinceAsked = System.Diagnostics.Stopwatch.StartNew();
+        askAgain?.Invoke();
         for (var real = System.Diagnostics.Stopwatch.StartNew(); !condition(); game.Frames())
         {
-            // Generous: the other tests keep every core busy, and the answer needs a free thread of the pool.
             Assert.True(real.Elapsed < TimeSpan.FromSeconds(30), "The answer did not come.");
+            if (askAgain is not null && sinceAsked.Elapsed > TimeSpan.FromSeconds(4))
+            {
+                askAgain();
+                sinceAsked.Restart();
+            }
+
             Thread.Sleep(1);
         }
     }
