@@ -14,7 +14,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
 
-    /// <summary>Below this many pixels, a triangle is not worth a draw call of its own.</summary>
+    /// <summary>Below this many pixels, a triangle is not worth a draw call of its own, opaque or plain.</summary>
     private const float SmallestOpaqueArea = 64 * 64;
 
     private readonly GrowingArray<Vertex> vertices = new();
@@ -25,11 +25,15 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private readonly List<DrawOrder.Run<Kind>> calls = [];
     private readonly List<int> callOfRun = [];
     private readonly GrowingArray<int> ordered = new();
+    private readonly int[] corners = new int[6];
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
 
     /// <summary>The part of the window that what is added may touch.</summary>
     public Xna.Rectangle Scissor { get; set; }
+
+    /// <summary>The window's pixels to a unit of the screen that the vertices are in.</summary>
+    public float Zoom { get; set; } = 1;
 
     /// <summary>Starts a frame with the vertices that <see cref="AddTriangles"/> will refer to.</summary>
     public void Begin(ReadOnlySpan<Vertex> shared)
@@ -40,57 +44,62 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         vertices.Add(shared);
     }
 
-    /// <param name="opacity">Where the texture is opaque; null if that is not known.</param>
-    public void AddTriangles(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles, OpacityMap? opacity = null)
+    /// <param name="plain">A part of the texture that is solid white, if it has one: large triangles that read only there
+    /// are drawn without the texture, which software drawing does several times faster.</param>
+    public void AddTriangles(in Surface surface, ReadOnlySpan<int> triangles, UvRect? plain = null)
     {
-        if (opacity is null)
-        {
-            AddRun(texture, sampler, triangles, opaque: false);
-            return;
-        }
-
-        // Runs of triangles that blend alike keep to one call.
+        // Runs of triangles that draw alike keep to one call.
         var start = 0;
-        var runOpaque = false;
+        Kind? runKind = null;
         for (var at = 0; at < triangles.Length;)
         {
-            if (QuadCells.IsLargeQuad(vertices.Items.AsSpan(0, vertices.Count), triangles[at..]))
+            var triangle = triangles.Slice(at, 3);
+            var (a, b, c) = (vertices.Items[triangle[0]], vertices.Items[triangle[1]], vertices.Items[triangle[2]]);
+            var (texture, sampler) = surface.For(a, b, c, Zoom);
+            Kind kind;
+            if (plain is { } white && IsPlain(triangle, white))
             {
-                AddRun(texture, sampler, triangles[start..at], runOpaque);
+                kind = new Kind(null, null, Scissor, IsUntinted(triangle));
+            }
+            else if (surface.Opacity is { } opacity && QuadCells.IsLargeQuad(vertices.Items.AsSpan(0, vertices.Count), triangles[at..]))
+            {
+                AddRun(runKind, triangles[start..at]);
                 AddCells(texture, sampler, triangles.Slice(at, 6), opacity);
-                at += 6;
-                start = at;
+                (at, start, runKind) = (at + 6, at + 6, null);
                 continue;
             }
-
-            var opaque = IsOpaque(triangles.Slice(at, 3), opacity);
-            if (opaque != runOpaque && at > start)
+            else
             {
-                AddRun(texture, sampler, triangles[start..at], runOpaque);
+                kind = new Kind(texture, sampler, Scissor, surface.Opacity is { } known && IsOpaque(triangle, known));
+            }
+
+            if (kind != runKind && at > start)
+            {
+                AddRun(runKind, triangles[start..at]);
                 start = at;
             }
 
-            runOpaque = opaque;
+            runKind = kind;
             at += 3;
         }
 
-        AddRun(texture, sampler, triangles[start..], runOpaque);
+        AddRun(runKind, triangles[start..]);
     }
 
-    public void AddQuad(Texture2D texture, Rect quad, UvRect uv, in Matrix3x2 matrix, uint topColor, uint bottomColor)
-    {
-        var first = vertices.Count;
-        vertices.Add(
-        [
-            new(Vector2.Transform(quad.Min, matrix), new Vector2(uv.Left, uv.Bottom), bottomColor),
-            new(Vector2.Transform(new Vector2(quad.Right, quad.Y), matrix), new Vector2(uv.Right, uv.Bottom), bottomColor),
-            new(Vector2.Transform(quad.Max, matrix), new Vector2(uv.Right, uv.Top), topColor),
-            new(Vector2.Transform(new Vector2(quad.X, quad.Top), matrix), new Vector2(uv.Left, uv.Top), topColor),
-        ]);
-        AddTriangles(texture, Samplers.Clamped, [first, first + 1, first + 2, first, first + 2, first + 3]);
-    }
+    public void AddQuad(Texture2D texture, Rect quad, UvRect uv, in Matrix3x2 matrix, uint topColor, uint bottomColor) =>
+        AddTriangles(Surface.Of(texture), AddCorners(quad, uv, matrix, topColor, bottomColor));
 
-    public void Draw(BasicEffect effect)
+    /// <summary>A picture that fills the area texel for pixel and lets nothing through.</summary>
+    public void AddOpaque(Texture2D picture, Rect area) =>
+        AddRun(new Kind(picture, Samplers.Exact, Scissor, Opaque: true), AddCorners(area, UvRect.Whole, Matrix3x2.Identity, uint.MaxValue, uint.MaxValue));
+
+    /// <summary>A rectangle of one colour.</summary>
+    public void AddFill(Rect area, uint color) =>
+        AddRun(new Kind(null, null, Scissor, color >> 24 == 0xFF), AddCorners(area, default, Matrix3x2.Identity, color, color));
+
+    /// <param name="textured">Draws a texture tinted by the vertices' colours.</param>
+    /// <param name="plain">Draws the vertices' colours alone.</param>
+    public void Draw(BasicEffect textured, BasicEffect plain)
     {
         if (runs.Count == 0)
         {
@@ -99,12 +108,23 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
         DrawOrder.Join(runs, indices.Items.AsSpan(0, indices.Count), calls, callOfRun, ordered);
         Upload();
-        effect.CurrentTechnique.Passes[0].Apply();
+        BasicEffect? applied = null;
         foreach (var (kind, _, _, first, count) in calls)
         {
+            var effect = kind.Texture is null ? plain : textured;
+            if (effect != applied)
+            {
+                effect.CurrentTechnique.Passes[0].Apply();
+                applied = effect;
+            }
+
             device.BlendState = kind.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.Textures[0] = kind.Texture;
-            device.SamplerStates[0] = kind.Sampler;
+            if (kind.Texture is not null)
+            {
+                device.Textures[0] = kind.Texture;
+                device.SamplerStates[0] = kind.Sampler;
+            }
+
             device.ScissorRectangle = kind.Scissor;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first, count / 3);
         }
@@ -116,9 +136,28 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         indexBuffer?.Dispose();
     }
 
-    private void AddRun(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles, bool opaque)
+    private ReadOnlySpan<int> AddCorners(Rect quad, UvRect uv, in Matrix3x2 matrix, uint topColor, uint bottomColor)
     {
-        if (triangles.IsEmpty)
+        var first = vertices.Count;
+        vertices.Add(
+        [
+            new(Vector2.Transform(quad.Min, matrix), new Vector2(uv.Left, uv.Bottom), bottomColor),
+            new(Vector2.Transform(new Vector2(quad.Right, quad.Y), matrix), new Vector2(uv.Right, uv.Bottom), bottomColor),
+            new(Vector2.Transform(quad.Max, matrix), new Vector2(uv.Right, uv.Top), topColor),
+            new(Vector2.Transform(new Vector2(quad.X, quad.Top), matrix), new Vector2(uv.Left, uv.Top), topColor),
+        ]);
+        corners[0] = first;
+        (corners[1], corners[2]) = (first + 1, first + 2);
+        (corners[3], corners[4], corners[5]) = (first, first + 2, first + 3);
+        return corners;
+    }
+
+    private void AddRun(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles, bool opaque) =>
+        AddRun(new Kind(texture, sampler, Scissor, opaque), triangles);
+
+    private void AddRun(Kind? kindOrNone, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.IsEmpty || kindOrNone is not { } kind)
         {
             return;
         }
@@ -130,7 +169,6 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
         }
 
-        var kind = new Kind(texture, sampler, Scissor, opaque);
         if (runs is [.., var last] && last.Kind == kind)
         {
             runs[^1] = last with { Min = Vector2.Min(last.Min, min), Max = Vector2.Max(last.Max, max), Count = last.Count + triangles.Length };
@@ -165,16 +203,38 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     /// <summary>A large triangle, tinted without transparency, over texels that are all opaque.</summary>
     private bool IsOpaque(ReadOnlySpan<int> triangle, OpacityMap opacity)
     {
-        var (a, b, c) = (vertices.Items[triangle[0]], vertices.Items[triangle[1]], vertices.Items[triangle[2]]);
-        if ((a.Color & b.Color & c.Color) >> 24 != 0xFF)
+        if (!IsUntinted(triangle) || !IsLarge(triangle))
         {
             return false;
         }
 
-        var twiceArea = MathF.Abs(((b.Position.X - a.Position.X) * (c.Position.Y - a.Position.Y))
-            - ((c.Position.X - a.Position.X) * (b.Position.Y - a.Position.Y)));
-        return twiceArea >= 2 * SmallestOpaqueArea
-            && opacity.IsOpaque(Vector2.Min(a.Uv, Vector2.Min(b.Uv, c.Uv)), Vector2.Max(a.Uv, Vector2.Max(b.Uv, c.Uv)));
+        var (a, b, c) = (vertices.Items[triangle[0]], vertices.Items[triangle[1]], vertices.Items[triangle[2]]);
+        return opacity.IsOpaque(Vector2.Min(a.Uv, Vector2.Min(b.Uv, c.Uv)), Vector2.Max(a.Uv, Vector2.Max(b.Uv, c.Uv)));
+    }
+
+    /// <summary>Whether no corner's colour lets anything through.</summary>
+    private bool IsUntinted(ReadOnlySpan<int> triangle) =>
+        (vertices.Items[triangle[0]].Color & vertices.Items[triangle[1]].Color & vertices.Items[triangle[2]].Color) >> 24 == 0xFF;
+
+    private bool IsLarge(ReadOnlySpan<int> triangle)
+    {
+        var (a, b, c) = (vertices.Items[triangle[0]].Position, vertices.Items[triangle[1]].Position, vertices.Items[triangle[2]].Position);
+        return MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) >= 2 * SmallestOpaqueArea;
+    }
+
+    /// <summary>A large triangle whose corners all read the solid white part of its texture.</summary>
+    private bool IsPlain(ReadOnlySpan<int> triangle, UvRect white)
+    {
+        foreach (var index in triangle)
+        {
+            var uv = vertices.Items[index].Uv;
+            if (uv.X < white.Left || uv.X > white.Right || uv.Y < MathF.Min(white.Top, white.Bottom) || uv.Y > MathF.Max(white.Top, white.Bottom))
+            {
+                return false;
+            }
+        }
+
+        return IsLarge(triangle);
     }
 
     private void Upload()
@@ -192,6 +252,6 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         device.Indices = indexBuffer;
     }
 
-    /// <summary>What a draw call sets; runs of one kind can share a call.</summary>
-    private readonly record struct Kind(Texture2D Texture, SamplerState Sampler, Xna.Rectangle Scissor, bool Opaque);
+    /// <summary>What a draw call sets; runs of one kind can share a call. Without a texture, the vertices' colours are drawn.</summary>
+    private readonly record struct Kind(Texture2D? Texture, SamplerState? Sampler, Xna.Rectangle Scissor, bool Opaque);
 }

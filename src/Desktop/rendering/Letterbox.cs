@@ -14,6 +14,8 @@ internal readonly struct Letterbox
         Area = new Xna.Rectangle((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
+    private Letterbox(Xna.Rectangle area, float zoom) => (Target, Area, Zoom) = (area, area, zoom);
+
     public Xna.Rectangle Target { get; }
 
     public Xna.Rectangle Area { get; }
@@ -22,6 +24,9 @@ internal readonly struct Letterbox
 
     /// <summary>Window pixels per screen pixel.</summary>
     public float Zoom { get; }
+
+    /// <summary>The same screen in a target of just its size.</summary>
+    public Letterbox Alone => new(new Xna.Rectangle(0, 0, Area.Width, Area.Height), Zoom);
 
     public Vector2 ToScreen(int x, int y) => new Vector2(x - Area.Left, Area.Bottom - y) / Zoom;
 

@@ -8,30 +8,27 @@ internal sealed class Renderer : IDisposable
 {
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly GraphicsDevice device;
-    private readonly BasicEffect effect;
-    private readonly Texture2D white;
+    private readonly BasicEffect textured;
+    private readonly BasicEffect plain;
     private readonly TextureCache textures;
     private readonly GlyphAtlas glyphs;
     private readonly FrameMesh mesh;
     private readonly Typesetter typesetter;
+    private readonly HeldPicture held;
     private Runtime? lastGame;
     private int sceneLoads;
 
     public Renderer(GraphicsDevice device, ContentLibrary content)
     {
         this.device = device;
-        effect = new BasicEffect(device)
-        {
-            TextureEnabled = true,
-            VertexColorEnabled = true,
-            Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1),
-        };
-        white = new Texture2D(device, 1, 1);
-        white.SetData([uint.MaxValue]);
+        var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+        textured = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, Projection = projection };
+        plain = new BasicEffect(device) { VertexColorEnabled = true, Projection = projection };
         textures = new TextureCache(device, content.Files);
         glyphs = new GlyphAtlas(device, content);
         mesh = new FrameMesh(device);
         typesetter = new Typesetter(glyphs, mesh);
+        held = new HeldPicture(device);
     }
 
     public void Draw(Runtime game, int targetWidth, int targetHeight)
@@ -42,39 +39,73 @@ internal sealed class Renderer : IDisposable
         {
             (sceneLoads, lastGame) = (Stage.LoadCount, game);
             textures.OnSceneChanged();
+            held.Release();
         }
 
+        var list = game.DrawList;
         var letterbox = new Letterbox(targetWidth, targetHeight);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
-        mesh.Begin(game.DrawList.Vertices);
-        Clear(game.DrawList.Background, letterbox);
-        AddCommands(game.DrawList, letterbox);
-        mesh.Draw(effect);
+        glyphs.Trim();
+        textures.Prepare(list);
+
+        var live = list.Commands;
+        if (list.Beneath is { } beneath)
+        {
+            if (!held.Holds(beneath.Key, letterbox.Alone))
+            {
+                var covered = beneath.Commands;
+                held.Take(beneath.Key, letterbox.Alone, alone => Paint(list, list.Commands[..covered], alone));
+            }
+
+            live = live[beneath.Commands..];
+        }
+        else
+        {
+            held.Release();
+        }
+
+        Paint(list, live, letterbox, held.Picture);
     }
 
     public void Dispose()
     {
+        held.Dispose();
         mesh.Dispose();
         glyphs.Dispose();
         textures.Dispose();
-        white.Dispose();
-        effect.Dispose();
+        plain.Dispose();
+        textured.Dispose();
         clipped.Dispose();
     }
 
-    private void AddCommands(DrawList list, Letterbox letterbox)
+    /// <param name="beneath">A picture of the whole screen to draw first, if there is one.</param>
+    private void Paint(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox, Texture2D? beneath = null)
     {
-        glyphs.Trim();
-        textures.Prepare(list);
-        foreach (var command in list.Commands)
+        mesh.Begin(list.Vertices);
+        mesh.Zoom = letterbox.Zoom;
+        Clear(list.Background, letterbox);
+        if (beneath is not null)
+        {
+            mesh.Scissor = letterbox.Area;
+            mesh.AddOpaque(beneath, Screen.Bounds);
+        }
+
+        AddCommands(list, commands, letterbox);
+        mesh.Draw(textured, plain);
+    }
+
+    private void AddCommands(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox)
+    {
+        var white = Sprite.White;
+        foreach (var command in commands)
         {
             mesh.Scissor = letterbox.ToWindow(command.Clip);
             if (command.Texture is not null)
             {
-                var (texture, sampler, opacity) = textures.Use(command.Texture);
-                mesh.AddTriangles(texture, sampler, list.Indices.Slice(command.First, command.Count), opacity);
+                var plainPart = command.Texture == white.Texture ? white.Uv : (UvRect?)null;
+                mesh.AddTriangles(textures.Use(command.Texture), list.Indices.Slice(command.First, command.Count), plainPart);
                 continue;
             }
 
@@ -97,7 +128,7 @@ internal sealed class Renderer : IDisposable
         if (letterbox.HasBars)
         {
             mesh.Scissor = letterbox.Area;
-            mesh.AddQuad(white, Screen.Bounds, default, Matrix3x2.Identity, opaque, opaque);
+            mesh.AddFill(Screen.Bounds, opaque);
         }
     }
 }

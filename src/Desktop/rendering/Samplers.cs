@@ -3,36 +3,53 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
-/// How textures are read. The content build names a repeating texture after the directions in which it repeats.
+/// How textures are read. The content build names a repeating texture after the directions in which it repeats. A
+/// <see cref="Surface"/>'s full size and its halves each have a sampler of their own.
 /// </summary>
 internal static class Samplers
 {
-    private static readonly SamplerState TiledAcross = Create(TextureAddressMode.Wrap, TextureAddressMode.Clamp);
-    private static readonly SamplerState TiledDown = Create(TextureAddressMode.Clamp, TextureAddressMode.Wrap);
-    private static readonly SamplerState Tiled = Create(TextureAddressMode.Wrap, TextureAddressMode.Wrap);
+    /// <summary>Not -0.5: art drawn at exactly half its texels would sit on the border of two levels and speckle.</summary>
+    public const float LevelBias = -0.55f;
 
-    public static SamplerState Clamped { get; } = Create(TextureAddressMode.Clamp, TextureAddressMode.Clamp);
+    private static readonly SamplerState[] Full = [.. Modes.Select(modes => Create(modes, levelsBelow: 0))];
 
-    public static SamplerState For(string? path) => Path.GetExtension(Path.GetFileNameWithoutExtension(path)) switch
+    // Below a quarter of the full size, the sprites of an atlas would run into each other: the halves go one level lower.
+    private static readonly SamplerState[] Halves = [.. Modes.Select(modes => Create(modes, levelsBelow: 1))];
+
+    public static SamplerState Clamped => Full[0];
+
+    /// <summary>Each pixel the texel at its centre, for a picture drawn at its own size.</summary>
+    public static SamplerState Exact { get; } = new() { Filter = TextureFilter.Point, AddressU = TextureAddressMode.Clamp, AddressV = TextureAddressMode.Clamp };
+
+    private static (TextureAddressMode Across, TextureAddressMode Down)[] Modes =>
+    [
+        (TextureAddressMode.Clamp, TextureAddressMode.Clamp),
+        (TextureAddressMode.Wrap, TextureAddressMode.Clamp),
+        (TextureAddressMode.Clamp, TextureAddressMode.Wrap),
+        (TextureAddressMode.Wrap, TextureAddressMode.Wrap),
+    ];
+
+    /// <returns>The samplers of a content picture's full size and of its halves.</returns>
+    public static (SamplerState Full, SamplerState Halves) For(string? path)
     {
-        ".tile-x" => TiledAcross,
-        ".tile-y" => TiledDown,
-        ".tile-xy" => Tiled,
-        _ => Clamped,
-    };
+        var modes = Path.GetExtension(Path.GetFileNameWithoutExtension(path)) switch
+        {
+            ".tile-x" => 1,
+            ".tile-y" => 2,
+            ".tile-xy" => 3,
+            _ => 0,
+        };
+        return (Full[modes], Halves[modes]);
+    }
 
-    private static SamplerState Create(TextureAddressMode across, TextureAddressMode down) => new()
+    private static SamplerState Create((TextureAddressMode Across, TextureAddressMode Down) modes, int levelsBelow) => new()
     {
-        AddressU = across,
-        AddressV = down,
+        AddressU = modes.Across,
+        AddressV = modes.Down,
 
         // One level, the larger, until it would be shrunk to less than half: sharper and cheaper than blending two.
         Filter = TextureFilter.LinearMipPoint,
-
-        // Not -0.5: art drawn at exactly half its texels would sit on the border of two levels and speckle.
-        MipMapLevelOfDetailBias = -0.55f,
-
-        // Below a quarter of the size, the sprites of an atlas would run into each other.
-        MaxMipLevel = 2,
+        MipMapLevelOfDetailBias = LevelBias,
+        MaxMipLevel = levelsBelow,
     };
 }

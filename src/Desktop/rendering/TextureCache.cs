@@ -35,18 +35,17 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         }
     }
 
-    /// <returns>The texture on the card, how to read it, and, for a picture from the content, where it is opaque.</returns>
-    public (Texture2D Texture, SamplerState Sampler, OpacityMap? Opacity) Use(Texture texture)
+    public Surface Use(Texture texture)
     {
         var entry = loaded[texture];
         entry.LastScene = scene;
         if (entry.Version != texture.Version)
         {
             entry.Version = texture.Version;
-            entry.Texture.SetData(texture.Pixels);
+            entry.Surface.Full.SetData(texture.Pixels);
         }
 
-        return (entry.Texture, entry.Sampler, entry.Opacity);
+        return entry.Surface;
     }
 
     public void OnSceneChanged()
@@ -56,7 +55,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         {
             if (scene - entry.LastScene > ScenesKept)
             {
-                entry.Texture.Dispose();
+                Free(entry.Surface);
                 loaded.Remove(texture);
             }
         }
@@ -66,7 +65,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     {
         foreach (var entry in loaded.Values)
         {
-            entry.Texture.Dispose();
+            Free(entry.Surface);
         }
     }
 
@@ -76,13 +75,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         foreach (var (texture, task) in missing.Zip(decoding))
         {
             var (levels, opacity) = task.GetAwaiter().GetResult();
-            var uploaded = new Texture2D(device, levels[0].Width, levels[0].Height, levels.Count > 1, SurfaceFormat.Color);
-            foreach (var (level, picture) in levels.Index())
-            {
-                uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
-            }
-
-            loaded[texture] = new Loaded(uploaded, Samplers.For(texture.Path), opacity) { Version = texture.Version };
+            var (full, halves) = Samplers.For(texture.Path);
+            var surface = new Surface(Upload(levels[..1]), full, levels.Count > 1 ? Upload(levels[1..]) : null, halves, opacity);
+            loaded[texture] = new Loaded(surface) { Version = texture.Version };
             decoded += levels.Sum(picture => (long)picture.Pixels.Length * sizeof(uint));
         }
 
@@ -94,6 +89,24 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
             decoded = 0;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
+    }
+
+    private static void Free(Surface surface)
+    {
+        surface.Full.Dispose();
+        surface.Halves?.Dispose();
+    }
+
+    /// <summary>A texture of these levels, the first the largest.</summary>
+    private Texture2D Upload(List<Picture> levels)
+    {
+        var uploaded = new Texture2D(device, levels[0].Width, levels[0].Height, levels.Count > 1, SurfaceFormat.Color);
+        foreach (var (level, picture) in levels.Index())
+        {
+            uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+        }
+
+        return uploaded;
     }
 
     // A picture that the game makes may change at any frame, so it is never taken as opaque.
@@ -108,7 +121,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         return (picture.Mipmaps(), new OpacityMap(picture));
     }
 
-    private sealed record Loaded(Texture2D Texture, SamplerState Sampler, OpacityMap? Opacity)
+    private sealed record Loaded(Surface Surface)
     {
         public int Version { get; set; }
 

@@ -28,6 +28,15 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>The first <see cref="Commands"/>, which a window over the whole screen holds still, and its key.</summary>
+    public (object Key, int Commands)? Beneath { get; private set; }
+
+    /// <summary>
+    /// Lets all that has been added so far be shown as it was drawn in the first frame that held it with this key, rather
+    /// than drawn anew: for what lies beneath a window that covers the whole screen. The last call of a frame counts.
+    /// </summary>
+    public void HoldBeneath(object key) => Beneath = (key, commands.Count);
+
     /// <summary>Adds a sprite with one of its pixels as one unit of the matrix's space.</summary>
     public void AddSprite(Sprite sprite, in Matrix3x2 matrix, Color tint, Blend blend = Blend.Normal) =>
         AddQuad(sprite.Texture, sprite.Quad, sprite.Uv, matrix, tint, blend);
@@ -73,12 +82,13 @@ public sealed class DrawList
         indices.Clear();
         texts.Clear();
         commands.Clear();
+        Beneath = null;
         Background = Color.Black;
     }
 
     private void Extend(Texture? texture, int first, int count)
     {
-        if (commands is [.., var last] && last.Texture == texture && last.Clip == Clip)
+        if (commands is [.., var last] && last.Texture == texture && last.Clip == Clip && Beneath?.Commands != commands.Count)
         {
             commands[^1] = last with { Count = last.Count + count };
         }

@@ -35,7 +35,8 @@ public static partial class Ui
             Image("ui/fangs").At(panel, Anchor.TopRight, -78, -22);
         }
 
-        return root.Object.Add<Window>(window => (window.Dimmer, window.Panel, window.Title) = (dimmer, panel, ribbon));
+        var still = dimmer.Object.Add<StillBeneath>();
+        return root.Object.Add<Window>(window => (window.Dimmer, window.Still, window.Panel, window.Title) = (dimmer, still, panel, ribbon));
     }
 
     /// <summary>An empty box that holds other pieces.</summary>

@@ -13,10 +13,17 @@ public sealed class LookTests
         var window = Stage.Find<Window>()!;
         Assert.Equal(["Levels", "Restart", "Garage", "Next"], UiQuery.Clickables().Select(found => found.Object.Name));
 
+        // What lies beneath is held still only once the window is wholly open, dimmer and all, and not while it closes.
+        Assert.Null(game.Runtime.DrawList.Beneath);
+        game.Wait(Window.OpenSeconds + 0.05f);
+        Assert.Same(window.Still, game.Runtime.DrawList.Beneath?.Key);
+
         var closings = 0;
         window.Close(() => closings++);
         window.Close(() => closings++);
         Assert.Empty(UiQuery.Clickables());
+        game.Frames();
+        Assert.Null(game.Runtime.DrawList.Beneath);
         game.Wait(0.3f);
         Assert.Equal(1, closings);
 

@@ -16,6 +16,9 @@ public sealed class Window : Component
 
     public Image Dimmer { get; set; } = null!;
 
+    /// <summary>Holds what lies beneath still while the window is wholly open.</summary>
+    public StillBeneath Still { get; set; } = null!;
+
     /// <summary>
     /// The frame and all on it; <c>At(window, x, y)</c> puts a piece here. The paper begins 30 inside its edges.
     /// </summary>
@@ -76,7 +79,15 @@ public sealed class Window : Component
     protected override void OnEnable()
     {
         Panel.IsInert = false;
-        Run(Tween.Over(OpenSeconds, ShowOpening));
+        Run(Opening());
+    }
+
+    protected override void OnDisable() => Still.Holds = false;
+
+    private Routine Opening()
+    {
+        yield return Wait.For(Tween.Over(OpenSeconds, ShowOpening));
+        Still.Holds = true;
     }
 
     private void ShowOpening(float share)
@@ -89,7 +100,7 @@ public sealed class Window : Component
 
     private Routine Closing(Action? then)
     {
-        Panel.IsInert = true;
+        (Panel.IsInert, Still.Holds) = (true, false);
         Run(Tween.Fade(Dimmer.Object, 0, CloseSeconds));
         Run(Tween.Fade(Panel.Object, 0, CloseSeconds, Ease.In));
         yield return Wait.For(Tween.Scale(Panel.Object, SmallScale, CloseSeconds, Ease.In));
