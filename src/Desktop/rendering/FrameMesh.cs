@@ -55,7 +55,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         {
             var triangle = triangles.Slice(at, 3);
             var (a, b, c) = (vertices.Items[triangle[0]], vertices.Items[triangle[1]], vertices.Items[triangle[2]]);
-            var (texture, sampler) = surface.For(a, b, c, Zoom);
+            var (texture, sampler) = surface.For(a, b, c, Zoom, runKind?.Texture);
             Kind kind;
             if (plain is { } white && IsPlain(triangle, white))
             {

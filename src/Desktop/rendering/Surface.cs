@@ -17,13 +17,36 @@ internal readonly record struct Surface(Texture2D Full, SamplerState Sampler, Te
     /// </summary>
     public static readonly float MostTexelsPerPixel = MathF.Pow(2, 0.5f - Samplers.LevelBias);
 
+    /// <summary>
+    /// Near that edge either copy looks well, a little sharper or a little softer; a run of triangles keeps to the copy that
+    /// it reads within these bounds, since a strip of them on both sides of the edge would otherwise take a call each.
+    /// </summary>
+    private const float SharpestHalves = 1.6f, SoftestFull = 2.6f;
+
     public static Surface Of(Texture2D texture) => new(texture, Samplers.Clamped, null, null, null);
 
     /// <summary>The texture and sampler for a triangle drawn with this many window pixels to a unit of its screen.</summary>
-    public (Texture2D Texture, SamplerState Sampler) For(in Vertex a, in Vertex b, in Vertex c, float zoom) =>
-        Halves is not null && Shrink(a, b, c, new Vector2(Full.Width, Full.Height)) / zoom > MostTexelsPerPixel
+    /// <param name="reading">The texture that the run before it reads, if any.</param>
+    public (Texture2D Texture, SamplerState Sampler) For(in Vertex a, in Vertex b, in Vertex c, float zoom, Texture2D? reading)
+    {
+        if (Halves is null)
+        {
+            return (Full, Sampler);
+        }
+
+        var readingHalves = reading == Halves ? true : reading == Full ? false : (bool?)null;
+        return ReadsHalves(Shrink(a, b, c, new Vector2(Full.Width, Full.Height)) / zoom, readingHalves)
             ? (Halves, HalvesSampler!)
             : (Full, Sampler);
+    }
+
+    /// <param name="readingHalves">Which copy the run before reads; null if it reads neither.</param>
+    public static bool ReadsHalves(float texelsPerPixel, bool? readingHalves) => texelsPerPixel > readingHalves switch
+    {
+        true => SharpestHalves,
+        false => SoftestFull,
+        null => MostTexelsPerPixel,
+    };
 
     /// <summary>
     /// How many texels of the full size a pixel spans along the steeper of the screen's two axes, as the card measures

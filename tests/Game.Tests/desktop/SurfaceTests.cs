@@ -24,7 +24,17 @@ public sealed class SurfaceTests
 
         var (a, b, c) = (Corner(0, 0), Corner(1, 0), Corner(1, 1));
         Assert.Equal(texels, Surface.Shrink(a, b, c, size), 0.001f);
-        Assert.Equal(halves, Surface.Shrink(a, b, c, size) > Surface.MostTexelsPerPixel);
+        Assert.Equal(halves, Surface.ReadsHalves(Surface.Shrink(a, b, c, size), readingHalves: null));
         Assert.Equal(0, Surface.Shrink(a, a, c, size));
     }
+
+    [Theory]
+    [InlineData(2.0f, null, false)]
+    [InlineData(2.2f, null, true)]
+    [InlineData(2.4f, false, false)]
+    [InlineData(2.8f, false, true)]
+    [InlineData(1.8f, true, true)]
+    [InlineData(1.4f, true, false)]
+    public void ARunKeepsToTheCopyThatItReadsNearTheEdge(float texelsPerPixel, bool? readingHalves, bool halves) =>
+        Assert.Equal(halves, Surface.ReadsHalves(texelsPerPixel, readingHalves));
 }
