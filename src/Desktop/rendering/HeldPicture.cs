@@ -28,8 +28,15 @@ internal sealed class HeldPicture(GraphicsDevice device) : IDisposable
 
         var drawnTo = device.GetRenderTargets();
         device.SetRenderTarget(target);
-        paint(alone);
-        device.SetRenderTargets(drawnTo);
+        try
+        {
+            paint(alone);
+        }
+        finally
+        {
+            device.SetRenderTargets(drawnTo);
+        }
+
         key = marking;
     }
 

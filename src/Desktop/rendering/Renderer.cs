@@ -98,13 +98,15 @@ internal sealed class Renderer : IDisposable
 
     private void AddCommands(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox)
     {
+        // Without built content the stand-in for white is a clear picture that the game made, and stays textured.
         var white = Sprite.White;
+        var solid = white.Texture.Path is not null;
         foreach (var command in commands)
         {
             mesh.Scissor = letterbox.ToWindow(command.Clip);
             if (command.Texture is not null)
             {
-                var plainPart = command.Texture == white.Texture ? white.Uv : (UvRect?)null;
+                var plainPart = solid && command.Texture == white.Texture ? white.Uv : (UvRect?)null;
                 mesh.AddTriangles(textures.Use(command.Texture), list.Indices.Slice(command.First, command.Count), plainPart);
                 continue;
             }

@@ -12,10 +12,12 @@ internal static class Overdraw
     {
         var vertices = list.Vertices;
         var indices = list.Indices;
-        double covered = 0;
+        // What a window holds beneath it is drawn as one opaque picture of the screen.
+        var held = list.Beneath?.Commands ?? 0;
+        double covered = held > 0 ? Screen.Width * Screen.Height : 0;
         Span<Vector2> polygon = stackalloc Vector2[16];
         Span<Vector2> spare = stackalloc Vector2[16];
-        foreach (var command in list.Commands)
+        foreach (var command in list.Commands[held..])
         {
             if (command.Texture is null)
             {
