@@ -54,22 +54,23 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         for (var at = 0; at < triangles.Length;)
         {
             var triangle = triangles.Slice(at, 3);
-            var (a, b, c) = (vertices.Items[triangle[0]], vertices.Items[triangle[1]], vertices.Items[triangle[2]]);
-            var (texture, sampler) = surface.For(a, b, c, Zoom, runKind?.Texture);
             Kind kind;
             if (plain is { } white && IsPlain(triangle, white))
             {
                 kind = new Kind(null, null, Scissor, IsUntinted(triangle));
             }
-            else if (surface.Opacity is { } opacity && QuadCells.IsLargeQuad(vertices.Items.AsSpan(0, vertices.Count), triangles[at..]))
-            {
-                AddRun(runKind, triangles[start..at]);
-                AddCells(texture, sampler, triangles.Slice(at, 6), opacity);
-                (at, start, runKind) = (at + 6, at + 6, null);
-                continue;
-            }
             else
             {
+                var items = vertices.Items;
+                var (texture, sampler) = surface.For(items[triangle[0]], items[triangle[1]], items[triangle[2]], Zoom, runKind?.Texture);
+                if (surface.Opacity is { } opacity && QuadCells.IsLargeQuad(items.AsSpan(0, vertices.Count), triangles[at..]))
+                {
+                    AddRun(runKind, triangles[start..at]);
+                    AddCells(texture, sampler, triangles.Slice(at, 6), opacity);
+                    (at, start, runKind) = (at + 6, at + 6, null);
+                    continue;
+                }
+
                 kind = new Kind(texture, sampler, Scissor, surface.Opacity is { } known && IsOpaque(triangle, known));
             }
 
