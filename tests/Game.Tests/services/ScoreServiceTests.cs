@@ -14,6 +14,10 @@ public sealed class ScoreServiceTests : IDisposable
 
     public ScoreServiceTests()
     {
+        // The other tests hold many of the pool's threads at once, and the pool grows slowly; the server and the client
+        // each need a thread of it at once for an answer to come within the client's second.
+        ThreadPool.GetMinThreads(out var workers, out var waits);
+        ThreadPool.SetMinThreads(Math.Max(workers, 64), Math.Max(waits, 64));
         var settings = new Dictionary<string, string>
         {
             [MRN3Score.AddressSetting] = server.Address,
