@@ -13,11 +13,12 @@ internal sealed class DesktopPlatform : IDisposable
     private readonly HttpWebClient web = new();
     private readonly DataFolder folder;
     private readonly SaveFile save;
+    private readonly LogFile log;
 
     public DesktopPlatform(DataFolder folder)
     {
         this.folder = folder;
-        var log = new LogFile(folder);
+        log = new LogFile(folder);
         save = new SaveFile(folder.Location, log.Write);
         Platform = new Platform
         {
@@ -50,5 +51,6 @@ internal sealed class DesktopPlatform : IDisposable
     {
         save.Dispose();
         web.Dispose();
+        log.Dispose();
     }
 }

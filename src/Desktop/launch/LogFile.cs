@@ -3,15 +3,17 @@ using System.Globalization;
 namespace Skidfray.Desktop.Launch;
 
 /// <summary>
-/// This run's log.txt; that of the run before is kept beside it. Any thread may write, and writing never fails.
+/// This run's log.txt; that of the run before is kept beside it. Any thread may write, and writing never fails. The file
+/// stays open for the run, and each line reaches the disk as it is written, so a run that is killed keeps its last line.
 /// </summary>
-internal sealed class LogFile
+internal sealed class LogFile : IDisposable
 {
     /// <summary>An error that repeats every frame must not fill the disk.</summary>
     private const int MostCharacters = 4_000_000;
 
     private readonly Lock gate = new();
     private readonly string path;
+    private StreamWriter? writer;
     private long written;
 
     public LogFile(DataFolder folder)
@@ -31,7 +33,8 @@ internal sealed class LogFile
                 return;
             }
 
-            Attempt(() => File.AppendAllLines(path, [entry.TrimEnd()]));
+            // A file that could not be opened or written is tried again with the next line.
+            Attempt(() => (writer ??= Open()).WriteLine(entry.TrimEnd()), onFailure: Close);
             if (line.Level != LogLevel.Information)
             {
                 Console.Error.WriteLine($"{line.Level}: {line.Text}");
@@ -39,7 +42,27 @@ internal sealed class LogFile
         }
     }
 
-    private static void Attempt(Action action)
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            Close();
+        }
+    }
+
+    private StreamWriter Open()
+    {
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamWriter(stream) { AutoFlush = true };
+    }
+
+    private void Close()
+    {
+        Attempt(() => writer?.Dispose());
+        writer = null;
+    }
+
+    private static void Attempt(Action action, Action? onFailure = null)
     {
         try
         {
@@ -48,6 +71,7 @@ internal sealed class LogFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // There is nowhere left to report it, and the game is playable without a log.
+            onFailure?.Invoke();
         }
     }
 }

@@ -32,6 +32,19 @@ public sealed class ControlTests : UiBench
         Assert.Equal("gas up, gas click", TakeHeard());
     }
 
+    [Fact]
+    public void AKeyPressedAndReleasedBetweenTwoFramesStillClicks()
+    {
+        AddButton("go", keys: Key.W);
+        Run.Runtime.Input.SetKey(Key.W, true);
+        Run.Runtime.Input.SetKey(Key.W, false);
+        Run.Frames();
+        Assert.Equal("go down", TakeHeard());
+
+        Run.Frames();
+        Assert.Equal("go up, go click", TakeHeard());
+    }
+
     [Theory]
     [InlineData(true, "hidden")]
     [InlineData(false, "hidden")]

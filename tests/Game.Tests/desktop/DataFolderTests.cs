@@ -32,6 +32,26 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(desktop.CannotSave);
     }
 
+    [Fact]
+    public void TheLogHasEachLineOnDiskAtOnceAndKeepsTheRunBeforeBesideIt()
+    {
+        using var folder = new DataFolder(root);
+        using (var first = new LogFile(folder))
+        {
+            first.Write(new LogLine(LogLevel.Information, "first run"));
+        }
+
+        using var log = new LogFile(folder);
+        log.Write(new LogLine(LogLevel.Information, "one"));
+        log.Write(new LogLine(LogLevel.Warning, "two"));
+
+        // Read while the game still holds the file, as a player or a script tailing it would.
+        using var reader = new StreamReader(new FileStream(folder.PathOf("log.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var lines = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["Information: one", "Warning: two"], lines.Select(line => line[(line.IndexOf(' ') + 1)..]));
+        Assert.EndsWith("Information: first run", File.ReadAllText(folder.PathOf("log.previous.txt")).TrimEnd());
+    }
+
     [Theory]
     [InlineData("""{ "a": "text", "b": 1.5, "c": true }""", "a=text b=1.5 c=true", 0)]
     [InlineData("""{ "a": "te""", "", 1)]
