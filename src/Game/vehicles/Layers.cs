@@ -11,6 +11,12 @@ public static class Layers
     /// <summary>The ram's wedge, which is there for obstacles and must not dig into a slope.</summary>
     public const string Ram = "Ram";
 
+    /// <summary>The front of a player's car as enemy cars meet it. It meets nothing else.</summary>
+    public const string Bumper = "CarBumper";
+
+    /// <summary>The bumper of a car that is protected after a revive: it passes through enemy cars, and must not scrape the road.</summary>
+    public const string StowedBumper = "CarBumperStowed";
+
     public const string EnemyCar = "EnemyCar";
 
     /// <summary>Obstacles.</summary>
@@ -38,6 +44,8 @@ public static class Layers
         CollisionMatrix.Ignore(Bomb, Car);
         CollisionMatrix.Limit(CarRespawn, LayerMask.Of(Ground, Wall, Boost, Pit));
         CollisionMatrix.Limit(Ram, LayerMask.Of(Objects));
+        CollisionMatrix.Limit(Bumper, LayerMask.Of(EnemyCar));
+        CollisionMatrix.Limit(StowedBumper, LayerMask.Of());
         CollisionMatrix.Limit(Debris, LayerMask.Of(Ground));
     }
 }

@@ -9,9 +9,9 @@ namespace Skidfray.Tests.Race;
 public sealed class RaceTrack : IDisposable
 {
     /// <param name="level">Level 1-1 has its lessons and no boosters; any other level offers boosters first.</param>
-    public RaceTrack(byte world = 1, byte level = 2, Action? prepare = null)
+    public RaceTrack(byte world = 1, byte level = 2, Action? prepare = null, DriverOptions? options = null)
     {
-        Game = new GameDriver(GameDriver.EmptyScene, prepare: () =>
+        Game = new GameDriver(GameDriver.EmptyScene, options, prepare: () =>
         {
             Prefs.SetInt(TutorialRace.DoneKey, 1);
             Prefs.SetInt(TutorialGUI.TicketsKey, 1);

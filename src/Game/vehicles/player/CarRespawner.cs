@@ -29,9 +29,9 @@ public sealed class CarRespawner : Component
     public void Respawn()
     {
         dt = timeToCanAppear;
-        foreach (var part in startLayers.Keys)
+        foreach (var (part, layer) in startLayers)
         {
-            part.Layer = Layers.CarRespawn;
+            part.Layer = layer == Layers.Bumper ? Layers.StowedBumper : Layers.CarRespawn;
         }
 
         ToGround();

@@ -1,3 +1,4 @@
+using Skidfray.Vehicles;
 using Skidfray.Vehicles.Modules.Ghost;
 using Skidfray.Vehicles.Player;
 
@@ -83,6 +84,22 @@ public sealed class PlayerCarTests : IDisposable
             car.Respawn(Progress.shop.Car);
             Assert.True(Bobs(), $"Still after death {life + 1}.");
         }
+    }
+
+    [Fact]
+    public void ARevivedCarsBumperMeetsNeitherTheRoadNorEnemiesUntilItsProtectionEnds()
+    {
+        var car = Battlefield.AddPlayer();
+        var bumper = car.Object.FindChild("Bumper")!;
+        (bool Road, bool Enemies) Meets() => (CollisionMatrix.Meet(bumper.Layer, Layers.Ground), CollisionMatrix.Meet(bumper.Layer, Layers.EnemyCar));
+        Assert.Equal((false, true), Meets());
+
+        car.Object.SetActive(false);
+        car.Respawn(Progress.shop.Car);
+        Assert.Equal((false, false), Meets());
+
+        field.Game.Wait(3.5f);
+        Assert.Equal((false, true), Meets());
     }
 
     [Theory]

@@ -10,6 +10,12 @@ internal sealed record CarDesign
     /// <summary>The solid bodywork. It must cover the magnet's point, where rubies are collected.</summary>
     public required Vector2[] Outline { get; init; }
 
+    /// <summary>
+    /// What an enemy car meets head on: a low, upright line a little ahead of the bodywork. An enemy's nose that reached the
+    /// overhanging snout would push it up, and the car would go over backwards.
+    /// </summary>
+    public required Vector2[] Bumper { get; init; }
+
     /// <summary>Near the axles, or the car would rear up whenever it pulled away.</summary>
     public required Vector2 CentreOfMass { get; init; }
 

@@ -80,6 +80,10 @@ public static class PlayerCarTemplates
         var skin = CarSkinLayout.Add(car, design, wheels);
         TurretTemplates.Supergun(car, rockets: design.Id == PlayerCars.Tank);
         TurretTemplates.Drill(car);
+
+        var bumper = SolidPart(car, "Bumper", Vector2.Zero);
+        bumper.Layer = Layers.Bumper;
+        bumper.Add<EdgeCollider>(face => (face.Points, face.Friction) = (design.Bumper, BodyworkFriction));
         return (car, skin);
     }
 
