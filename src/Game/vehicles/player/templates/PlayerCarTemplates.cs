@@ -81,6 +81,7 @@ public static class PlayerCarTemplates
         TurretTemplates.Supergun(car, rockets: design.Id == PlayerCars.Tank);
         TurretTemplates.Drill(car);
 
+        // Last, so that the other parts keep the order in which an enemy's mouth finds them.
         var bumper = SolidPart(car, "Bumper", Vector2.Zero);
         bumper.Layer = Layers.Bumper;
         bumper.Add<EdgeCollider>(face => (face.Points, face.Friction) = (design.Bumper, BodyworkFriction));
