@@ -5,7 +5,7 @@
 # and then, and never tilted: a blind tilt turns it over as often as it helps. Each race is then cut out of its recording
 # (race-N.wav), measured with sox (race-N.txt) and drawn as a sonogram (race-N.png), and the table of all four goes
 # to levels.txt.
-#   docs/playtest-scripts/race-sound.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/race-sound.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/race-sound}
 data=$out/data

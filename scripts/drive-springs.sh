@@ -2,7 +2,7 @@
 # The distance-driving game in the real window: the free jeep from a new save on the dunes. It eases over the first bumps
 # while pictures are taken as fast as the display gives them (the springs at work), then the gas is held, let go and
 # held again, and the log shows the engine's pitch at every change of pedal.
-#   docs/playtest-scripts/drive-springs.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/drive-springs.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/drive-springs}
 data=$out/data

@@ -2,7 +2,7 @@
 # The back key (Escape) in the real window, on every screen and window between races, from a new save: each press closes
 # the topmost window only, a screen goes back to the one it came from, the comics wait for their last panel, and on the
 # menu one press alone leaves it open and two quick ones close the game. Every press has a picture before and after it (NAME-1-before, -2-after).
-#   docs/playtest-scripts/back-key.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/back-key.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/back-key}
 data=$out/data

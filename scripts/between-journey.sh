@@ -4,7 +4,7 @@
 # open and the first level's tickets. Then three quick taps on level 2 take one start's fuel, the tank is run dry by
 # restarts from the pause window, a tap on a level opens the buy window, the clock brings fuel back while the game runs
 # and while it is closed, and a clock set back a day takes none away. `fuel.txt` holds the stored fuel at each step.
-#   docs/playtest-scripts/between-journey.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/between-journey.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/between-journey}
 data=$out/data

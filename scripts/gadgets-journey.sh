@@ -10,8 +10,8 @@
 #     picture, one a quarter of a second, so that a steady climb shows the recharger and a jump a turbo can).
 # Each film also leaves small sheets of its pictures, `NAME-sheet-N.png`, to find the moments by; a second call lays
 # out the pictures of a moment, cut to the part of the display given, as NAME.png:
-#   docs/playtest-scripts/gadgets-journey.sh [OUT]      (run it from the repository, after a release build)
-#   docs/playtest-scripts/gadgets-journey.sh OUT lay NAME FIRST LAST CROP     (e.g. lay gun 29 34 640x300+280+60)
+#   scripts/gadgets-journey.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/gadgets-journey.sh OUT lay NAME FIRST LAST CROP     (e.g. lay gun 29 34 640x300+280+60)
 set -euo pipefail
 out=${1:-/tmp/gadgets-journey}
 data=$out/data

@@ -4,7 +4,7 @@
 # cells; a friend overtaken by the second win; the achievements' counts beside what was done; a log-out and a new login
 # that pay no second gift, and a restart that remembers the login; a day later the stand-in notifications, one more day
 # played, and a mission drawn anew for a stand-in video.
-#   docs/playtest-scripts/social-journey.sh [OUT]    (run it from the repository, after a release build)
+#   scripts/social-journey.sh [OUT]    (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/social-journey}
 data=$out/data

@@ -3,7 +3,7 @@
 # boosters, a pause; the developer panel's shortcuts open the later worlds, where an idle car loses: a death, the gifted
 # revive, a game over, Retry, a death and a revive by video; an arena and a mission to their result panels; then the
 # game is closed and started again on the same save, and the gallery shows the same rubies, tickets and open cells.
-#   docs/playtest-scripts/race-journey.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/race-journey.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/race-journey}
 data=$out/data

@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The distance-driving game in the real window: a player back with the bear's jeep tuned to level 2 all round picks the
 # dunes, floors the gas and keeps it floored until the jeep goes over onto the bear's head; then home, to the maps.
-#   docs/playtest-scripts/drive-flip.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/drive-flip.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/drive-flip}
 data=$out/data

@@ -5,7 +5,7 @@
 # ram still building ten minutes on and handed over once the clock passes its time; the harvester and the tank bought and
 # equipped on the premium page (the rubies for them put in the save beforehand), each driven; the wheel of fortune thrown
 # by a drag and then spun by its button, each time paying the sector under the pointer.
-#   docs/playtest-scripts/garage-journey.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/garage-journey.sh [OUT]      (run it from the repository, after a release build)
 # `figures.txt` in OUT holds what the screens and the save said at each step.
 set -euo pipefail
 out=${1:-/tmp/garage-journey}

@@ -2,7 +2,7 @@
 # The ten arena games, one after the other from the party's menu, in the real window: Red on WASD plays against three
 # bots, and a picture of each is taken in the middle of its round (a locked game is opened first by its video). Each
 # picture should tell someone who walks up what the game is, what wins it and who is who.
-#   docs/playtest-scripts/party-games.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/party-games.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/party-games}
 data=$out/data

@@ -3,7 +3,7 @@
 # Yellow on TFGH, each holding keys of their own cluster at the same moment (sumo, ghosts, colours, boxes and bombs).
 # A picture of each game in mid-round and of the scoreboard after it; the stored points after each game are set against
 # the totals (totals.txt), then the podium, the way back to the menu and to the hub.
-#   docs/playtest-scripts/party-four.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/party-four.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/party-four}
 data=$out/data

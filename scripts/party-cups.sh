@@ -6,7 +6,7 @@
 # The people are driven by party-drive.py, which looks at the screen: the cars are steered round the road, the tanks
 # driven and fired, the flag carried home by Red while the others hold their ground; the runners, bumper cars and
 # arena people press their keys as people do.
-#   docs/playtest-scripts/party-cups.sh [OUT] [teams]      (run it from the repository, after a release build;
+#   scripts/party-cups.sh [OUT] [teams]      (run it from the repository, after a release build;
 #                                                          with "teams", only the four people's cup)
 # Each round leaves NN-CUP-round-K.png (its result) and NN-CUP-board-K.png (the scoreboard with the new totals);
 # totals.txt lists the cup points and totals that the save held at each scoreboard;

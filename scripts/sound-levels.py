@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Loudness table of the built clips: peak, RMS over the whole clip, the loudest 400 ms, and for loops the jump at the seam.
 
-    python3 docs/playtest-scripts/sound-levels.py artifacts/bin/Desktop/release/content/sounds [PREFIX...]
+    python3 scripts/sound-levels.py artifacts/bin/Desktop/release/content/sounds [PREFIX...]
 
 Loops are named on the command line with --loops NAME,NAME; their seam jump is the step from the last sample to the first,
 set against the largest step inside the clip, so a seam that stands out as a click reads well above 1.

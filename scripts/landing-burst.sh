@@ -3,7 +3,7 @@
 # held, over level 1-3. Pictures are copied from the display some 30 times a second, cropped about the car, and laid out
 # 40 to a sheet, about a second each (`shark-turbo-sheet-NN.png` and so on). On turbo the cars fly the long jump, and its
 # landing shows as a run of pictures in which the car comes down, dips on its springs and rides on.
-#   docs/playtest-scripts/landing-burst.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/landing-burst.sh [OUT]      (run it from the repository, after a release build)
 set -euo pipefail
 out=${1:-/tmp/landing-burst}
 data=$out/data

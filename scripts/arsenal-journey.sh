@@ -5,7 +5,7 @@
 # the roof gun in Egypt's eighth level on turbo, past its turrets; then the three super bonuses, each for a video, by 1,
 # 2 and 3, each in a race of its own.
 # Each moment is caught in a burst of pictures, `bomb-K-...` for the bomb of kind K, `gadgets-...`, `super-NAME-...`.
-#   docs/playtest-scripts/arsenal-journey.sh [OUT]      (run it from the repository, after a release build)
+#   scripts/arsenal-journey.sh [OUT]      (run it from the repository, after a release build)
 # LEGS picks some of `bombs gadgets supers`, and BOMBS some of the kinds 0 to 5, e.g. LEGS=bombs BOMBS=4 for one race.
 set -euo pipefail
 out=${1:-/tmp/arsenal-journey}

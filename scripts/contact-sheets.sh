@@ -2,7 +2,7 @@
 # Contact sheets of the car game: every level at its busiest stretch, the sixteen enemies unharmed and at both stages of
 # damage, and the garage in every language; then a sonogram of every effect and a loudness table of the clips.
 #
-#   docs/playtest-scripts/contact-sheets.sh [OUT]        (OUT defaults to /tmp/contact-sheets)
+#   scripts/contact-sheets.sh [OUT]        (OUT defaults to /tmp/contact-sheets)
 #
 # Needs ImageMagick's montage, sox and xvfb-run. Run from the repository's root after a release build.
 set -euo pipefail
@@ -64,7 +64,7 @@ done
 montage "${tune_sonograms[@]}" -tile 2x -geometry +3+3 "$out/music-sonograms.png"
 
 loops=gfx_turbo_01_sn,gfx_bomb_01_sn,gfx_cage_01_sn,gfx_cage_02_sn,gfx_earthquake_01_sn,gfx_freeze_01_sn,gui_shop_cogweels_sn,fortune
-python3 docs/playtest-scripts/sound-levels.py "$sounds" "${effects[@]}" music gameLevel \
+python3 scripts/sound-levels.py "$sounds" "${effects[@]}" music gameLevel \
     --loops "$loops,$(IFS=,; echo "${tunes[*]}")" >"$out/loudness.txt"
 
 echo "Sheets in $out: levels.png enemies.png garage.png blueprint.png effects-sonograms.png music-sonograms.png loudness.txt"
