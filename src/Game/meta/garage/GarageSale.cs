@@ -4,19 +4,37 @@ using Skidfray.Services.Notifications;
 
 namespace Skidfray.Meta.Garage;
 
-// Choosing an upgrade or a gadget, and paying for it.
-public sealed partial class ShopModel
+/// <summary>
+/// The sale of upgrade levels and gadgets: choosing one, paying for it out of the garage's rubies, and the gadget's crafting.
+/// Every price comes from the shop settings.
+/// </summary>
+internal sealed class GarageSale(ShopModel model)
 {
     private const string PurchaseWindow = "shop_purchase";
     private const string CraftedMessage = "You gadget is successfully crafter. Let's use it!";
 
-    public void OnSwapBtnClick()
+    private int _currentUpg;
+    private int _currentGad;
+
+    private ShopView shopView => model.shopView;
+
+    /// <summary>The base car's price lists, level by level.</summary>
+    public void AddUpgPrices()
     {
-        isUpg = !isUpg;
-        shopView.ChangePanels(isUpg);
-        if (isUpg)
+        var data = ShopSettings.GetShopData();
+        for (var upgrade = 0; upgrade < GameConstants.GADGETS_COUNT; upgrade++)
         {
-            shopView.StopAllCuruts();
+            model.Car(0).getUpgrade(upgrade).prices.AddRange(GarageItems.PricesOf(data, upgrade));
+        }
+    }
+
+    /// <summary>The gadgets' prices of the car that is current at initialisation, the base car.</summary>
+    public void AddGadgetsPrices()
+    {
+        var prices = ShopSettings.GetShopData().gadgetsPrices;
+        for (var i = 0; i < GameConstants.GADGETS_COUNT; i++)
+        {
+            model.CurrentCarState.getGadget(i).price = prices[i];
         }
     }
 
@@ -25,14 +43,14 @@ public sealed partial class ShopModel
     {
         _currentUpg = ItemNumber(button) - 1;
         if (_currentUpg is < 0 or >= GameConstants.GADGETS_COUNT
-            || CurrentCarState.getUpgrade(_currentUpg).activeLevel >= TopLevel || _currentCar != 0)
+            || model.CurrentCarState.getUpgrade(_currentUpg).activeLevel >= GarageCars.TopLevel || model.CurrentCar != 0)
         {
             return;
         }
 
         AnalyticsManager.LogEvent(EventCategoty.upgrades, "car1", GarageItems.UpgradeLabels[_currentUpg], -1);
-        shopView.ShowConfirmPanel(true, Car(0).getUpgrade(_currentUpg).NextPrice ?? 0);
-        SetAnimationSkiner(_currentUpg, true);
+        shopView.ShowConfirmPanel(true, model.Car(0).getUpgrade(_currentUpg).NextPrice ?? 0);
+        model.SetAnimationSkiner(_currentUpg, true);
         shopView.RefreshUpgradeImages(_currentUpg);
         Game.PushInnerState(PurchaseWindow, OnClosePanelBtnClick);
     }
@@ -45,8 +63,8 @@ public sealed partial class ShopModel
             return;
         }
 
-        shopView.ShowConfirmPanel(true, Car(0).getGadget(_currentGad).price);
-        SetAnimationSkiner(_currentGad, true);
+        shopView.ShowConfirmPanel(true, model.Car(0).getGadget(_currentGad).price);
+        model.SetAnimationSkiner(_currentGad, true);
         shopView.RefreshGadgetImages(_currentGad);
         Game.PushInnerState(PurchaseWindow, OnClosePanelBtnClick);
     }
@@ -55,13 +73,13 @@ public sealed partial class ShopModel
     {
         Game.PopInnerState(PurchaseWindow, executeClose: false);
         shopView.HideConfirmPanel();
-        SetAnimationSkiner(isUpg ? _currentUpg : _currentGad, false);
+        model.SetAnimationSkiner(model.IsUpgradesPanel ? _currentUpg : _currentGad, false);
     }
 
     /// <summary>The confirmation's buy button.</summary>
     public void Buy()
     {
-        if (isUpg)
+        if (model.IsUpgradesPanel)
         {
             BuyUpgrade();
         }
@@ -74,7 +92,7 @@ public sealed partial class ShopModel
     /// <summary>Grants a gadget whose crafting is over. One already owned is left alone.</summary>
     public void GadgetTryBuy(int index)
     {
-        if (Car(0).OwnsGadget(index))
+        if (model.Car(0).OwnsGadget(index))
         {
             return;
         }
@@ -84,7 +102,7 @@ public sealed partial class ShopModel
         Progress.notifications.Remove(key);
         Grant(index);
         Audio.Play("gui_shop_transformcar_01_sn");
-        SaveProgress();
+        model.SaveProgress();
         GameCenter.OnPurchaseUpgrade();
     }
 
@@ -95,7 +113,7 @@ public sealed partial class ShopModel
         shopView.HideConfirmPanel();
         Audio.Play("gui_shop_purchase_01_sn");
         Audio.Play("gui_shop_transformcar_01_sn");
-        SaveProgress();
+        model.SaveProgress();
         GameCenter.OnPurchaseUpgrade();
     }
 
@@ -103,12 +121,12 @@ public sealed partial class ShopModel
     public bool AddFuelForCoins(int num)
     {
         var price = Fuel.GameEnergyLogic.Prices[num];
-        if (!EnoughMoney(Coins, price))
+        if (!ShopModel.EnoughMoney(model.Coins, price))
         {
             return false;
         }
 
-        Coins -= price;
+        model.Coins -= price;
         Fuel.GameEnergyLogic.AddFuel(Fuel.GameEnergyLogic.Values[num]);
         return true;
     }
@@ -118,36 +136,36 @@ public sealed partial class ShopModel
 
     private void BuyUpgrade()
     {
-        var upgrade = Car(0).getUpgrade(_currentUpg);
-        if (upgrade.NextPrice is not { } price || _currentCar != 0)
+        var upgrade = model.Car(0).getUpgrade(_currentUpg);
+        if (upgrade.NextPrice is not { } price || model.CurrentCar != 0)
         {
             OnClosePanelBtnClick();
             return;
         }
 
-        if (!EnoughMoney(Coins, price))
+        if (!ShopModel.EnoughMoney(model.Coins, price))
         {
             TooFewRubies();
             return;
         }
 
-        SetAnimationSkiner(_currentUpg, true);
+        model.SetAnimationSkiner(_currentUpg, true);
         upgrade.activeLevel++;
-        Coins -= price;
+        model.Coins -= price;
         shopView.SetUpgPrices(_currentUpg);
         shopView.RefreshUpgradeIndicators(_currentUpg);
         OnClosePanelBtnClick();
         Audio.Play("gui_shop_purchase_01_sn");
         Audio.Play("gui_shop_transformcar_01_sn");
         AnalyticsManager.LogEvent(EventCategoty.upgrades, "car1", GarageItems.UpgradeLabels[_currentUpg], -1);
-        SaveProgress();
+        model.SaveProgress();
         GameCenter.OnPurchaseUpgrade();
     }
 
     private void BuyGadget()
     {
-        var price = Car(0).getGadget(_currentGad).price;
-        if (!EnoughMoney(Coins, price))
+        var price = model.Car(0).getGadget(_currentGad).price;
+        if (!ShopModel.EnoughMoney(model.Coins, price))
         {
             TooFewRubies();
             return;
@@ -155,14 +173,14 @@ public sealed partial class ShopModel
 
         var levels = Progress.levels;
         AnalyticsManager.LogEvent(EventCategoty.upgrades, GarageItems.GadgetActions[_currentGad], $"{levels.active_pack}_{levels.active_level}", -1);
-        Coins -= price;
+        model.Coins -= price;
         shopView.HideConfirmPanel();
         Progress.shop.GadgetTime(_currentGad) = Clock.UtcNow;
         ScheduleCraftedReminder(_currentGad);
         Audio.Play("gui_shop_purchase_01_sn");
 
         // The payment is saved with the start, or quitting now would give the gadget for nothing.
-        SaveProgress();
+        model.SaveProgress();
         shopView.StartVideoButsCurut();
     }
 
@@ -181,15 +199,13 @@ public sealed partial class ShopModel
     private void TooFewRubies()
     {
         Audio.Play("gui_denied");
-        ShowBuyCanvasWindow(true);
+        model.ShowBuyCanvasWindow(true);
     }
 
     private void Grant(int gadget)
     {
-        Car(0).SetGadget(gadget, true);
-        PreviewOf(_currentCar)?.GadgetModule.ActivateGadget(OwnedGadgets());
+        model.Car(0).SetGadget(gadget, true);
+        model.Previews.PreviewOf(model.CurrentCar)?.GadgetModule.ActivateGadget(model.Cars.OwnedGadgets());
         shopView.SetGadgetBought(gadget);
     }
-
-    private bool[] OwnedGadgets() => [.. Enumerable.Range(0, GameConstants.GADGETS_COUNT).Select(Car(0).OwnsGadget)];
 }

@@ -3,35 +3,20 @@ using Skidfray.Vehicles.Player;
 
 namespace Skidfray.Meta.Garage;
 
-// The tank, the harvester and the premium parts. Only the two cars are sold here; the parts come as gifts.
-public sealed partial class ShopModel
+/// <summary>
+/// The tank, the harvester and the premium parts. Only the two cars are sold here; the parts come as gifts. Equipping a car makes
+/// it the current one.
+/// </summary>
+internal sealed class PremiumSale(ShopModel model)
 {
-    public const int PremiumCarPrice = 20000;
     private const string TooFewRubiesToast = "红宝石不足";
 
-    /// <summary>Opens the garage straight on its premium page.</summary>
-    public void ShowShopPremium()
-    {
-        Progress.shop.premiumShop = true;
-        shopView.ShowShopPremium();
-        Opened();
-        shopView.shopContent.SetActive(false);
-        shopView.SetPremiumButtonIcon(true);
-        ShowPremiumPanel();
-    }
-
-    /// <summary>Switches the open garage to the premium page.</summary>
-    public void ShowPremiumPanel()
-    {
-        shopView.ShowPremiumPanel();
-        RefreshPremiumPanel(shopView.currentPremium);
-        shopView.StopAllCuruts();
-    }
+    private ShopView shopView => model.shopView;
 
     /// <summary>Brings the set's flags up to date and shows the button of one item.</summary>
     public void RefreshPremiumPanel(int currentPremium)
     {
-        var premium = Car(0).premium;
+        var premium = model.Car(0).premium;
         premium.bougth[(int)PremiumItem.Supertank] |= Enumerable.Range(0, 4).All(i => premium.bougth[i]);
         if (premium.bougth[(int)PremiumItem.Supertank])
         {
@@ -57,9 +42,10 @@ public sealed partial class ShopModel
     /// <summary>The tank counts as equipped exactly while it is the current car.</summary>
     public void RefreshPanzerButton()
     {
-        var premium = Car(0).premium;
-        var owned = _currentCar == PlayerCars.Tank || Progress.shop.Cars[PlayerCars.Tank].bought;
-        (premium.bougth[0], premium.equipped[0]) = (owned, _currentCar == PlayerCars.Tank);
+        var premium = model.Car(0).premium;
+        var current = model.CurrentCar;
+        var owned = current == PlayerCars.Tank || Progress.shop.Cars[PlayerCars.Tank].bought;
+        (premium.bougth[0], premium.equipped[0]) = (owned, current == PlayerCars.Tank);
         if (shopView.currentPremium == (int)PremiumItem.Tank)
         {
             shopView.SetPremiumButton(0, owned, premium.equipped[0]);
@@ -75,11 +61,11 @@ public sealed partial class ShopModel
         }
 
         // The garage's own count is what is charged, so it is the one that is tested.
-        if (!EnoughMoney(Coins, PremiumCarPrice))
+        if (!ShopModel.EnoughMoney(model.Coins, ShopModel.PremiumCarPrice))
         {
             Service.Current?.CallShowToast(TooFewRubiesToast);
             Audio.Play("gui_denied");
-            ShowBuyCanvasWindow(true);
+            model.ShowBuyCanvasWindow(true);
             return;
         }
 
@@ -91,13 +77,13 @@ public sealed partial class ShopModel
         else
         {
             Progress.shop.Cars[PlayerCars.Tank].bought = true;
-            Car(PlayerCars.Tank).bought = true;
+            model.Car(PlayerCars.Tank).bought = true;
         }
 
-        Coins -= PremiumCarPrice;
+        model.Coins -= ShopModel.PremiumCarPrice;
         SetPremiumItem(current, true);
         shopView.SetPremiumButton(current, true, true);
-        SaveProgress();
+        model.SaveProgress();
     }
 
     /// <summary>The page's one button: buys a car, or equips and unequips what is owned.</summary>
@@ -112,10 +98,10 @@ public sealed partial class ShopModel
             case (int)PremiumItem.Harvester or (int)PremiumItem.Tank:
                 BuyPremiumItem(item);
                 break;
-            case (int)PremiumItem.Supertank when Car(0).premium.bougth[item]:
+            case (int)PremiumItem.Supertank when model.Car(0).premium.bougth[item]:
                 ToggleSupertank();
                 break;
-            case > 0 and < (int)PremiumItem.Supertank when Car(0).premium.bougth[item]:
+            case > 0 and < (int)PremiumItem.Supertank when model.Car(0).premium.bougth[item]:
                 EquipUnequip(item);
                 break;
         }
@@ -132,11 +118,11 @@ public sealed partial class ShopModel
         }
         else if (current is >= 0 and < (int)PremiumItem.Harvester)
         {
-            var equipped = !Car(0).premium.equipped[current];
-            SetEquipped(current, equipped);
+            var equipped = !model.Car(0).premium.equipped[current];
+            model.Cars.SetEquipped(current, equipped);
 
             // A part is worn by the main car or the tank, so the harvester leaves the bay for the car it replaced.
-            if (_currentCar == PlayerCars.Harvester)
+            if (model.CurrentCar == PlayerCars.Harvester)
             {
                 SwitchCar(PlayerCars.Main);
             }
@@ -146,22 +132,21 @@ public sealed partial class ShopModel
             SetPremiumItem(current, equipped);
         }
 
-        SaveProgress();
+        model.SaveProgress();
     }
 
     /// <summary>The set equips or takes off the tank and all three parts together.</summary>
     public void ToggleSupertank()
     {
-        var premium = Car(0).premium;
-        var equip = !premium.equipped[(int)PremiumItem.Supertank];
+        var equip = !model.Car(0).premium.equipped[(int)PremiumItem.Supertank];
         for (var item = 0; item <= (int)PremiumItem.Supertank; item++)
         {
-            SetEquipped(item, equip);
+            model.Cars.SetEquipped(item, equip);
         }
 
         SwitchCar(equip ? PlayerCars.Tank : PlayerCars.Main);
         shopView.SetPremiumButton((int)PremiumItem.Supertank, true, equip);
-        SaveProgress();
+        model.SaveProgress();
     }
 
     /// <summary>
@@ -177,21 +162,56 @@ public sealed partial class ShopModel
             return;
         }
 
-        tank.bought = Car(PlayerCars.Tank).bought = true;
-        if (_currentCar != PlayerCars.Tank)
+        tank.bought = model.Car(PlayerCars.Tank).bought = true;
+        if (model.CurrentCar != PlayerCars.Tank)
         {
             SwitchCar(PlayerCars.Tank);
         }
     }
 
-    /// <summary>Makes the tank the current car.</summary>
-    public void SelectTank() => CurrentCar = PlayerCars.Tank;
-
-    private void SetEquipped(int item, bool equipped)
+    /// <summary>
+    /// The tank and the harvester switch the current car to themselves and back, whatever <paramref name="activate"/> says;
+    /// the parts are fitted to the current car's preview or taken off it.
+    /// </summary>
+    public void SetPremiumItem(int current, bool activate)
     {
-        for (var car = 0; car < GameConstants.CARS_COUNT; car++)
+        var car = model.CurrentCar;
+        switch (current)
         {
-            Car(car).premium.equipped[item] = equipped;
+            case (int)PremiumItem.Tank:
+                SwitchCar(car == PlayerCars.Tank ? PlayerCars.Main : PlayerCars.Tank);
+                break;
+            case (int)PremiumItem.Harvester:
+                SwitchCar(car == PlayerCars.Harvester ? PlayerCars.Main : PlayerCars.Harvester);
+                break;
+            case (int)PremiumItem.Antigravs or (int)PremiumItem.Megaturbo or (int)PremiumItem.Supergun:
+                model.Previews.FitPart(model.Previews.PreviewOf(car), current, activate);
+                break;
         }
+    }
+
+    private void SwitchCar(int target)
+    {
+        var shop = Progress.shop;
+        shop.carForGarage = target == PlayerCars.Harvester ? model.CurrentCar : PlayerCars.Main;
+        model.CurrentCar = target;
+        shop.EqipHarwester = target == PlayerCars.Harvester;
+        shop.NowSelectCarNeedForMe = target;
+        if (target == PlayerCars.Harvester)
+        {
+            model.Car(target).bought = true;
+        }
+
+        var previews = model.Previews;
+        previews.CheckForSpawn(target);
+        var preview = previews.PreviewOf(target);
+        for (var part = (int)PremiumItem.Antigravs; part < (int)PremiumItem.Supertank; part++)
+        {
+            previews.FitPart(preview, part, model.Car(0).premium.equipped[part]);
+        }
+
+        preview?.GadgetModule.ActivateGadget(model.Cars.OwnedGadgets());
+        shopView.ChangeBombIcon(
+            target == PlayerCars.Main ? model.Car(0).getUpgrade(GarageItems.Bombs).activeLevel + 1 : GarageItems.PremiumBombIcon);
     }
 }

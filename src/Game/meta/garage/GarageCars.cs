@@ -1,18 +1,28 @@
 namespace Skidfray.Meta.Garage;
 
-// Between the saved cars and the garage's copy. The tank and the harvester are always fully upgraded.
-public sealed partial class ShopModel
+/// <summary>
+/// The garage's working copy of the three cars, and its way in and out of the save. The upgrades and gadgets are the base car's;
+/// the tank and the harvester are always fully upgraded.
+/// </summary>
+internal sealed class GarageCars
 {
-    private const int TopLevel = GameConstants.MAX_UPGRADES_LEVEL;
+    public const int TopLevel = GameConstants.MAX_UPGRADES_LEVEL;
 
-    public void LoadProgress(Progress.Shop pShop)
+    private readonly ShopModel.CarState?[] _car = new ShopModel.CarState?[GameConstants.CARS_COUNT];
+
+    public ShopModel.CarState Car(int index) => _car[index] ??= new ShopModel.CarState();
+
+    /// <summary>Whether car <paramref name="index"/>'s copy has been made yet.</summary>
+    public bool Made(int index) => _car[index] is not null;
+
+    public bool[] OwnedGadgets() => [.. Enumerable.Range(0, GameConstants.GADGETS_COUNT).Select(Car(0).OwnsGadget)];
+
+    /// <summary>Takes everything but the rubies and the current car from the saved record.</summary>
+    public void Load(Progress.Shop pShop)
     {
         Car(0).bought = true;
-        _currentCar = Math.Clamp(pShop.activeCar, 0, GameConstants.CARS_COUNT - 1);
-        OnCarChange();
         Car(1).bought = pShop.Cars[1].bought;
         Car(2).bought = pShop.Cars[2].bought;
-        Coins = pShop.currency;
 
         var saved = pShop.Cars[0];
         for (var upgrade = 0; upgrade < GameConstants.GADGETS_COUNT; upgrade++)
@@ -37,11 +47,9 @@ public sealed partial class ShopModel
         }
     }
 
-    /// <summary>Writes the garage's copy and its rubies into the save at once.</summary>
-    public void SaveProgress()
+    /// <summary>Writes the copy into the record's three cars: each is given the base car's gadgets and premium parts.</summary>
+    public void Save(Progress.Shop shop)
     {
-        var shop = Progress.shop;
-        shop.UpdateProgress();
         var cars = shop.Cars;
         for (var upgrade = 0; upgrade < GameConstants.GADGETS_COUNT; upgrade++)
         {
@@ -64,18 +72,13 @@ public sealed partial class ShopModel
             }
         }
 
-        shop.activeCar = _currentCar;
         cars[2].bought = Car(2).bought;
-        shop.currency = Coins;
-        progressShop = shop;
-        Progress.shop = shop;
-        Progress.Save(Progress.SaveType.Shop);
     }
 
     /// <summary>A gift from outside the garage: the copy takes it too, so that the next save keeps it.</summary>
-    private void OnPremiumGiven(PremiumItem item)
+    public void TakeGifts(Progress.Shop shop)
     {
-        var saved = Progress.shop.Cars[0];
+        var saved = shop.Cars[0];
         for (var car = 0; car < GameConstants.CARS_COUNT; car++)
         {
             for (var i = 0; i < GameConstants.PREMIUM_COUNT; i++)
@@ -84,7 +87,15 @@ public sealed partial class ShopModel
             }
         }
 
-        Car(1).bought |= Progress.shop.Cars[1].bought;
-        RefreshPremiumPanel((int)item);
+        Car(1).bought |= shop.Cars[1].bought;
+    }
+
+    /// <summary>A premium item is worn by all three cars or by none.</summary>
+    public void SetEquipped(int item, bool equipped)
+    {
+        for (var car = 0; car < GameConstants.CARS_COUNT; car++)
+        {
+            Car(car).premium.equipped[item] = equipped;
+        }
     }
 }
