@@ -1,9 +1,10 @@
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Ghost;
 
-namespace Skidfray.Playtest.Verbs;
+namespace Skidfray.Playtest.Pilots;
 
-public static partial class PartyRounds
+/// <summary>A seat of the ghost hunt played as a fair player would.</summary>
+public sealed class GhostPilot(int seat = Seat.Red) : IPilot
 {
     private const float GhostDeadZone = 0.3f;
     private const int GhostThinksEvery = 18;
@@ -15,7 +16,7 @@ public static partial class PartyRounds
     /// Plays one seat of the ghost hunt as a fair player would, choosing again a few times a second: while alive it runs from
     /// the nearest ghost, bending away from the walls; once caught it steers its ghost at the nearest player left.
     /// </summary>
-    public static void PlayGhost(GameDriver game, int seat)
+    public static void Play(GameDriver game, int seat)
     {
         var keys = Seat.Keys(seat)[0];
         if (((int)MathF.Round(Clock.Time * Clock.FramesPerSecond) + (seat * 5)) % GhostThinksEvery == 0)
@@ -58,8 +59,5 @@ public static partial class PartyRounds
         return chase == Vector2.Zero ? chase : Vector2.Normalize(chase);
     }
 
-    private sealed class GhostPilot(int seat = Seat.Red) : IPilot
-    {
-        public void Drive(GameDriver game) => PlayGhost(game, seat);
-    }
+    public void Drive(GameDriver game) => Play(game, seat);
 }

@@ -1,9 +1,10 @@
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Ninja;
 
-namespace Skidfray.Playtest.Verbs;
+namespace Skidfray.Playtest.Pilots;
 
-public static partial class PartyRounds
+/// <summary>A seat of the ninja fight played as a fair player would.</summary>
+public sealed class NinjaPilot : IPilot
 {
     private const float NinjaDeadZone = 0.35f;
     private const float NinjaBoxDetour = 7;
@@ -11,11 +12,20 @@ public static partial class PartyRounds
     private const float NinjaSweepWidth = 2;
     private const float NinjaSweepsPerSecond = 2.6f;
 
+    private readonly int seat;
+
+    // The party floats its second space on the way in; a round opened on its own has not come through that door.
+    public NinjaPilot(int seat = Seat.Red)
+    {
+        this.seat = seat;
+        PhysicsSettings.SecondGravity = NinjaArena.Floating;
+    }
+
     /// <summary>
     /// Plays one seat's ninja as a fair player would: a diagonal push to wake it, then its head dragged to a box near at hand, or
     /// over the nearest rival, sweeping from side to side so that the blades swing through, and away from the saw and spikes.
     /// </summary>
-    public static void PlayNinja(GameDriver game, int seat)
+    public static void Play(GameDriver game, int seat)
     {
         var keys = Seat.Keys(seat)[0];
         var ninja = Stage.Find(Seat.ObjectName(seat))?.Get<NinjaScript>();
@@ -30,6 +40,8 @@ public static partial class PartyRounds
         game.Runtime.Input.SetKey(keys.Up, push.Y > NinjaDeadZone);
         game.Runtime.Input.SetKey(keys.Down, push.Y < -NinjaDeadZone);
     }
+
+    public void Drive(GameDriver game) => Play(game, seat);
 
     // Where a head may go while the body below it stays clear of the saw on the walls.
     private static (Vector2 Min, Vector2 Max) Roomy =>
@@ -70,19 +82,5 @@ public static partial class PartyRounds
         away.Y += head.Y < Roomy.Min.Y ? 1.5f : head.Y > Roomy.Max.Y ? -1.5f : 0;
         away.X += head.X < Roomy.Min.X ? 1.5f : head.X > Roomy.Max.X ? -1.5f : 0;
         return away;
-    }
-
-    private sealed class NinjaPilot : IPilot
-    {
-        private readonly int seat;
-
-        // The party floats its second space on the way in; a round opened on its own has not come through that door.
-        public NinjaPilot(int seat = Seat.Red)
-        {
-            this.seat = seat;
-            PhysicsSettings.SecondGravity = NinjaArena.Floating;
-        }
-
-        public void Drive(GameDriver game) => PlayNinja(game, seat);
     }
 }

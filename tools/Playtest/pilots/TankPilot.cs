@@ -1,38 +1,33 @@
-using Skidfray.Party;
 using Skidfray.Party.Race;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Party.Tank;
 
-namespace Skidfray.Playtest.Verbs;
+namespace Skidfray.Playtest.Pilots;
 
-public static partial class PartyRounds
+/// <summary>Taps Red's key now and then, and holds it for a while to drive, as a player finding their way would.</summary>
+internal sealed class TankPilot(int seat = Seat.Red) : IPilot
 {
-    /// <summary>Taps Red's key now and then, and holds it for a while to drive, as a player finding their way would.</summary>
-    private sealed class TankPilot(int seat = Seat.Red) : IPilot
+    private readonly Key key = Seat.Keys(seat)[0].Up;
+    private int framesLeft = 30;
+    private bool isHeld;
+
+    public void Drive(GameDriver game)
     {
-        private readonly Key key = Seat.Keys(seat)[0].Up;
-        private int framesLeft = 30;
-        private bool isHeld;
-
-        public void Drive(GameDriver game)
+        if (--framesLeft > 0)
         {
-            if (--framesLeft > 0)
-            {
-                return;
-            }
+            return;
+        }
 
-            isHeld = !isHeld;
-            if (isHeld)
-            {
-                game.Down(key);
-                framesLeft = Dice.Range(6, 60);
-            }
-            else
-            {
-                game.Up(key);
-                framesLeft = Dice.Range(20, 110);
-            }
+        isHeld = !isHeld;
+        if (isHeld)
+        {
+            game.Down(key);
+            framesLeft = Dice.Range(6, 60);
+        }
+        else
+        {
+            game.Up(key);
+            framesLeft = Dice.Range(20, 110);
         }
     }
 }
