@@ -22,13 +22,19 @@ public sealed class SaveFile : IDisposable
 
     /// <param name="log">May be called on any thread.</param>
     public SaveFile(string folder, Action<LogLine> log)
+        : this(folder, log, WriteInterval)
+    {
+    }
+
+    /// <param name="interval">How often what was committed is written; infinite to write only when asked.</param>
+    internal SaveFile(string folder, Action<LogLine> log, TimeSpan interval)
     {
         this.log = log;
         file = Path.Combine(folder, FileName);
         previousFile = Path.Combine(folder, PreviousFileName);
         Store = new PreferenceStore(Load(file) ?? LoadPrevious());
         committed = written = Store.Entries;
-        timer = new Timer(_ => Flush(), null, WriteInterval, WriteInterval);
+        timer = new Timer(_ => Flush(), null, interval, interval);
     }
 
     public PreferenceStore Store { get; }
@@ -36,8 +42,18 @@ public sealed class SaveFile : IDisposable
     /// <summary>Whether the disk has refused the save. The game plays on, and every later write is still tried.</summary>
     public bool HasFailed => hasFailed;
 
-    /// <summary>Marks the store as it is now for writing. Call it between frames, so that a save never holds half a frame.</summary>
-    public void Commit() => committed = Store.Entries;
+    /// <summary>
+    /// Marks the store as it is now for writing. Call it between frames, so that a save never holds half a frame. When the game
+    /// has asked for it (<see cref="Prefs.SaveNow"/>), it writes at once, before the frame is shown.
+    /// </summary>
+    public void Commit()
+    {
+        committed = Store.Entries;
+        if (Store.TakeWriteNow())
+        {
+            Flush();
+        }
+    }
 
     /// <summary>Commits and writes what is left.</summary>
     public void Dispose()
