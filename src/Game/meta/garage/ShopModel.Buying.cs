@@ -40,7 +40,7 @@ public sealed partial class ShopModel
     public void OnGadgetClick(SceneObject button)
     {
         _currentGad = ItemNumber(button) - 1;
-        if (_currentGad is < 0 or >= GameConstants.GADGETS_COUNT)
+        if (_currentGad is < 0 or >= GameConstants.GADGETS_COUNT || shopView.CraftLeft(_currentGad) > TimeSpan.Zero)
         {
             return;
         }
@@ -147,6 +147,12 @@ public sealed partial class ShopModel
     private void BuyGadget()
     {
         var price = Car(0).getGadget(_currentGad).price;
+        if (Car(0).OwnsGadget(_currentGad) || shopView.CraftLeft(_currentGad) > TimeSpan.Zero)
+        {
+            shopView.HideConfirmPanel();
+            return;
+        }
+
         if (!EnoughMoney(Coins, price))
         {
             TooFewRubies();
@@ -163,6 +169,7 @@ public sealed partial class ShopModel
 
         // The payment is saved with the start, or quitting now would give the gadget for nothing.
         SaveProgress();
+        shopView.AddGadgetsPrices();
         shopView.StartVideoButsCurut();
     }
 
