@@ -26,6 +26,7 @@ public sealed class SaveFile : IDisposable
     private volatile int refusal = None; // a Refusal, or None
     private volatile int refusals;
     private bool mayWrite = true;
+    private bool disposed;
 
     /// <param name="log">May be called on any thread.</param>
     public SaveFile(string folder, Action<LogLine> log)
@@ -55,6 +56,12 @@ public sealed class SaveFile : IDisposable
     /// <summary>Commits and writes what is left.</summary>
     public void Dispose()
     {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
         timer.Dispose();
         Commit();
         Flush(atQuit: true);

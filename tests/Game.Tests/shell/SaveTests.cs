@@ -133,6 +133,28 @@ public class SaveTests : ShellTest
         Assert.DoesNotContain(fields, Prefs.GetString(key), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("SelectedCar", 4)]
+    [InlineData("SelectedLevel", -1)]
+    [InlineData("Coins", -30)]
+    [InlineData("Engine2", 99)]
+    [InlineData("Fuel0", -1)]
+    [InlineData("BestDistance1", -5)]
+    [InlineData("RedPlayerCount", -2)]
+    [InlineData("TournamentLevelCount", 9)]
+    public void ANumberOfTheOtherGamesOutOfItsRangeIsForgottenWithAWarningAndTheRestIsKept(string key, int value)
+    {
+        Prefs.SetInt("SelectedCar", 2);
+        Prefs.SetInt("Speed3", 2);
+        Prefs.SetInt(key, value);
+
+        game.Restart(GameDriver.EmptyScene, quitFirst: false);
+
+        Assert.False(Prefs.Has(key));
+        Assert.Equal((2, key == "SelectedCar" ? 0 : 2), (Prefs.GetInt("Speed3"), Prefs.GetInt("SelectedCar")));
+        Assert.Contains(LogTexts, text => text.Contains($"The saved number {key} = {value}", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnOldRecordGetsNewFieldsAndRoomForTheSupertank()
     {

@@ -28,6 +28,18 @@ public static class SavedRanges
     private static readonly DateTime Earliest = new(2000, 1, 1);
     private const int YearsAhead = 10;
 
+    /// <summary>Forgets a stored whole number outside its range, so that it reads as its default again.</summary>
+    public static void ForgetOutOfRange(string key, int min, int max)
+    {
+        if (Prefs.Has(key) && Prefs.GetInt(key, min) is var value && (value < min || value > max))
+        {
+            Prefs.Delete(key);
+            Log.Warning(string.Create(
+                CultureInfo.InvariantCulture,
+                $"The saved number {key} = {value} lies outside {min} to {max}, which the game cannot use; it takes its default again."));
+        }
+    }
+
     /// <summary>Checks <paramref name="record"/> after the defaults of <paramref name="fresh"/>; gives how many values it mended.</summary>
     public static int Check(object record, object fresh, string where) => CheckFields(record, fresh, where, "");
 
