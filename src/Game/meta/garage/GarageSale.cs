@@ -58,7 +58,7 @@ internal sealed class GarageSale(ShopModel model)
     public void OnGadgetClick(SceneObject button)
     {
         _currentGad = ItemNumber(button) - 1;
-        if (_currentGad is < 0 or >= GameConstants.GADGETS_COUNT)
+        if (_currentGad is < 0 or >= GameConstants.GADGETS_COUNT || shopView.CraftLeft(_currentGad) > TimeSpan.Zero)
         {
             return;
         }
@@ -165,6 +165,12 @@ internal sealed class GarageSale(ShopModel model)
     private void BuyGadget()
     {
         var price = model.Car(0).getGadget(_currentGad).price;
+        if (model.Car(0).OwnsGadget(_currentGad) || shopView.CraftLeft(_currentGad) > TimeSpan.Zero)
+        {
+            shopView.HideConfirmPanel();
+            return;
+        }
+
         if (!ShopModel.EnoughMoney(model.Coins, price))
         {
             TooFewRubies();
@@ -181,6 +187,7 @@ internal sealed class GarageSale(ShopModel model)
 
         // The payment is saved with the start, or quitting now would give the gadget for nothing.
         model.SaveProgress();
+        shopView.AddGadgetsPrices();
         shopView.StartVideoButsCurut();
     }
 
