@@ -9,7 +9,7 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? e
     public ImmutableDictionary<string, object> Entries { get; private set; } = ImmutableDictionary.CreateRange(entries ?? []);
 
     /// <summary>Whether something paid or won is in the store that must reach the disk before the frame is shown.</summary>
-    public bool MustWriteNow { get; private set; }
+    private bool MustWriteNow { get; set; }
 
     /// <summary>Gives <see cref="MustWriteNow"/> and clears it, for whoever writes the store.</summary>
     public bool TakeWriteNow()
