@@ -45,15 +45,11 @@ start() {
 
 flip() { xdotool mousemove 390 250 click 1 2>/dev/null || true; }
 
-# One field of a record in a save file, such as "Settings isMusic" or "Shop currency".
-field() {
-    jq -r --arg key "Progress+$2+p_$(tr '[:upper:]' '[:lower:]' <<<"${2:0:1}")${2:1}" '.texts[$key] // ""' "$1" |
-        grep -o "<$3>[^<]*</$3>" | head -1 | sed -E 's/<[^>]+>//g'
-}
+source "$(dirname "$0")/save-fields.sh"
 
 values() {
     echo "music=$(field "$1" Settings isMusic) rubies=$(field "$1" Shop currency) tickets=$(field "$1" Levels tickets)" \
-        "fuel=$(jq -r '.texts["Progress+GameEnergy+p_energy"] // ""' "$1" | grep -o '<energy>[^<]*' | cut -c9-)"
+        "fuel=$(field "$1" GameEnergy energy)"
 }
 
 whole() {
