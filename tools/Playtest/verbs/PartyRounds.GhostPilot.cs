@@ -8,9 +8,6 @@ public static partial class PartyRounds
     private const float GhostDeadZone = 0.3f;
     private const int GhostThinksEvery = 18;
 
-    // What each seat's player last chose; a person takes a moment to choose again.
-    private static readonly Vector2[] GhostChoice = new Vector2[Seat.Count];
-
     /// <summary>
     /// Plays one seat of the ghost hunt as a fair player would, choosing again a few times a second: while alive it runs from
     /// the nearest ghost, bending away from the walls; once caught it steers its ghost at the nearest player left.
@@ -18,12 +15,13 @@ public static partial class PartyRounds
     public static void PlayGhost(GameDriver game, int seat)
     {
         var keys = Seat.Keys(seat)[0];
+        var choice = RunState.Of<GhostChoices>().BySeat;
         if (((int)MathF.Round(Clock.Time * Clock.FramesPerSecond) + (seat * 5)) % GhostThinksEvery == 0)
         {
-            GhostChoice[seat] = GhostPush(seat);
+            choice[seat] = GhostPush(seat);
         }
 
-        var push = GhostChoice[seat];
+        var push = choice[seat];
         game.Runtime.Input.SetKey(keys.Right, push.X > GhostDeadZone);
         game.Runtime.Input.SetKey(keys.Left, push.X < -GhostDeadZone);
         game.Runtime.Input.SetKey(keys.Up, push.Y > GhostDeadZone);
@@ -56,6 +54,12 @@ public static partial class PartyRounds
         var prey = players.MinBy(player => Vector2.DistanceSquared(player.Position, mine.Object.Position))!;
         var chase = prey.Position - mine.Object.Position;
         return chase == Vector2.Zero ? chase : Vector2.Normalize(chase);
+    }
+
+    // What each seat's player last chose, kept with the game it was chosen in; a person takes a moment to choose again.
+    private sealed class GhostChoices
+    {
+        public Vector2[] BySeat { get; } = new Vector2[Seat.Count];
     }
 
     private sealed class GhostPilot(int seat = Seat.Red) : IPilot
