@@ -188,6 +188,9 @@ public static partial class PartyRounds
         }
     }
 
+    /// <summary>The scripted player of a seat, to be called once before each frame.</summary>
+    public static Action<GameDriver> ScriptedPlayer(string scene, int seat = Seat.Red, int humans = 1) => Pilot(scene, seat, humans).Drive;
+
     // The games whose one pilot plays every seat at the keyboard that it needs.
     private static bool WholeKeyboard(string scene) =>
         scene is PartyGames.Soccer or PartyGames.Bumper || PartyGames.FlagMaps.Contains(scene);
