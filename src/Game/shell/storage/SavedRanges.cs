@@ -166,9 +166,16 @@ public static class SavedRanges
 
     private static bool InCalendar(DateTime date) => date >= Earliest && date <= Clock.Now.AddYears(YearsAhead);
 
-    private static void Warn(string where, string name, object? value, object? kept) => Log.Warning(string.Create(
-        CultureInfo.InvariantCulture,
-        $"The saved record {where} holds {name} = {value}, which the game cannot use; it is {kept ?? "empty"} again."));
+    private static void Warn(string where, string name, object? value, object? kept) =>
+        Log.Warning($"The saved record {where} holds {name} = {Shown(value)}, which the game cannot use; it is {Shown(kept)} again.");
+
+    private static string Shown(object? value) => value switch
+    {
+        null => "empty",
+        DateTime date => TextDate.Format(date),
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
 
     private static Type ElementType(Type type) =>
         type.IsArray ? type.GetElementType()! : type.IsGenericType ? type.GetGenericArguments()[0] : typeof(object);
