@@ -1,0 +1,16 @@
+using Skidfray.ContentCheck;
+
+if (args is not [var source, var built])
+{
+    Console.Error.WriteLine("Usage: ContentCheck SOURCE_FOLDER BUILT_FOLDER");
+    return 2;
+}
+
+var problems = DataCheck.Run(Path.GetFullPath(source)).ToList();
+foreach (var problem in problems)
+{
+    Console.Error.WriteLine(problem);
+}
+
+Console.WriteLine($"Content check: {problems.Count} problems.");
+return problems.Count == 0 ? 0 : 1;
