@@ -6,7 +6,8 @@ if (args is not [var source, var built])
     return 2;
 }
 
-var problems = DataCheck.Run(Path.GetFullPath(source)).ToList();
+var content = Path.GetFullPath(source);
+var problems = DataCheck.Run(content).Concat(NameCheck.Run(Path.GetDirectoryName(content)!, Path.GetFullPath(built))).ToList();
 foreach (var problem in problems)
 {
     Console.Error.WriteLine(problem);
