@@ -125,7 +125,7 @@ public sealed class NameUses : IIncrementalGenerator
             case IConditionalOperation { WhenFalse: not null } either:
                 return Names(either.WhenTrue, model, cancel) is { } yes && Names(either.WhenFalse, model, cancel) is { } no ? yes.Or(no) : null;
             default:
-                return null;
+                return Elements(value, model, cancel) is { } elements ? Choices.Of(elements) : null;
         }
     }
 
@@ -147,6 +147,11 @@ public sealed class NameUses : IIncrementalGenerator
             return Choices.Of([.. enumType.GetMembers().OfType<IFieldSymbol>().Where(field => field.HasConstantValue).Select(field => field.Name)]);
         }
 
+        if (Elements(value, model, cancel) is { } elements)
+        {
+            return Choices.Of(elements);
+        }
+
         if (Numbers(value, model, cancel) is { } range)
         {
             return Choices.Of([.. range.Select(number => number.ToString(CultureInfo.InvariantCulture))]);
@@ -158,8 +163,8 @@ public sealed class NameUses : IIncrementalGenerator
     }
 
     /// <summary>
-    /// The numbers that a whole number in a join takes: the variable of a counted for loop or of
-    /// Enumerable.Range(…).Select(…), or one of them plus or minus a constant.
+    /// The numbers that a whole number in a join takes: a parameter marked [Range(first, last)], the variable of a counted
+    /// for loop or of Enumerable.Range(…).Select(…), or one of them plus or minus a constant.
     /// </summary>
     private static IEnumerable<long>? Numbers(IOperation value, SemanticModel model, CancellationToken cancel)
     {
@@ -172,10 +177,51 @@ public sealed class NameUses : IIncrementalGenerator
             case ILocalReferenceOperation local:
                 return LoopRange(local.Local, model, cancel);
             case IParameterReferenceOperation parameter:
-                return RangeRange(parameter.Parameter, model, cancel);
+                return Declared(parameter.Parameter) ?? RangeRange(parameter.Parameter, model, cancel);
             default:
                 return null;
         }
+    }
+
+    // Any element of a static readonly array whose elements are all constants: Colours[seat].
+    private static string[]? Elements(IOperation value, SemanticModel model, CancellationToken cancel)
+    {
+        if (value is not IArrayElementReferenceOperation { ArrayReference: IFieldReferenceOperation { Field: { IsStatic: true, IsReadOnly: true } field } }
+            || field.DeclaringSyntaxReferences.Length != 1
+            || field.DeclaringSyntaxReferences[0].GetSyntax(cancel) is not VariableDeclaratorSyntax { Initializer: { } initializer })
+        {
+            return null;
+        }
+
+        var declared = initializer.SyntaxTree == model.SyntaxTree ? model : model.Compilation.GetSemanticModel(initializer.SyntaxTree);
+        var elements = declared.GetOperation(initializer, cancel) switch
+        {
+            IFieldInitializerOperation { Value: IArrayCreationOperation { Initializer: { } list } } => list.ElementValues,
+            IFieldInitializerOperation { Value: IConversionOperation { Operand: ICollectionExpressionOperation list } } => list.Elements,
+            IFieldInitializerOperation { Value: ICollectionExpressionOperation list } => list.Elements,
+            _ => ImmutableArray<IOperation>.Empty,
+        };
+        var constants = elements.Select(element => element.ConstantValue).ToList();
+        return constants.Count > 0 && constants.All(constant => constant is { HasValue: true, Value: not null })
+            ? [.. constants.Select(constant => Convert.ToString(constant.Value, CultureInfo.InvariantCulture) ?? "")]
+            : null;
+    }
+
+    // A parameter that says what it takes: [Range(1, GameConstants.WORLDS_COUNT)] int world.
+    private static IEnumerable<long>? Declared(IParameterSymbol parameter)
+    {
+        foreach (var mark in parameter.GetAttributes())
+        {
+            if (mark.AttributeClass?.ToDisplayString() == "System.ComponentModel.DataAnnotations.RangeAttribute"
+                && mark.ConstructorArguments.Length == 2
+                && mark.ConstructorArguments[0].Value is int from
+                && mark.ConstructorArguments[1].Value is int to)
+            {
+                return Span(from, (long)to - from + 1);
+            }
+        }
+
+        return null;
     }
 
     // for (var i = A; i < B; i++) or i <= B, with A and B constants.
