@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Skidfray;
 
 /// <summary>
-/// Every content name that the game's code writes where a parameter is marked with <see cref="ContentNameAttribute"/>,
-/// with its file and line, as the build listed them; a join of text with numbers or enums gives every name it can make.
+/// Every template and scene name that the game's code writes where a parameter is marked with
+/// <see cref="ContentNameAttribute"/>, with its file and line, as the compiler listed them; a join gives every name it can
+/// make. The catalog registers them only when it is made, so they are looked up once the game is built. Sprite and sound
+/// names are checked by the compiler itself.
 /// </summary>
 public static partial class NamesInCode
 {
@@ -22,42 +24,21 @@ public static partial class NamesInCode
            select new Use(Enum.Parse<ContentKind>(cells[0]), cells[1], int.Parse(cells[2], CultureInfo.InvariantCulture), open ? [] : cells[3..], open ? cells[4] : ""),
     ];
 
-    /// <summary>Each place whose name, or one of the names that its join can make, is not there.</summary>
-    /// <param name="has">Whether the built content or the catalog has a name of a kind.</param>
-    public static IEnumerable<(string File, int Line, string Problem)> Missing(IEnumerable<Use> uses, Func<ContentKind, string, bool> has)
+    /// <summary>Each place whose name, or one of the names that its join can make, the catalog lacks.</summary>
+    public static IEnumerable<(string File, int Line, string Problem)> Missing(IEnumerable<Use> uses, Catalog catalog)
     {
+        var templates = catalog.Templates.Select(template => template.Name).ToHashSet(StringComparer.Ordinal);
         foreach (var use in uses)
         {
-            var missing = use.Kind == ContentKind.SpriteFrames
-                ? use.Names.Where(prefix => !has(ContentKind.Sprite, prefix + "0") && !has(ContentKind.Sprite, prefix + "1")).Select(prefix => prefix + "0")
-                : use.Names.Where(name => !has(use.Kind, name));
-            if (missing.ToList() is [_, ..] absent)
+            var absent = use.Names.Where(name => use.Kind == ContentKind.Template ? !templates.Contains(name) : !catalog.HasScene(name)).ToList();
+            if (absent.Count > 0)
             {
-                yield return (use.File, use.Line, $"There is no {KindText(use.Kind)} {string.Join(", ", absent.Take(5).Select(name => $"\"{name}\""))}"
-                    + (absent.Count > 5 ? $" and {absent.Count - 5} more" : "") + (use.Names.Count > 1 ? $", of the {use.Names.Count} names that the join can make." : "."));
+                var what = use.Kind == ContentKind.Template ? "template" : "scene";
+                var listed = string.Join(", ", absent.Take(5).Select(name => $"\"{name}\""));
+                var more = absent.Count > 5 ? $" and {absent.Count - 5} more" : "";
+                var of = use.Names.Count > 1 ? $", of the {use.Names.Count} names that the join can make." : ".";
+                yield return (use.File, use.Line, $"There is no {what} {listed}{more}{of}");
             }
         }
     }
-
-    /// <summary>Looks names up in a catalog for templates and scenes, and in the given lists of sprites and sounds.</summary>
-    public static Func<ContentKind, string, bool> Lookup(IReadOnlySet<string> sprites, IReadOnlySet<string> sounds, Catalog catalog)
-    {
-        var templates = catalog.Templates.Select(template => template.Name).ToHashSet(StringComparer.Ordinal);
-        return (kind, name) => kind switch
-        {
-            ContentKind.Sprite or ContentKind.SpriteFrames => sprites.Contains(name),
-            ContentKind.Sound => sounds.Contains(name),
-            ContentKind.Template => templates.Contains(name),
-            _ => catalog.HasScene(name),
-        };
-    }
-
-    private static string KindText(ContentKind kind) => kind switch
-    {
-        ContentKind.Sprite => "sprite",
-        ContentKind.SpriteFrames => "first frame",
-        ContentKind.Sound => "sound clip",
-        ContentKind.Template => "template",
-        _ => "scene",
-    };
 }

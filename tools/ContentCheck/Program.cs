@@ -1,13 +1,13 @@
 using Skidfray.ContentCheck;
 
-if (args is not [var source, var built])
+if (args is not [var source])
 {
-    Console.Error.WriteLine("Usage: ContentCheck SOURCE_FOLDER BUILT_FOLDER");
+    Console.Error.WriteLine("Usage: ContentCheck SOURCE_FOLDER");
     return 2;
 }
 
 var content = Path.GetFullPath(source);
-var problems = DataCheck.Run(content).Concat(NameCheck.Run(Path.GetDirectoryName(content)!, Path.GetFullPath(built))).ToList();
+var problems = DataCheck.Run(content).Concat(NameCheck.Run(Path.GetDirectoryName(content)!)).ToList();
 foreach (var problem in problems)
 {
     Console.Error.WriteLine(problem);

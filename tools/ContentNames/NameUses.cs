@@ -3,272 +3,142 @@ using System.Collections.Generic;
 using System.Collections.Immutable;
 using System.Globalization;
 using System.Linq;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Threading;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
-using Microsoft.CodeAnalysis.Operations;
 
 namespace Skidfray.ContentNames;
 
 /// <summary>
-/// Writes into the game a table of every content name that its code passes where a parameter is marked with
-/// [ContentName]: the names themselves, and for a join of text with numbers or enums every name it can make. The build
-/// then looks each one up in the built content and the catalog.
+/// Writes into the game a table of the template and scene names that its code passes where a parameter is marked with
+/// [ContentName]: the names themselves, and for a join every name it can make. Those names are registered only when the
+/// catalog is made, so the content check looks them up once the game is built. Only calls of a marked method are bound.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class NameUses : IIncrementalGenerator
 {
-    private const string AttributeName = "Skidfray.Engine.Storage.ContentNameAttribute";
+    private static readonly string[] Kinds = ["Template", "Scene"];
 
-    // A join whose parts can make more names than this is left open rather than listed.
-    private const int MostNames = 4096;
+    private static readonly ConditionalWeakTable<Compilation, Dictionary<string, HashSet<string>>> MarkedByCompilation = new();
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var root = context.AnalyzerConfigOptionsProvider.Select(static (options, _) =>
             options.GlobalOptions.TryGetValue("build_property.RepositoryRoot", out var folder) ? folder : "");
         var uses = context.SyntaxProvider
-            .CreateSyntaxProvider(static (node, _) => HasBody(node), static (member, cancel) => UsesIn(member, cancel))
+            .CreateSyntaxProvider(static (node, _) => node is InvocationExpressionSyntax { ArgumentList.Arguments.Count: > 0 }, static (call, cancel) => UsesIn(call, cancel))
             .Where(static found => found.Length > 0)
             .Collect();
         context.RegisterSourceOutput(uses.Combine(root), static (output, pair) => output.AddSource("NamesInCode.g.cs", Table(pair.Left, pair.Right)));
     }
 
-    private static bool HasBody(SyntaxNode node) => node switch
+    private static EquatableArray UsesIn(GeneratorSyntaxContext context, CancellationToken cancel)
     {
-        BaseMethodDeclarationSyntax or AccessorDeclarationSyntax => true,
-        PropertyDeclarationSyntax property => property.ExpressionBody is not null || property.Initializer is not null,
-        IndexerDeclarationSyntax indexer => indexer.ExpressionBody is not null,
-        VariableDeclaratorSyntax { Initializer: not null, Parent.Parent: FieldDeclarationSyntax } => true,
-        _ => false,
-    };
-
-    private static EquatableArray UsesIn(GeneratorSyntaxContext member, CancellationToken cancel)
-    {
-        SyntaxNode? body = member.Node switch
+        var call = (InvocationExpressionSyntax)context.Node;
+        var (name, receiver) = call.Expression switch
         {
-            PropertyDeclarationSyntax property => (SyntaxNode?)property.ExpressionBody ?? property.Initializer,
-            IndexerDeclarationSyntax indexer => indexer.ExpressionBody,
-            VariableDeclaratorSyntax field => field.Initializer,
-            var other => other,
+            MemberAccessExpressionSyntax access => (access.Name.Identifier.ValueText, Rightmost(access.Expression)),
+            SimpleNameSyntax simple => (simple.Identifier.ValueText, null),
+            _ => ("", null),
         };
-        if (body is null || member.SemanticModel.GetOperation(body, cancel) is not { } operation)
+        var marked = MarkedByCompilation.GetValue(context.SemanticModel.Compilation, Marked);
+        if (!marked.TryGetValue(name, out var types) || (receiver is not null && !types.Contains(receiver) && !types.Contains("")))
         {
             return EquatableArray.Empty;
         }
 
         List<string> rows = [];
-        foreach (var step in operation.DescendantsAndSelf())
+        if (context.SemanticModel.GetOperation(call, cancel) is { } operation)
         {
-            var (kind, value) = step switch
+            foreach (var argument in operation.ChildOperations)
             {
-                IArgumentOperation { ArgumentKind: not ArgumentKind.DefaultValue } argument => (KindOf(argument.Parameter), argument.Value),
-                IConversionOperation { OperatorMethod.Parameters.Length: 1 } conversion => (KindOf(conversion.OperatorMethod.Parameters[0]), conversion.Operand),
-                _ => (null, null),
-            };
-            if (kind is not null && value is not null && Names(value, member.SemanticModel, cancel) is { } names)
-            {
-                var line = value.Syntax.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
-                rows.Add(Row(kind, names, value.Syntax.SyntaxTree.FilePath, line));
+                var (kind, value) = Joins.NameAt(argument);
+                if (kind is not null && Kinds.Contains(kind) && value is not null && Joins.Names(value, context.SemanticModel, cancel) is { } names)
+                {
+                    var line = value.Syntax.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
+                    rows.Add(Row(kind, names, value.Syntax.SyntaxTree.FilePath, line));
+                }
             }
         }
 
         return new EquatableArray([.. rows]);
     }
 
-    private static string? KindOf(IParameterSymbol? parameter)
+    private static string? Rightmost(ExpressionSyntax receiver) => receiver switch
     {
-        var marks = parameter?.GetAttributes() ?? [];
-        foreach (var mark in marks)
-        {
-            if (mark.AttributeClass?.ToDisplayString() == AttributeName && mark.ConstructorArguments.Length == 1
-                && mark.ConstructorArguments[0] is { Value: int kind, Type: INamedTypeSymbol type })
-            {
-                return type.GetMembers().OfType<IFieldSymbol>().FirstOrDefault(field => Equals(field.ConstantValue, kind))?.Name;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>The names that a value can be, or null if it is not written in the code, such as a variable.</summary>
-    private static Choices? Names(IOperation value, SemanticModel model, CancellationToken cancel)
-    {
-        while (value is IConversionOperation { OperatorMethod: null } conversion)
-        {
-            value = conversion.Operand;
-        }
-
-        switch (value)
-        {
-            case { ConstantValue: { HasValue: true, Value: var constant } }:
-                return constant is null ? null : Choices.Of(Convert.ToString(constant, CultureInfo.InvariantCulture) ?? "");
-            case IInterpolatedStringOperation joined:
-                var made = Choices.Of("");
-                foreach (var part in joined.Parts)
-                {
-                    made = made.Then(part switch
-                    {
-                        IInterpolatedStringTextOperation text => Choices.Of(text.Text.ConstantValue.Value as string ?? ""),
-                        IInterpolationOperation { Alignment: null, FormatString: null } hole => Hole(hole.Expression, model, cancel),
-                        _ => Choices.Open(part.Syntax.ToString()),
-                    });
-                }
-
-                return made;
-            case IBinaryOperation { OperatorKind: BinaryOperatorKind.Add, Type.SpecialType: SpecialType.System_String } sum:
-                return Names(sum.LeftOperand, model, cancel) is { } left && Names(sum.RightOperand, model, cancel) is { } right
-                    ? left.Then(right)
-                    : Choices.Open(sum.Syntax.ToString());
-            case IConditionalOperation { WhenFalse: not null } either:
-                return Names(either.WhenTrue, model, cancel) is { } yes && Names(either.WhenFalse, model, cancel) is { } no ? yes.Or(no) : null;
-            default:
-                return Elements(value, model, cancel) is { } elements ? Choices.Of(elements) : null;
-        }
-    }
-
-    /// <summary>What a hole of a join can be: a constant, any member of an enum, or a number of a known range.</summary>
-    private static Choices Hole(IOperation value, SemanticModel model, CancellationToken cancel)
-    {
-        while (value is IConversionOperation { OperatorMethod: null } conversion)
-        {
-            value = conversion.Operand;
-        }
-
-        if (value.ConstantValue is { HasValue: true, Value: { } constant })
-        {
-            return Choices.Of(Convert.ToString(constant, CultureInfo.InvariantCulture) ?? "");
-        }
-
-        if (value.Type is INamedTypeSymbol { TypeKind: TypeKind.Enum } enumType)
-        {
-            return Choices.Of([.. enumType.GetMembers().OfType<IFieldSymbol>().Where(field => field.HasConstantValue).Select(field => field.Name)]);
-        }
-
-        if (Elements(value, model, cancel) is { } elements)
-        {
-            return Choices.Of(elements);
-        }
-
-        if (Numbers(value, model, cancel) is { } range)
-        {
-            return Choices.Of([.. range.Select(number => number.ToString(CultureInfo.InvariantCulture))]);
-        }
-
-        return value.Type?.SpecialType == SpecialType.System_String && Names(value, model, cancel) is { } names
-            ? names
-            : Choices.Open("{" + value.Syntax + "}");
-    }
+        SimpleNameSyntax simple => simple.Identifier.ValueText,
+        MemberAccessExpressionSyntax access => access.Name.Identifier.ValueText,
+        _ => null,
+    };
 
     /// <summary>
-    /// The numbers that a whole number in a join takes: a parameter marked [Range(first, last)], the variable of a counted
-    /// for loop or of Enumerable.Range(…).Select(…), or one of them plus or minus a constant.
+    /// The methods that take a template or a scene name, by name, with the types that hold them; "" stands for any type,
+    /// since an instance method is called on a value.
     /// </summary>
-    private static IEnumerable<long>? Numbers(IOperation value, SemanticModel model, CancellationToken cancel)
+    private static Dictionary<string, HashSet<string>> Marked(Compilation compilation)
     {
-        switch (value)
+        var marked = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        void Add(string name, string type)
         {
-            case IBinaryOperation { OperatorKind: BinaryOperatorKind.Add or BinaryOperatorKind.Subtract } shift
-                when shift.RightOperand.ConstantValue is { HasValue: true, Value: var by } && Numbers(shift.LeftOperand, model, cancel) is { } start:
-                var step = Convert.ToInt64(by, CultureInfo.InvariantCulture) * (shift.OperatorKind == BinaryOperatorKind.Add ? 1 : -1);
-                return start.Select(number => number + step);
-            case ILocalReferenceOperation local:
-                return LoopRange(local.Local, model, cancel);
-            case IParameterReferenceOperation parameter:
-                return Declared(parameter.Parameter) ?? RangeRange(parameter.Parameter, model, cancel);
-            default:
-                return null;
-        }
-    }
-
-    // Any element of a static readonly array whose elements are all constants: Colours[seat].
-    private static string[]? Elements(IOperation value, SemanticModel model, CancellationToken cancel)
-    {
-        if (value is not IArrayElementReferenceOperation { ArrayReference: IFieldReferenceOperation { Field: { IsStatic: true, IsReadOnly: true } field } }
-            || field.DeclaringSyntaxReferences.Length != 1
-            || field.DeclaringSyntaxReferences[0].GetSyntax(cancel) is not VariableDeclaratorSyntax { Initializer: { } initializer })
-        {
-            return null;
-        }
-
-        var declared = initializer.SyntaxTree == model.SyntaxTree ? model : model.Compilation.GetSemanticModel(initializer.SyntaxTree);
-        var elements = declared.GetOperation(initializer, cancel) switch
-        {
-            IFieldInitializerOperation { Value: IArrayCreationOperation { Initializer: { } list } } => list.ElementValues,
-            IFieldInitializerOperation { Value: IConversionOperation { Operand: ICollectionExpressionOperation list } } => list.Elements,
-            IFieldInitializerOperation { Value: ICollectionExpressionOperation list } => list.Elements,
-            _ => ImmutableArray<IOperation>.Empty,
-        };
-        var constants = elements.Select(element => element.ConstantValue).ToList();
-        return constants.Count > 0 && constants.All(constant => constant is { HasValue: true, Value: not null })
-            ? [.. constants.Select(constant => Convert.ToString(constant.Value, CultureInfo.InvariantCulture) ?? "")]
-            : null;
-    }
-
-    // A parameter that says what it takes: [Range(1, GameConstants.WORLDS_COUNT)] int world.
-    private static IEnumerable<long>? Declared(IParameterSymbol parameter)
-    {
-        foreach (var mark in parameter.GetAttributes())
-        {
-            if (mark.AttributeClass?.ToDisplayString() == "System.ComponentModel.DataAnnotations.RangeAttribute"
-                && mark.ConstructorArguments.Length == 2
-                && mark.ConstructorArguments[0].Value is int from
-                && mark.ConstructorArguments[1].Value is int to)
+            if (!marked.TryGetValue(name, out var types))
             {
-                return Span(from, (long)to - from + 1);
+                marked[name] = types = new HashSet<string>(StringComparer.Ordinal);
+            }
+
+            types.Add(type);
+        }
+
+        // The engine's from its metadata, which is cheap; the game's own from its syntax, since binding the game's
+        // declarations here would cost as much again as compiling them.
+        var engine = compilation.References.Select(compilation.GetAssemblyOrModuleSymbol).OfType<IAssemblySymbol>()
+            .Where(assembly => assembly.Name.StartsWith("Skidfray", StringComparison.Ordinal));
+        foreach (var method in engine.SelectMany(assembly => Methods(assembly.GlobalNamespace)))
+        {
+            if (method.Parameters.Any(parameter => Joins.KindOf(parameter) is { } kind && Kinds.Contains(kind)))
+            {
+                Add(method.MethodKind == MethodKind.Constructor ? method.ContainingType.Name : method.Name, method.IsStatic ? method.ContainingType.Name : "");
             }
         }
 
-        return null;
-    }
-
-    // for (var i = A; i < B; i++) or i <= B, with A and B constants.
-    private static IEnumerable<long>? LoopRange(ILocalSymbol local, SemanticModel model, CancellationToken cancel)
-    {
-        if (local.DeclaringSyntaxReferences.Length != 1
-            || local.DeclaringSyntaxReferences[0].GetSyntax(cancel) is not VariableDeclaratorSyntax { Initializer.Value: var first, Parent.Parent: ForStatementSyntax loop }
-            || loop.Condition is not BinaryExpressionSyntax { Left: IdentifierNameSyntax counter } condition
-            || counter.Identifier.ValueText != local.Name
-            || loop.Incrementors.Count != 1
-            || loop.Incrementors[0] is not (PostfixUnaryExpressionSyntax { RawKind: (int)SyntaxKind.PostIncrementExpression } or PrefixUnaryExpressionSyntax { RawKind: (int)SyntaxKind.PreIncrementExpression })
-            || Constant(first, model, cancel) is not { } from
-            || Constant(condition.Right, model, cancel) is not { } to)
+        foreach (var tree in compilation.SyntaxTrees)
         {
-            return null;
+            foreach (var attribute in tree.GetRoot().DescendantNodes().OfType<AttributeSyntax>())
+            {
+                if (attribute.Name.ToString().EndsWith("ContentName", StringComparison.Ordinal)
+                    && attribute.ArgumentList?.Arguments.FirstOrDefault()?.Expression is MemberAccessExpressionSyntax kind
+                    && Kinds.Contains(kind.Name.Identifier.ValueText)
+                    && attribute.Parent?.Parent is ParameterSyntax { Parent.Parent: BaseMethodDeclarationSyntax method }
+                    && method.Parent is BaseTypeDeclarationSyntax type)
+                {
+                    var isStatic = method.Modifiers.Any(modifier => modifier.IsKind(SyntaxKind.StaticKeyword));
+                    Add(method is MethodDeclarationSyntax named ? named.Identifier.ValueText : type.Identifier.ValueText, isStatic ? type.Identifier.ValueText : "");
+                }
+            }
         }
 
-        return condition.Kind() switch
-        {
-            SyntaxKind.LessThanExpression => Span(from, to - from),
-            SyntaxKind.LessThanOrEqualExpression => Span(from, to - from + 1),
-            _ => null,
-        };
+        return marked;
     }
 
-    // Enumerable.Range(A, N).Select(i => …), with A and N constants.
-    private static IEnumerable<long>? RangeRange(IParameterSymbol parameter, SemanticModel model, CancellationToken cancel)
+    private static IEnumerable<IMethodSymbol> Methods(INamespaceOrTypeSymbol container)
     {
-        if (parameter.ContainingSymbol is not IMethodSymbol { MethodKind: MethodKind.AnonymousFunction, DeclaringSyntaxReferences.Length: 1 } lambda
-            || lambda.DeclaringSyntaxReferences[0].GetSyntax(cancel).Parent is not ArgumentSyntax { Parent.Parent: InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax { Expression: InvocationExpressionSyntax source } } }
-            || model.GetOperation(source, cancel) is not IInvocationOperation { TargetMethod: { Name: "Range", ContainingType.Name: "Enumerable" }, Arguments.Length: 2 } range
-            || range.Arguments[0].Value.ConstantValue is not { HasValue: true, Value: int from }
-            || range.Arguments[1].Value.ConstantValue is not { HasValue: true, Value: int many })
+        foreach (var member in container.GetMembers())
         {
-            return null;
+            if (member is IMethodSymbol { Parameters.Length: > 0 } method)
+            {
+                yield return method;
+            }
+            else if (member is INamespaceOrTypeSymbol inner)
+            {
+                foreach (var nested in Methods(inner))
+                {
+                    yield return nested;
+                }
+            }
         }
-
-        return Span(from, many);
     }
-
-    private static long? Constant(ExpressionSyntax expression, SemanticModel model, CancellationToken cancel) =>
-        model.GetConstantValue(expression, cancel) is { HasValue: true, Value: int or long or short or byte } value
-            ? Convert.ToInt64(value.Value, CultureInfo.InvariantCulture)
-            : null;
-
-    private static IEnumerable<long>? Span(long from, long count) =>
-        count is >= 0 and <= MostNames ? Enumerable.Range(0, (int)count).Select(offset => from + offset) : null;
 
     // One line a use: kind, file, line, then either the names or "?" and the join as written.
     private static string Row(string kind, Choices names, string file, int line) =>
@@ -303,33 +173,7 @@ public sealed class NameUses : IIncrementalGenerator
         return root.Length > 0 && file.StartsWith(root, StringComparison.Ordinal) ? file.Substring(root.Length) : file;
     }
 
-    /// <summary>The names that a value can make; open when a part of it cannot be listed.</summary>
-    private sealed class Choices
-    {
-        private Choices(string[] all, string? pattern) => (All, Pattern) = (all, pattern ?? "");
-
-        public string[] All { get; }
-
-        public string Pattern { get; }
-
-        public bool IsOpen => All.Length == 0;
-
-        public static Choices Of(params string[] names) => new(names, string.Join("|", names));
-
-        public static Choices Open(string pattern) => new([], pattern);
-
-        public Choices Then(Choices next) =>
-            IsOpen || next.IsOpen || (long)All.Length * next.All.Length > MostNames
-                ? Open(PatternOf(this) + PatternOf(next))
-                : new Choices([.. All.SelectMany(head => next.All.Select(tail => head + tail))], null);
-
-        public Choices Or(Choices other) =>
-            IsOpen || other.IsOpen ? Open(PatternOf(this) + "|" + PatternOf(other)) : new Choices([.. All.Concat(other.All).Distinct()], null);
-
-        private static string PatternOf(Choices choices) => choices.IsOpen ? choices.Pattern : choices.All.Length == 1 ? choices.All[0] : "{" + string.Join("|", choices.All) + "}";
-    }
-
-    /// <summary>Rows that compare by content, so that an unchanged member is not gone through again.</summary>
+    /// <summary>Rows that compare by content, so that an unchanged call is not gone through again.</summary>
     private readonly struct EquatableArray(string[] items) : IEquatable<EquatableArray>
     {
         public static EquatableArray Empty { get; } = new([]);
