@@ -114,7 +114,7 @@ change() {
             local shown_after
             shown_after=$(grep -o "Scene TournamentScene, [0-9]* ms" "$log" | grep -o "[0-9]*" | head -1)
             sleep "$(awk -v at="$launched_at" -v ms="$shown_after" -v now="$(date +%s.%N)" \
-                'BEGIN { left = at + ms / 1000 + 5 - now; print left > 0 ? left : 0 }')" ;;
+                'BEGIN { left = at + ms / 1000 + 5 - now; print (left > 0 ? left : 0) }')" ;;
     esac
 }
 
