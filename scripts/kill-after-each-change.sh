@@ -189,6 +189,14 @@ values() {
 
 value() { grep -o "\b$1=[^ ]*" <<<"$2" | cut -d= -f2; }
 
+# Whether the next start kept every value that the killed game had saved (a record it had never stored may come new).
+kept() {
+    local pair
+    for pair in $1; do
+        [[ $pair == *= ]] || [[ " $2 " == *" $pair "* ]] || return 1
+    done
+}
+
 # Whether the values after a kill are those the screen showed; for the wheel and the race, whether they are one whole prize
 # with its ticket, and the race's rubies with the level moved on.
 agrees() {
@@ -255,7 +263,7 @@ for kind in $kinds; do
         start_again || clean=no
         rm -f "$out"/sound-*.wav
         after=$(values "$save")
-        if [[ $killed == "$after" && $clean == yes ]] && agrees "$kind" "$before" "$after" "$shown"; then
+        if kept "$killed" "$after" && [[ $clean == yes ]] && agrees "$kind" "$before" "$after" "$shown"; then
             note "$kind $try, killed ${wait_for} s after: ok     $after"
         else
             note "$kind $try, killed ${wait_for} s after: FAILED killed $killed; started again (clean: $clean) $after"
