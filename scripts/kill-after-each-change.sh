@@ -1,11 +1,11 @@
 #!/usr/bin/env bash
 # Plays the real game in a virtual display and kills it with SIGKILL right after each kind of change of the player's
-# balances and belongings, ten times each, at waits from a tenth of a second to a second after the click (or the
-# moment) that makes it: an upgrade bought in the garage, a gadget set crafting, the wheel while it turns and once it has
-# come to rest, the friends window's login gift, the daily bonus, a won race, fuel bought with rubies, a map bought in the
-# driving game, and a cup's last scoreboard. Each round starts from the same prepared save; after the kill the game is
-# started again and quit, and the saved values are set field by field against what the screen had shown: nothing lost,
-# nothing paid twice.
+# balances and belongings, ten times each, at waits from a tenth of a second to a second after the screen has shown it
+# (the part of the screen that the change alters is watched): an upgrade bought in the garage, a gadget set crafting, the
+# wheel while it turns and once it has come to rest, the friends window's login gift, the daily bonus, a won race (from
+# the log's line of the result), fuel bought with rubies, a map bought in the driving game, and a cup's last scoreboard.
+# Each round starts from the same prepared save; after the kill the game is started again and quit, and the saved values
+# are set field by field against what the screen had shown: nothing lost, nothing paid twice.
 #
 # What the screen shows after each change is taken from a first round of that kind which is not killed but left to show
 # the change for some seconds and quit as a player quits; the wheel's prize and a race's rubies are drawn anew each time,
@@ -48,46 +48,54 @@ prepare() {
     mv "$save.new" "$save"
 }
 
-opened() { await "Scene $1," 0 90 && sleep "${2:-3}"; }
+# Waits until the scene has shown, and the gallery's or the menu's buttons have come to rest.
+opened() {
+    await "Scene $1," 0 90 && sleep "${2:-3}"
+    case $1 in
+        Levels) settled 480x90+100+600 ;;
+        Menu) settled 360x90+930+600 ;;
+    esac
+}
 
-# The steps that lead up to each change, and the values that each change moves.
+# The steps that lead up to each change. Each click waits until the part of the screen that it changes has changed and
+# come to rest, however long the game takes on a busy machine.
 lead_up() {
     case $1 in
         garage | craft)
             launch --scene Levels && opened Levels
-            click 168 632 5                             # GARAGE
+            go 168 632 560x420+690+240                  # GARAGE
             if [[ $1 == garage ]]; then
-                click 840 204 1.5                       # UPGRADES
-                click 1144 524 1.5                      # the engine's row
+                go 840 204 560x420+690+240 maybe        # UPGRADES
+                go 1144 524 260x80+1030+490             # the engine's row
             else
-                click 1098 204 1.5                      # GADGETS
-                click 1156 364 1.5                      # the ram's row
+                go 1098 204 560x420+690+240 maybe       # GADGETS
+                go 1156 364 260x80+1030+490             # the ram's row
             fi ;;
-        spin | rest) launch --scene Levels && opened Levels && click 262 632 3 ;;    # WHEEL
+        spin | rest) launch --scene Levels && opened Levels && go 262 632 300x100+490+610 ;;   # WHEEL
         login)
             launch --scene Levels && opened Levels
-            click 238 52 2                              # FRIENDS
-            click 640 572 2 ;;                          # CONNECT: the stand-in login
-        daily) launch --scene Menu && opened Menu && click 982 642 2 ;;             # DAILY BONUS
+            go 238 52 400x80+440+530                    # FRIENDS
+            go 640 572 300x60+610+535 ;;                # CONNECT: the stand-in login
+        daily) launch --scene Menu && opened Menu && go 982 642 300x100+250+480 ;;   # DAILY BONUS
         race)
             launch --scene Levels && opened Levels
             click 284 480 0                             # level 2
             opened Race 8
             xdotool key Return && sleep 5 ;;            # PLAY, and the countdown
-        fuel) launch --scene Levels && opened Levels && click 1229 48 2.5 ;;        # the fuel's plus
-        driving) launch --scene Home && opened Home 4 ;;
+        fuel) launch --scene Levels && opened Levels && go 1229 48 160x60+510+480 ;;  # the fuel's plus
+        driving) launch --scene Home && opened Home 4 && settled 300x200+360+200 ;;
         cup) launched_at=$(date +%s.%N) && launch --scene TournamentScene ;;
     esac
 }
 
-# The change itself; it returns once the change has been made (and shown).
+# The change itself; it returns once the screen has shown it.
 change() {
     case $1 in
-        garage | craft) click 1160 528 0 ;;             # BUY, BUILD
-        spin) click 640 656 0 ;;                        # SPIN
-        rest) click 640 656 0 && spin_rests ;;
-        login) click 764 562 0 ;;                       # LOG IN
-        daily) click 372 514 0 ;;                       # the second day's CLAIM
+        garage | craft) shown_by 1160 528 200x50+770+25 ;;   # BUY, BUILD: the rubies' count
+        spin) shown_by 640 656 200x200+540+160 ;;            # SPIN: the wheel turns
+        rest) shown_by 640 656 200x200+540+160 && spin_rests ;;
+        login) shown_by 764 562 400x100+440+400 ;;           # LOG IN: the window closes
+        daily) shown_by 372 514 300x100+250+480 ;;           # the second day's CLAIM: the window closes
         race)
             # The keys of the kit's drive to a win go on meanwhile; the win is the log's line of the result.
             local wins
@@ -98,16 +106,62 @@ change() {
                 (($(lines "results_level win") > wins)) && break
                 sleep 0.05
             done ;;
-        fuel) click 590 507 0 ;;                        # 200 rubies for 25 fuel
-        driving) click 495 400 0 ;;                     # the dunes, for 30000 coins
+        fuel) shown_by 590 507 160x60+290+480 ;;             # 200 rubies for 25 fuel: the gauge's count
+        driving) shown_by 495 400 200x50+930+22 ;;           # the dunes, for 30000 coins: the coins' count
         cup)
             # The two totals are added up two seconds apart and crowned two and a half seconds later.
             await "Scene TournamentScene," 0 90
             local shown_after
             shown_after=$(grep -o "Scene TournamentScene, [0-9]* ms" "$log" | grep -o "[0-9]*" | head -1)
             sleep "$(awk -v at="$launched_at" -v ms="$shown_after" -v now="$(date +%s.%N)" \
-                'BEGIN { left = at + ms / 1000 + 5 - now; print left > 0 ? left : 0 }')" ;;
+                'BEGIN { left = at + ms / 1000 + 5 - now; print (left > 0 ? left : 0) }')" ;;
     esac
+}
+
+# Clicks, and waits until the region of the screen (WxH+X+Y) shows something else than it did before the click.
+region() { import -window root -crop "$1" -depth 8 ppm:- | md5sum; }
+shown_by() {
+    local before
+    before=$(region "$3")
+    for _ in 1 2 3; do
+        click "$1" "$2" 0
+        for _ in $(seq 1 100); do
+            [[ $(region "$3") != "$before" ]] && return 0
+            sleep 0.05
+        done
+    done
+    echo "the screen did not change at $3" >&2
+}
+
+# Waits until the region has shown the same for a second.
+settled() {
+    local last="" now same=0
+    for _ in $(seq 1 60); do
+        now=$(region "$1")
+        if [[ $now == "$last" ]]; then
+            ((++same >= 3)) && return 0
+        else
+            same=0
+        fi
+        last=$now
+        sleep 0.4
+    done
+}
+
+# Clicks until the region changes (a busy machine may miss a click), and waits until it rests. MAYBE: a tab that may be
+# open already, and so may not change.
+go() {
+    local before
+    before=$(region "$3")
+    for _ in 1 2 3; do
+        click "$1" "$2" 0
+        for _ in $(seq 1 $([[ -n ${4:-} ]] && echo 10 || echo 50)); do
+            [[ $(region "$3") != "$before" ]] && { settled "$3"; return 0; }
+            sleep 0.1
+        done
+        [[ -n ${4:-} ]] && return 0
+    done
+    echo "nothing changed at $3 after a click at $1,$2" >&2
 }
 
 # The wheel turns for some seconds after SPIN; it has come to rest once the pointer's sector stops changing on screen.
@@ -115,7 +169,7 @@ spin_rests() {
     local last="" now
     sleep 3
     for _ in $(seq 1 40); do
-        now=$(import -window root -crop 200x200+540+160 -depth 8 ppm:- | md5sum)
+        now=$(region 200x200+540+160)
         [[ $now == "$last" ]] && return 0
         last=$now
         sleep 0.25
@@ -126,7 +180,7 @@ spin_rests() {
 values() {
     local s=$1
     echo "rubies=$(field "$s" Shop currency) fuel=$(field "$s" GameEnergy energy) tickets=$(field "$s" Levels tickets)" \
-        "engine=$(field "$s" Shop engineActLev) ramCrafting=$( [[ $(field "$s" Shop Gadget2Time) == 0001-01-01T00:00:00 ]] && echo no || echo yes)" \
+        "engine=$(field "$s" Shop engineActLev) ramCrafting=$( [[ $(field "$s" Shop Gadget2Time) =~ ^(0001-01-01T00:00:00)?$ ]] && echo no || echo yes)" \
         "health=$(field "$s" Shop healthBost) turbo=$(field "$s" Shop turboBoost) revive=$(field "$s" Shop restoreBoost)" \
         "gift=$(field "$s" Shop forFB) bonusDay=$(field "$s" Levels dayEnded) level=$(field "$s" Levels active_level)" \
         "highscore=$(field "$s" Achievements rubiesHighscore) coins=$(integer "$s" Coins) dunes=$(integer "$s" Level1)" \
@@ -134,6 +188,14 @@ values() {
 }
 
 value() { grep -o "\b$1=[^ ]*" <<<"$2" | cut -d= -f2; }
+
+# Whether the next start kept every value that the killed game had saved (a record it had never stored may come new).
+kept() {
+    local pair
+    for pair in $1; do
+        [[ $pair == *= ]] || [[ " $2 " == *" $pair "* ]] || return 1
+    done
+}
 
 # Whether the values after a kill are those the screen showed; for the wheel and the race, whether they are one whole prize
 # with its ticket, and the race's rubies with the level moved on.
@@ -201,7 +263,7 @@ for kind in $kinds; do
         start_again || clean=no
         rm -f "$out"/sound-*.wav
         after=$(values "$save")
-        if [[ $killed == "$after" && $clean == yes ]] && agrees "$kind" "$before" "$after" "$shown"; then
+        if kept "$killed" "$after" && [[ $clean == yes ]] && agrees "$kind" "$before" "$after" "$shown"; then
             note "$kind $try, killed ${wait_for} s after: ok     $after"
         else
             note "$kind $try, killed ${wait_for} s after: FAILED killed $killed; started again (clean: $clean) $after"
