@@ -20,7 +20,7 @@ public class LockstepTests
     private const int Shown = 6;
 
     /// <summary>A game opened on a seed and the player that acts before each of its frames.</summary>
-    public sealed record Script(Func<GameDriver> Open, Func<GameDriver, Action> Player);
+    private sealed record Script(Func<GameDriver> Open, Func<GameDriver, Action> Player);
 
     public static TheoryData<string> Games => [.. Scripts.Keys];
 
