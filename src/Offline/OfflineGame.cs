@@ -2,6 +2,8 @@ using Skidfray.Offline.Host;
 using Skidfray.Offline.Services;
 using Skidfray.Offline.Services.Online;
 using Skidfray.Offline.Services.Social;
+using Skidfray.Party.Driving;
+using Skidfray.Party.Round;
 using Skidfray.Services.Ads;
 using Skidfray.Services.Analytics;
 using Skidfray.Services.Host;
@@ -30,6 +32,8 @@ public static class OfflineGame
         RunState.Provide<ILocalScoreService>((OfflineSocialNetwork)social);
         Layers.SetUpCollisions();
         LocalizationManager.SetDefaultLanguage();
+        DrivingSave.ForgetOutOfRange();
+        CupKeys.ForgetOutOfRange();
         Stage.Load(scene ?? GameCatalog.StartScene);
         return runtime;
     }

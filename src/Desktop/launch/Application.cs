@@ -35,7 +35,7 @@ internal static class Application
             using var window = new MainWindow(game, quit.Token);
             using var sound = new SoundDevice(DesktopPlatform.ContentFolder);
             window.Updated += () => sound.Follow(Speakers.Playing, window.IsPaused);
-            window.FrameRan += new SaveWarning(game.DrawList, () => desktop.CannotSave).AddToFrame;
+            window.FrameRan += new SaveWarning(game.DrawList, () => desktop.SaveRefusal).AddToFrame;
             window.Updated += desktop.CommitSave;
             window.Updated += () => desktop.WindowWidth = window.Bounds.Width;
             window.Play();

@@ -1,3 +1,5 @@
+using Skidfray.Desktop.Storage;
+
 namespace Skidfray.Desktop.Launch;
 
 /// <summary>The folder of the save, the settings and the log. One running game at a time holds it.</summary>
@@ -18,15 +20,14 @@ internal sealed class DataFolder : IDisposable
             Directory.CreateDirectory(Location);
             heldFile = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             File.Create(PathOf("probe"), 1, FileOptions.DeleteOnClose).Dispose();
-            IsWritable = true;
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {
             throw new LaunchException($"The game is already running on the data folder {Location}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            IsWritable = false;
+            Refusal = SafeFile.RefusalOf(error);
         }
     }
 
@@ -40,7 +41,10 @@ internal sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
-    public bool IsWritable { get; }
+    public bool IsWritable => Refusal is null;
+
+    /// <summary>Why a file could not be made in the folder at the start, if it could not.</summary>
+    public Refusal? Refusal { get; }
 
     public string PathOf(string name) => Path.Combine(Location, name);
 

@@ -42,7 +42,12 @@ internal sealed class DesktopPlatform : IDisposable
 
     public Platform Platform { get; }
 
-    public bool CannotSave => !folder.IsWritable || save.HasFailed;
+    /// <summary>
+    /// Why progress cannot be saved, if it cannot, and how many times progress has been refused: at the start, when the folder
+    /// would not take a file, and since then at each new change that could not be written.
+    /// </summary>
+    public (Refusal? Cause, int Times) SaveRefusal =>
+        (save.Refusal ?? folder.Refusal, save.Refusals + (folder.IsWritable ? 0 : 1));
 
     /// <summary>Lets what the game has stored so far go to disk.</summary>
     public void CommitSave() => save.Commit();

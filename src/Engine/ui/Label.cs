@@ -9,11 +9,12 @@ public sealed class Label : Graphic
     private readonly TextLayout layout = new();
 
     private string text = "";
+    private string? template;
     private string? key;
     private int? number;
     private string? translatedInto;
 
-    /// <summary>What it shows. Setting it drops the key and the number.</summary>
+    /// <summary>What it shows. Setting it drops the key and the number; a text with a '*' stays the template of a number.</summary>
     public string Text
     {
         get
@@ -26,7 +27,7 @@ public sealed class Label : Graphic
 
             return text;
         }
-        set => (text, key, number) = (value, null, null);
+        set => (text, template, key, number) = (value, value.Contains('*', StringComparison.Ordinal) ? value : null, null, null);
     }
 
     /// <summary>The key in <see cref="Texts"/> of what it shows.</summary>
@@ -37,7 +38,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>
-    /// Stands for the '*' of the key or, without a key, is the whole text. Setting the same again costs nothing.
+    /// Stands for the '*' of the key or of the text, or else is the whole text. Setting the same again costs nothing.
     /// </summary>
     public int? Number
     {
@@ -47,7 +48,8 @@ public sealed class Label : Graphic
             if (number != value)
             {
                 (number, translatedInto) = (value, null);
-                text = value?.ToString(CultureInfo.InvariantCulture) ?? "";
+                var shown = value?.ToString(CultureInfo.InvariantCulture) ?? "";
+                text = template is not null && value is not null ? template.Replace("*", shown, StringComparison.Ordinal) : shown;
             }
         }
     }

@@ -20,6 +20,20 @@ public sealed class LayoutTests : UiBench
         Assert.InRange(label.TextSize.X, 1, 85);
     }
 
+    [Theory]
+    [InlineData("* M", 1235, "1235 M")]
+    [InlineData("PART */4", 2, "PART 2/4")]
+    [InlineData("250", 3, "3")]
+    public void ANumberFillsTheStarOfATextOrElseReplacesIt(string text, int number, string shown)
+    {
+        var label = AddBox("Label", 200, 40).Object.Add<Label>();
+        label.Text = text;
+        label.Number = number;
+        label.Number = number + 1;
+        label.Number = number;
+        Assert.Equal(shown, label.Text);
+    }
+
     [Fact]
     public void AFilledSlicedImageKeepsItsBordersAndInheritsOpacity()
     {

@@ -29,7 +29,7 @@ public sealed class DataFolderTests : IDisposable
 
         desktop.Platform.WriteLog(new LogLine(LogLevel.Information, "Lost, but harmless."));
 
-        Assert.True(desktop.CannotSave);
+        Assert.NotNull(desktop.SaveRefusal.Cause);
     }
 
     [Fact]

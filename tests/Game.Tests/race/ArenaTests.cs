@@ -81,6 +81,23 @@ public class ArenaTests
         Assert.Equal(5, GameEnergyLogic.instance.energyConfig.eachStart);
     }
 
+    [Theory]
+    [InlineData("en-US", " M", "BEST ")]
+    [InlineData("zh-CN", " 米", "最佳 ")]
+    public void TheResultShowsTheDistanceAndTheBestWithTheirUnit(string language, string unit, string best)
+    {
+        using var track = Arena(prepare: () => Progress.levels.BestScoreArena1 = 2345.4f);
+        track.Start();
+        track.MoveCarTo(700);
+        Lose(track);
+        Texts.Language = language;
+        track.Game.Wait(0.5f);
+
+        var shown = UiQuery.VisibleTexts();
+        Assert.Contains($"{best}2345{unit}", shown);
+        Assert.Equal(2, shown.Count(text => text.EndsWith(unit, StringComparison.Ordinal) && int.TryParse(text[..^unit.Length], out var metres) && metres > 600));
+    }
+
     [Fact]
     public void TakingTheBlueprintGivesWhatWasAnnounced()
     {

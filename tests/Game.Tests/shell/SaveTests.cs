@@ -20,7 +20,14 @@ public class SaveTests : ShellTest
         Progress.notifications.Add(5, "fuel");
         Progress.settings.AllFriendsinFB.Add(new FriendScore());
         Array.ForEach(Records, ChangeEveryField);
-        Progress.shop.activeCar = 2;
+        var shop = Progress.shop;
+        (shop.activeCar, shop.carForGarage, shop.NowSelectCarNeedForMe, shop.LimitOfferIndex) = (2, 1, 2, 3);
+        foreach (var car in shop.Cars)
+        {
+            (car.id, car.healthActLev, car.turboActLev, car.wheelsActLev, car.engineActLev, car.weaponActLev) = (1, 2, 3, 4, 5, 1);
+        }
+
+        (Progress.levels.active_level, Progress.levels.arena_level) = (7, 10);
         var before = Records.SelectMany(Leaves).ToList();
 
         Restart();
@@ -84,6 +91,70 @@ public class SaveTests : ShellTest
 
         Assert.Equal((0, 4), (Progress.shop.currency, Progress.levels.tickets));
         Assert.Equal(garbled, Prefs.GetString(ShopKey + SavedField.SetAsideSuffix));
+    }
+
+    public static TheoryData<string, string, Func<object>, object> OutOfRange => new()
+    {
+        { ShopKey, "<activeCar>99</activeCar>", () => Progress.shop.activeCar, 0 },
+        { ShopKey, "<activeCar>-1</activeCar>", () => Progress.shop.Car.id, 0 },
+        { ShopKey, "<LimitOfferIndex>4</LimitOfferIndex>", () => Progress.shop.LimitOfferIndex, 0 },
+        { ShopKey, "<Cars><CarInfo><id>7</id><engineActLev>6</engineActLev></CarInfo></Cars>", () => (Progress.shop.Cars[0].id, Progress.shop.Cars[0].engineActLev), (0, 0) },
+        { ShopKey, "<MissionReward>-2</MissionReward><currency>-5</currency>", () => (Progress.shop.MissionReward, Progress.shop.currency), (-1, 0) },
+        { ShopKey, "<ActiveMissionType>Flying</ActiveMissionType>", () => Progress.shop.ActiveMissionType, Progress.MissionType.None },
+        { ShopKey, "<Cars><CarInfo /><CarInfo><id>1</id><healthActLev>-1</healthActLev></CarInfo></Cars>", () => (Progress.shop.Cars[1].id, Progress.shop.Cars[1].healthActLev), (1, 0) },
+        { ShopKey, "<Gadget2Time>9999-12-31T00:00:00</Gadget2Time>", () => Progress.shop.Gadget2Time, DateTime.MinValue },
+        { ShopKey, "<timeForShow>9999-12-31T23:59:59</timeForShow>", () => Progress.shop.timeForShow ?? "", "" },
+        { "Progress+Levels+p_levels", "<active_pack>9</active_pack><active_level>0</active_level>", () => (Progress.levels.active_pack, Progress.levels.active_level), ((byte)1, (byte)1) },
+        { "Progress+Levels+p_levels", "<Max_Active_Level>200</Max_Active_Level><arena_pack>0</arena_pack>", () => (Progress.levels.Max_Active_Level, Progress.levels.arena_pack), ((byte)1, (byte)1) },
+        { "Progress+Levels+p_levels", "<tickets>-3</tickets><BestScoreArena2>NaN</BestScoreArena2>", () => (Progress.levels.tickets, Progress.levels.BestScoreArena2), (0, 0f) },
+        { "Progress+Achievements+p_achievements", "<bossesDestroyed><int>1</int><int>-4</int></bossesDestroyed>", () => string.Join(',', Progress.achievements.bossesDestroyed), "1,0,0,0" },
+        { "Progress+GameEnergy+p_energy", "<energy>-10</energy>", () => Progress.gameEnergy.energy, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfRange))]
+    public void AValueOutOfItsRangeTakesItsDefaultWithAWarningAndTheRestIsKept(string key, string fields, Func<object> read, object expected)
+    {
+        Progress.notifications.Add(5, "fuel");
+        Progress.Save();
+        var root = key.Split('+')[1];
+        Prefs.SetString(key, $"<{root}><fuelSpend>3</fuelSpend><turboBoost>3</turboBoost><total_starts>3</total_starts><isInfinite>true</isInfinite>{fields}</{root}>");
+
+        game.Restart(GameDriver.EmptyScene, quitFirst: false);
+
+        Assert.Equal(expected, read());
+        Assert.Contains(LogTexts, text => text.Contains($"The saved record {key} holds", StringComparison.Ordinal));
+        Assert.Equal(3, root switch
+        {
+            "Shop" => Progress.shop.turboBoost,
+            "Levels" => Progress.levels.total_starts,
+            "Achievements" => Progress.achievements.fuelSpend,
+            _ => Progress.gameEnergy.isInfinite ? 3 : 0,
+        });
+        Assert.Equal(5, Progress.notifications.GetNotificationId("fuel"));
+        Assert.DoesNotContain(fields, Prefs.GetString(key), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("SelectedCar", 4)]
+    [InlineData("SelectedLevel", -1)]
+    [InlineData("Coins", -30)]
+    [InlineData("Engine2", 99)]
+    [InlineData("Fuel0", -1)]
+    [InlineData("BestDistance1", -5)]
+    [InlineData("RedPlayerCount", -2)]
+    [InlineData("TournamentLevelCount", 9)]
+    public void ANumberOfTheOtherGamesOutOfItsRangeIsForgottenWithAWarningAndTheRestIsKept(string key, int value)
+    {
+        Prefs.SetInt("SelectedCar", 2);
+        Prefs.SetInt("Speed3", 2);
+        Prefs.SetInt(key, value);
+
+        game.Restart(GameDriver.EmptyScene, quitFirst: false);
+
+        Assert.False(Prefs.Has(key));
+        Assert.Equal((2, key == "SelectedCar" ? 0 : 2), (Prefs.GetInt("Speed3"), Prefs.GetInt("SelectedCar")));
+        Assert.Contains(LogTexts, text => text.Contains($"The saved number {key} = {value}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -185,7 +256,7 @@ public class SaveTests : ShellTest
             byte number => (byte)(number + 2),
             float number => number + 0.1f,
             string text => text + " <ü&>",
-            DateTime date => date.AddTicks(123_456_789),
+            DateTime date => (date == DateTime.MinValue ? Clock.UtcNow : date).AddTicks(123_456_789),
             Progress.MissionType => Progress.MissionType.Rubis,
             _ => value,
         };

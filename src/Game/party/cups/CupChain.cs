@@ -8,6 +8,9 @@ public static class CupChain
     public const string BigKey = "IsBigTournament";
     public const string LevelCountKey = "TournamentLevelCount";
 
+    /// <summary>The games of a big cup; a small one has three.</summary>
+    public const int MostGames = 5;
+
     public static string LevelNameKey(int game) => $"Level{game}name";
 
     /// <summary>Stores the later games, switches cup mode on and opens the first game.</summary>

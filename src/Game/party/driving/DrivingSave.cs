@@ -1,4 +1,7 @@
 using System.Globalization;
+using Skidfray.Party.Driving.Car;
+using Skidfray.Party.Driving.Home;
+using Skidfray.Party.Driving.Maps;
 
 namespace Skidfray.Party.Driving;
 
@@ -40,4 +43,23 @@ public static class DrivingSave
     }
 
     public static string BestDistanceKey(int map) => Key("BestDistance", map);
+
+    /// <summary>
+    /// Forgets each stored number that its screens cannot use (a map or car that does not exist, an upgrade past its table, a
+    /// negative count), so that it reads as its default. Called once the save is read.
+    /// </summary>
+    public static void ForgetOutOfRange()
+    {
+        var upgrades = GaragePrices.Current.Upgrades;
+        List<(string Key, int Max)> ranges =
+        [
+            (Coins, int.MaxValue), (SelectedCar, VehicleDesigns.All.Count - 1), (SelectedLevel, MapDesigns.All.Count - 1),
+            .. MapDesigns.All.Select(map => (BestDistanceKey(map.Number), int.MaxValue)),
+            .. VehicleDesigns.All.SelectMany(car => Upgrades.Words.Select((word, item) => (Key(word, car.Id), upgrades[item].Length))),
+        ];
+        foreach (var (key, max) in ranges)
+        {
+            SavedRanges.ForgetOutOfRange(key, 0, max);
+        }
+    }
 }

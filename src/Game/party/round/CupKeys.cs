@@ -24,6 +24,18 @@ public static class CupKeys
 
     public static void SetTotal(int seat, int total) => Prefs.SetInt(TotalKey(seat), total);
 
+    /// <summary>Forgets the points and the game number of a cup that no cup can reach. Called once the save is read.</summary>
+    public static void ForgetOutOfRange()
+    {
+        for (var seat = 0; seat < Seat.Count; seat++)
+        {
+            SavedRanges.ForgetOutOfRange(NewCountKey(seat), 0, int.MaxValue);
+            SavedRanges.ForgetOutOfRange(TotalKey(seat), 0, int.MaxValue);
+        }
+
+        SavedRanges.ForgetOutOfRange(Cups.CupChain.LevelCountKey, 0, Cups.CupChain.MostGames - 1);
+    }
+
     public static void ClearNewCounts()
     {
         for (var seat = 0; seat < Seat.Count; seat++)

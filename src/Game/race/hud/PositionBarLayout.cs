@@ -40,7 +40,7 @@ public static class PositionBarLayout
         bar.textL = Ui.Title("* M", 24).Aligned(Anchor.Left).At(bar.arenaSlider, Anchor.Left, 16, 0);
         bar.textR = Ui.Title("* M", 24).Aligned(Anchor.Right).At(bar.arenaSlider, Anchor.Right, -16, 0);
         bar.Metraj = Ui.Gold("* M", 34).At(bar.arenaSlider, 0, -40);
-        bar.BestScore = Ui.Title("BEST *", 22).Aligned(Anchor.Left).At(bar.arenaSlider, Anchor.Left, 0, -40);
+        bar.BestScore = Ui.Title("BEST * M", 22).Aligned(Anchor.Left).At(bar.arenaSlider, Anchor.Left, 0, -40);
         bar.TakeReward = Ui.Image(Icon.Check, 40).At(bar.arenaSlider, Anchor.Right, 40, -38).Object;
         bar.NoTakeReward = Ui.Image(Icon.Gift, 44).At(bar.arenaSlider, Anchor.Right, 40, -38).Pulsing().Object;
     }

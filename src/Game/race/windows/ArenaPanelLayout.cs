@@ -31,7 +31,7 @@ public static class ArenaPanelLayout
         panel.Right = Ui.Title("* M", 22).At(panel.Score, 80, 0);
         panel.BestScoreSlider = Ui.Bar("Best", BarWidth - 40, 16, Hue.Yellow).At(arena, -10, -48);
         (panel.BestScoreSlider.Max, panel.BestScoreSlider.Value) = (Arenas.Goal, 0);
-        panel.best = Ui.Text("BEST *", 20).Colored(Palette.PaperText).At(arena, -30, -74);
+        panel.best = Ui.Text("BEST * M", 20).Colored(Palette.PaperText).At(arena, -30, -74);
         panel.TakeReward = Ui.Tag("PRIZE TAKEN", 170, Hue.Green).At(arena, 210, -14).Object;
         panel.NoTakeReward = Ui.Tag("GOAL 3000 M", 170, Hue.Orange).At(arena, 210, -14).Object;
     }

@@ -5,16 +5,25 @@ public partial class Progress
     /// <summary>The counters behind the achievements.</summary>
     public sealed class Achievements
     {
+        [Within(0)]
         public int obstaclesDestroyed;
 
         /// <summary>Indexed by world number − 1.</summary>
+        [Within(0)]
         public int[] bossesDestroyed = new int[GameConstants.WORLDS_COUNT];
+        [Within(0)]
         public int enemiesDestroyed;
+        [Within(0)]
         public int earnedRubies;
+        [Within(0)]
         public int usedBoosters;
+        [Within(0)]
         public int flipsDone;
+        [Within(0)]
         public int fuelSpend;
+        [Within(0)]
         public int levelStarts;
+        [Within(0)]
         public int rubiesHighscore;
         public string[] daysInGame = [];
 
@@ -64,11 +73,17 @@ public partial class Progress
     /// <summary>Carried to and from the cloud save.</summary>
     public sealed class AchievementsProgress
     {
+        [Within(0)]
         public int destroyerValue;
+        [Within(0)]
         public int mechanicValue;
+        [Within(0)]
         public int angelValue;
+        [Within(0)]
         public int acrobatValue;
+        [Within(0)]
         public int tycoonValue;
+        [Within(0)]
         public int driverValue;
     }
 }

@@ -13,28 +13,41 @@ public partial class Progress
         public bool winArena2;
         public bool winArena3;
         public bool winArena4;
+        [Within(1, GameConstants.WORLDS_COUNT)]
         public byte active_pack = 1;
+        [Within(1, GameConstants.ARENA_LEVEL)]
         public byte active_level = 1;
+        [Within(1, GameConstants.WORLDS_COUNT)]
         public byte Max_Active_Pack = 1;
+        [Within(1, GameConstants.ARENA_LEVEL)]
         public byte Max_Active_Level = 1;
         public bool Win_36_Lvl;
 
         /// <summary>The day reached in the daily-bonus series.</summary>
+        [Within(0)]
         public int dayEnded;
         public int DAILYBONUS;
 
         /// <summary>The local time at which the daily bonus was last taken.</summary>
         public DateTime TakeDate = Clock.Now;
+        [Within(1, GameConstants.WORLDS_COUNT)]
         public byte arena_pack = 1;
+        [Within(1, GameConstants.ARENA_LEVEL)]
         public byte arena_level = 1;
+        [Within(0)]
         public int total_starts;
         public bool forChek = true;
 
         /// <summary>Wheel-of-fortune tickets held.</summary>
+        [Within(0)]
         public int tickets;
+        [Within(0)]
         public float BestScoreArena1;
+        [Within(0)]
         public float BestScoreArena2;
+        [Within(0)]
         public float BestScoreArena3;
+        [Within(0)]
         public float BestScoreArena4;
         public bool ForTutorialFortune;
 

@@ -35,6 +35,7 @@ public partial class Progress
     /// <summary>The fuel tank as last stored.</summary>
     public sealed class GameEnergy
     {
+        [Within(0)]
         public int energy;
 
         /// <summary>Local time of the last refill, "dd.MM HH:mm:ss"; empty until the tank has been filled once.</summary>

@@ -24,7 +24,9 @@ public partial class Progress
         public MissionType ActiveMissionType;
         public bool MissionLevel;
         public bool PreSplash;
+        [Within(-1)]
         public int MissionNumToAnd = -1;
+        [Within(-1)]
         public int MissionReward = -1;
         public bool showAdMob = true;
         public bool isFirst = true;
@@ -42,39 +44,55 @@ public partial class Progress
         public bool endlessLevel;
 
         // The texts are local times in the form of TextDate.
+        [DateText]
         public string? timerForRuby;
+        [Within(0)]
         public int ClicTimerForRuby;
+        [DateText]
         public string? timerForFuel;
+        [Within(0)]
         public int ClicTimerForFuel;
+        [DateText]
         public string? timerForFortune = "0";
+        [DateText]
         public string? timeForShow;
+        [DateText]
         public string? timeForDelay;
 
+        [Within(0, Meta.Offer.OfferCycle.Count - 1)]
         public int LimitOfferIndex;
         public bool forFB = true;
         public bool ForRateUs;
         public bool gameCenterCheckedCloudSave;
 
         /// <summary>Rubies held.</summary>
+        [Within(0)]
         public int currency;
 
         /// <summary>Only part of the stored form: the tickets held are <see cref="Levels.tickets"/>.</summary>
+        [Within(0)]
         public int tickets;
+        [Within(0)]
         public int turboBoost;
+        [Within(0)]
         public int healthBost;
         public bool turboBoostTutorial = true;
         public bool healthBoostTutorial = true;
+        [Within(0)]
         public int restoreBoost;
         public bool restoreShow;
 
         /// <summary>0 the main car, 1 the tank, 2 the harvester.</summary>
+        [Within(0, GameConstants.CARS_COUNT - 1)]
         public int activeCar;
         public bool premiumShop;
         public bool BuyHarwester;
         public bool EqipHarwester;
         public bool premiumShopforFirst = true;
         public bool foundProgress = true;
+        [Within(0, GameConstants.CARS_COUNT - 1)]
         public int carForGarage;
+        [Within(0, GameConstants.CARS_COUNT - 1)]
         public int NowSelectCarNeedForMe;
         public bool needRateUs2 = true;
         public bool BuyedDrill;
@@ -148,12 +166,18 @@ public partial class Progress
 
         public sealed class CarInfo
         {
+            [Within(0, GameConstants.CARS_COUNT - 1)]
             public int id;
             public bool bought;
+            [Within(0, GameConstants.MAX_UPGRADES_LEVEL)]
             public int healthActLev;
+            [Within(0, GameConstants.MAX_UPGRADES_LEVEL)]
             public int turboActLev;
+            [Within(0, GameConstants.MAX_UPGRADES_LEVEL)]
             public int wheelsActLev;
+            [Within(0, GameConstants.MAX_UPGRADES_LEVEL)]
             public int engineActLev;
+            [Within(0, GameConstants.MAX_UPGRADES_LEVEL)]
             public int weaponActLev;
 
             /// <summary>Magnet, ram, turbo recharger, shield, bomb regeneration.</summary>

@@ -31,10 +31,19 @@ public abstract class SavedField(string typeName, string name)
             Prefs.SetString(aside, text);
             Log.Warning($"The saved record {Key} cannot be read and starts anew; its text is kept as {aside}. {problem}");
         }
-        else if (PadShortArrays())
+        else
         {
-            Log.Info($"The saved record {Key} had arrays shorter than this game needs; they were lengthened and stored.");
-            Save();
+            bool padded = PadShortArrays();
+            if (padded)
+            {
+                Log.Info($"The saved record {Key} had arrays shorter than this game needs; they were lengthened and stored.");
+            }
+
+            // A problem with a record that was read tells of values left out, which the stored text must lose too.
+            if (MendRanges() > 0 || padded || problem.Length > 0)
+            {
+                Save();
+            }
         }
     }
 
@@ -47,6 +56,9 @@ public abstract class SavedField(string typeName, string name)
     protected abstract bool TryFromXml(string text, out string problem);
 
     protected abstract bool PadShortArrays();
+
+    /// <summary>Puts every value that lies outside its range back to its default; gives how many there were.</summary>
+    protected abstract int MendRanges();
 
     // A second accident must not overwrite the text of the first, which may be the one worth rescuing.
     private string FreeSetAsideKey(string text)
@@ -67,11 +79,12 @@ public sealed class SavedField<T>(string typeName, string name) : SavedField(typ
 
     public override Type RecordType => typeof(T);
 
-    /// <summary>Replaces the record and stores it at once.</summary>
+    /// <summary>Replaces the record and stores it at once: it is on disk before the frame is shown.</summary>
     public void Replace(T record)
     {
         Value = record;
         Save();
+        Prefs.SaveNow();
     }
 
     public override void Clear() => Value = new T();
@@ -82,14 +95,22 @@ public sealed class SavedField<T>(string typeName, string name) : SavedField(typ
     {
         Value = XML.Deserialize<T>(text) ?? new T();
         PadShortArrays();
+        MendRanges();
     }
 
     protected override bool TryFromXml(string text, out string problem)
     {
         var record = XML.TryDeserialize<T>(text, out problem);
+        if (record is null && SavedRanges.WithoutUnknownMembers(text, typeof(T), Key) is { } mended)
+        {
+            record = XML.TryDeserialize<T>(mended, out _);
+        }
+
         Value = record ?? Value;
         return record != null;
     }
 
     protected override bool PadShortArrays() => ShortArrays.Pad(Value, new T());
+
+    protected override int MendRanges() => SavedRanges.Check(Value, new T(), Key);
 }
