@@ -48,14 +48,22 @@ public sealed class NameCheckTests
                 Show($"map/{any}");
                 Show(chosen);
                 Play(chosen);
+                Part("head");
+                Part("hand");
+                System.Action<string> handed = Handed;
+                Handed("head");
             }
+
+            private static void Part(string sprite) => Show(Art + sprite); // passed
+
+            private static void Handed(string sprite) => Show(Art + sprite);
 
             public static void Stone([Range(1, 2)] int world) => Show($"stone_{world}"); // declared
         }
         """;
 
     private static readonly string[] Sprites =
-        ["ui/disc", "party/car_red", "bomb_1", "bomb_2", "lamp_3", "door_left", "on", "effects/spark1", "stone_1"];
+        ["ui/disc", "party/car_red", "bomb_1", "bomb_2", "lamp_3", "door_left", "on", "effects/spark1", "stone_1", "party/head"];
 
     private static readonly Dictionary<int, string> Reported = Analyse();
 
@@ -70,6 +78,7 @@ public sealed class NameCheckTests
         { "either", "There is no sprite \"off\", of the 2 names that the join can make." },
         { "frames", "There is no first frame \"effects/flame0\"." },
         { "declared", "There is no sprite \"stone_2\", of the 2 names that the join can make." },
+        { "passed", "There is no sprite \"party/hand\", of the 2 names that the join can make." },
     };
 
     [Theory]

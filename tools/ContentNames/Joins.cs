@@ -71,7 +71,7 @@ internal static class Joins
 
                 return made;
             case IBinaryOperation { OperatorKind: BinaryOperatorKind.Add, Type.SpecialType: SpecialType.System_String } sum:
-                return Names(sum.LeftOperand, model, cancel) is { } left && Names(sum.RightOperand, model, cancel) is { } right
+                return Part(sum.LeftOperand, model, cancel) is { } left && Part(sum.RightOperand, model, cancel) is { } right
                     ? left.Then(right)
                     : Choices.Open(sum.Syntax.ToString());
             case IConditionalOperation { WhenFalse: not null } either:
@@ -109,10 +109,81 @@ internal static class Joins
             return Choices.Of([.. range.Select(number => number.ToString(CultureInfo.InvariantCulture))]);
         }
 
-        return value.Type?.SpecialType == SpecialType.System_String && Names(value, model, cancel) is { } names
+        return value.Type?.SpecialType == SpecialType.System_String && Part(value, model, cancel) is { } names
             ? names
             : Choices.Open("{" + value.Syntax + "}");
     }
+
+    // A part of a join may also be a parameter of a private helper, which stands for what each of its calls passes.
+    private static Choices? Part(IOperation value, SemanticModel model, CancellationToken cancel) =>
+        Names(value, model, cancel) ?? Passed(value, model, cancel);
+
+    /// <summary>
+    /// What the calls of a private method or local function pass to one of its parameters, if they are all in this file,
+    /// the method is not used as a delegate, and each passes something that can be listed.
+    /// </summary>
+    private static Choices? Passed(IOperation value, SemanticModel model, CancellationToken cancel)
+    {
+        while (value is IConversionOperation { OperatorMethod: null } conversion)
+        {
+            value = conversion.Operand;
+        }
+
+        if (value is not IParameterReferenceOperation { Parameter: { ContainingSymbol: IMethodSymbol method } parameter }
+            || !(method.MethodKind == MethodKind.LocalFunction || method.DeclaredAccessibility == Accessibility.Private)
+            || method.DeclaringSyntaxReferences.Length != 1
+            || method.DeclaringSyntaxReferences[0].SyntaxTree != model.SyntaxTree
+            || Following.Contains(method))
+        {
+            return null;
+        }
+
+        Following.Add(method);
+        try
+        {
+            Choices? passed = null;
+            var mentions = model.SyntaxTree.GetRoot(cancel).DescendantNodes().OfType<SimpleNameSyntax>().Where(name => name.Identifier.ValueText == method.Name);
+            foreach (var mention in mentions)
+            {
+                if (model.GetSymbolInfo(mention, cancel).Symbol is not IMethodSymbol named || !SymbolEqualityComparer.Default.Equals(named.OriginalDefinition, method))
+                {
+                    continue;
+                }
+
+                // A method that is handed on as a delegate may be called with anything.
+                var callee = mention.Parent is MemberAccessExpressionSyntax access && access.Name == mention ? access : (ExpressionSyntax)mention;
+                if (callee.Parent is not InvocationExpressionSyntax invocation || invocation.Expression != callee)
+                {
+                    return null;
+                }
+
+                if (model.GetOperation(invocation, cancel) is not IInvocationOperation made)
+                {
+                    return null;
+                }
+
+                var argument = made.Arguments.FirstOrDefault(candidate => SymbolEqualityComparer.Default.Equals(candidate.Parameter?.OriginalDefinition, parameter.OriginalDefinition));
+                if (argument is null || Part(argument.Value, model, cancel) is not { IsOpen: false } names)
+                {
+                    return null;
+                }
+
+                passed = passed is null ? names : passed.Or(names);
+            }
+
+            return passed;
+        }
+        finally
+        {
+            Following.Remove(method);
+        }
+    }
+
+    // The methods whose calls are being gone through on this thread, so that a helper that calls itself ends.
+    [ThreadStatic]
+    private static HashSet<IMethodSymbol>? followed;
+
+    private static HashSet<IMethodSymbol> Following => followed ??= new HashSet<IMethodSymbol>(SymbolEqualityComparer.Default);
 
     /// <summary>
     /// The numbers that a whole number in a join takes: a parameter marked [Range(first, last)], the variable of a counted
