@@ -171,8 +171,10 @@ public sealed class SaveFile : IDisposable
                 return null;
             }
 
-            // A pipe or a device tells no length and would hang the start or never end; neither is a save.
-            if (info.Length is 0 or > MaxBytes)
+            // A pipe or a device tells no length and would hang the start or never end; neither is a save. A link is
+            // measured by what it leads to.
+            var target = info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            if (target is not { Exists: true, Length: > 0 and <= MaxBytes })
             {
                 SetAside(path, $"is empty, larger than {MaxBytes >> 20} MB or no regular file");
                 return null;

@@ -47,6 +47,7 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [InlineData("pipe")]
+    [InlineData("link to a pipe")]
     [InlineData("device")]
     [InlineData("oversized")]
     public void ASaveThatIsNoFileOrTooLargeIsSetAsideUnreadAndThePreviousOneUsed(string kind)
@@ -57,10 +58,16 @@ public sealed class SaveFileTests : IDisposable
         File.Delete(save);
         switch (kind)
         {
-            case "pipe":
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [save]))
+            case "pipe" or "link to a pipe":
+                var pipe = kind == "pipe" ? save : Path.Combine(folder, "pipe");
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe]))
                 {
                     mkfifo.WaitForExit();
+                }
+
+                if (pipe != save)
+                {
+                    File.CreateSymbolicLink(save, pipe);
                 }
 
                 Assert.True(File.Exists(save));

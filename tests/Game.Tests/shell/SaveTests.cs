@@ -100,6 +100,8 @@ public class SaveTests : ShellTest
         { ShopKey, "<LimitOfferIndex>4</LimitOfferIndex>", () => Progress.shop.LimitOfferIndex, 0 },
         { ShopKey, "<Cars><CarInfo><id>7</id><engineActLev>6</engineActLev></CarInfo></Cars>", () => (Progress.shop.Cars[0].id, Progress.shop.Cars[0].engineActLev), (0, 0) },
         { ShopKey, "<MissionReward>-2</MissionReward><currency>-5</currency>", () => (Progress.shop.MissionReward, Progress.shop.currency), (-1, 0) },
+        { ShopKey, "<ActiveMissionType>Flying</ActiveMissionType>", () => Progress.shop.ActiveMissionType, Progress.MissionType.None },
+        { ShopKey, "<Cars><CarInfo /><CarInfo><id>1</id><healthActLev>-1</healthActLev></CarInfo></Cars>", () => (Progress.shop.Cars[1].id, Progress.shop.Cars[1].healthActLev), (1, 0) },
         { ShopKey, "<Gadget2Time>9999-12-31T00:00:00</Gadget2Time>", () => Progress.shop.Gadget2Time, DateTime.MinValue },
         { ShopKey, "<timeForShow>9999-12-31T23:59:59</timeForShow>", () => Progress.shop.timeForShow ?? "", "" },
         { "Progress+Levels+p_levels", "<active_pack>9</active_pack><active_level>0</active_level>", () => (Progress.levels.active_pack, Progress.levels.active_level), ((byte)1, (byte)1) },

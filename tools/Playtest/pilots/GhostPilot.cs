@@ -9,9 +9,6 @@ public sealed class GhostPilot(int seat = Seat.Red) : IPilot
     private const float GhostDeadZone = 0.3f;
     private const int GhostThinksEvery = 18;
 
-    // What each seat's player last chose; a person takes a moment to choose again.
-    private static readonly Vector2[] GhostChoice = new Vector2[Seat.Count];
-
     /// <summary>
     /// Plays one seat of the ghost hunt as a fair player would, choosing again a few times a second: while alive it runs from
     /// the nearest ghost, bending away from the walls; once caught it steers its ghost at the nearest player left.
@@ -19,12 +16,13 @@ public sealed class GhostPilot(int seat = Seat.Red) : IPilot
     public static void Play(GameDriver game, int seat)
     {
         var keys = Seat.Keys(seat)[0];
+        var choice = RunState.Of<GhostChoices>().BySeat;
         if (((int)MathF.Round(Clock.Time * Clock.FramesPerSecond) + (seat * 5)) % GhostThinksEvery == 0)
         {
-            GhostChoice[seat] = GhostPush(seat);
+            choice[seat] = GhostPush(seat);
         }
 
-        var push = GhostChoice[seat];
+        var push = choice[seat];
         game.Runtime.Input.SetKey(keys.Right, push.X > GhostDeadZone);
         game.Runtime.Input.SetKey(keys.Left, push.X < -GhostDeadZone);
         game.Runtime.Input.SetKey(keys.Up, push.Y > GhostDeadZone);
@@ -60,4 +58,10 @@ public sealed class GhostPilot(int seat = Seat.Red) : IPilot
     }
 
     public void Drive(GameDriver game) => Play(game, seat);
+
+    // What each seat's player last chose, kept with the game it was chosen in; a person takes a moment to choose again.
+    private sealed class GhostChoices
+    {
+        public Vector2[] BySeat { get; } = new Vector2[Seat.Count];
+    }
 }

@@ -186,4 +186,8 @@ public static class PartyRounds
             game.Frames();
         }
     }
+
+    /// <summary>The scripted player of a seat, to be called once before each frame.</summary>
+    public static Action<GameDriver> ScriptedPlayer(string scene, int seat = Seat.Red, int humans = 1) =>
+        PartyPilots.For(scene, seat, humans).Drive;
 }

@@ -14,14 +14,13 @@ public sealed class SubscribeController : Component
     public Button[] _btnChannels = [];
     public SceneObject[] _checks = [];
     public Label[] _textPrizes = [];
-    public SceneObject[] _soon = [];
     public int PrizeYouTube;
     public int PrizeFaceBook;
     public int PrizeInstagram;
 
     private readonly List<(Button Button, Action Action)> bound = [];
 
-    /// <summary>The settings that hold the three addresses. A channel without an address is not offered.</summary>
+    /// <summary>The settings that hold the three addresses. A channel without one shows the game's own page in its place.</summary>
     public static readonly string[] AddressSettings = ["youTubeAddress", "faceBookAddress", "instagramAddress"];
 
     private static readonly string[] Labels = ["youtube", "facebook", "instagram"];
@@ -34,12 +33,6 @@ public sealed class SubscribeController : Component
     public void OpenChannel(int channel)
     {
         var index = channel - 1;
-        var address = Device.Setting(AddressSettings[index]);
-        if (string.IsNullOrWhiteSpace(address))
-        {
-            return;
-        }
-
         if (!Paid(index))
         {
             Progress.shop.currency += Prizes[index];
@@ -49,7 +42,11 @@ public sealed class SubscribeController : Component
         }
 
         AnalyticsManager.LogEventString("subscribed", "subscribed", Labels[index]);
-        Device.OpenAddress(address);
+        if (!Device.OpenAddress(Device.Setting(AddressSettings[index])))
+        {
+            SceneObject.Assemble(() => SubscribeLayout.StandIn(index));
+        }
+
         After(TickSeconds, () => _checks[index].SetActive(true));
     }
 
@@ -59,9 +56,6 @@ public sealed class SubscribeController : Component
         {
             _textPrizes[i].Number = Prizes[i];
             _checks[i].SetActive(Paid(i));
-            var offered = !string.IsNullOrWhiteSpace(Device.Setting(AddressSettings[i]));
-            _btnChannels[i].Interactable = offered;
-            _soon[i].SetActive(!offered);
             var channel = i + 1;
             BindTo(_btnChannels[i], () => OpenChannel(channel));
         }

@@ -1,3 +1,5 @@
+using Skidfray.Shell.Consent;
+
 namespace Skidfray.Meta.Subscribe;
 
 /// <summary>The window that invites the player to follow the game: three channels, each with its prize and its tick.</summary>
@@ -23,7 +25,6 @@ public static class SubscribeLayout
         var buttons = new Button[3];
         var checks = new SceneObject[3];
         var prizes = new Label[3];
-        var soon = new SceneObject[3];
         for (var i = 0; i < Channels.Length; i++)
         {
             var (name, picture, hue, pitch) = Channels[i];
@@ -37,12 +38,25 @@ public static class SubscribeLayout
             Ui.Image(Icon.Ruby, 40).At(prize, 50, 0);
             checks[i] = Ui.Image(Icon.Check, 78).Named("Tick").At(card, 86, 100).StampIn().Hidden().Object;
             buttons[i] = Ui.Button(name, card).At(window, -270 + (i * 270), -34);
-
-            soon[i] = Ui.Tag("SOON", 120, Hue.Orange).Named("Soon").Turned(10).At(window, -210 + (i * 270), 88).Hidden().Object;
         }
 
-        (controller._btnChannels, controller._checks, controller._textPrizes, controller._soon) = (buttons, checks, prizes, soon);
+        (controller._btnChannels, controller._checks, controller._textPrizes) = (buttons, checks, prizes);
         controller._btnClose = window.CloseButton();
+        return window.Root;
+    }
+
+    /// <summary>The game's own page for a channel that has no address, over the window, until it is closed.</summary>
+    public static SceneObject StandIn(int index)
+    {
+        var (name, picture, hue, _) = Channels[index];
+        var window = Ui.Window("ChannelStandIn", "STAND-IN CHANNEL", 640, 400, hue, Depths.Overlay);
+        void Close() => window.Close(window.Root.Destroy);
+        Ui.Image(picture, 110).At(window, -200, 40);
+        Ui.Title(Ui.Raw(name), 34, 220).At(window, -200, -40);
+        Ui.Paragraph("This page stands in for our channel, which has no address here. Nothing is opened or sent.", 330, 160, 22)
+            .At(window, 100, 0);
+        window.Row(Ui.TextButton("CLOSE", Close));
+        window.Add<BackKeyWindow>(back => back.Close = Close);
         return window.Root;
     }
 }

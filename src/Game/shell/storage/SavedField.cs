@@ -39,7 +39,8 @@ public abstract class SavedField(string typeName, string name)
                 Log.Info($"The saved record {Key} had arrays shorter than this game needs; they were lengthened and stored.");
             }
 
-            if (MendRanges() > 0 || padded)
+            // A problem with a record that was read tells of values left out, which the stored text must lose too.
+            if (MendRanges() > 0 || padded || problem.Length > 0)
             {
                 Save();
             }
@@ -100,6 +101,11 @@ public sealed class SavedField<T>(string typeName, string name) : SavedField(typ
     protected override bool TryFromXml(string text, out string problem)
     {
         var record = XML.TryDeserialize<T>(text, out problem);
+        if (record is null && SavedRanges.WithoutUnknownMembers(text, typeof(T), Key) is { } mended)
+        {
+            record = XML.TryDeserialize<T>(mended, out _);
+        }
+
         Value = record ?? Value;
         return record != null;
     }

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Xml;
+using System.Xml.Linq;
 
 namespace Skidfray.Shell.Storage;
 
@@ -38,6 +40,25 @@ public static class SavedRanges
                 CultureInfo.InvariantCulture,
                 $"The saved number {key} = {value} lies outside {min} to {max}, which the game cannot use; it takes its default again."));
         }
+    }
+
+    /// <summary>
+    /// The text of a record without the elements that name no member of their enum, which would make the whole record unreadable;
+    /// null if there are none or the text is no XML. Each one left out takes its default and is logged.
+    /// </summary>
+    public static string? WithoutUnknownMembers(string xml, Type type, string where)
+    {
+        XDocument document;
+        try
+        {
+            document = XDocument.Parse(xml);
+        }
+        catch (XmlException)
+        {
+            return null;
+        }
+
+        return document.Root is { } root && LeaveOutUnknownMembers(root, type, where, "") > 0 ? document.ToString() : null;
     }
 
     /// <summary>Checks <paramref name="record"/> after the defaults of <paramref name="fresh"/>; gives how many values it mended.</summary>
@@ -90,6 +111,34 @@ public static class SavedRanges
         return mended;
     }
 
+    private static int LeaveOutUnknownMembers(XElement element, Type type, string where, string path)
+    {
+        int left = 0;
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var kind = field.FieldType;
+            foreach (var child in element.Elements(field.Name).ToList())
+            {
+                if (kind.IsEnum && !Enum.GetNames(kind).Contains(child.Value.Trim()))
+                {
+                    Log.Warning($"The saved record {where} holds {path}{field.Name} = {child.Value}, which the game cannot use; it takes its default again.");
+                    child.Remove();
+                    left++;
+                }
+                else if (IsRecord(kind))
+                {
+                    left += LeaveOutUnknownMembers(child, kind, where, $"{path}{field.Name}.");
+                }
+                else if (kind != typeof(string) && IsRecord(ElementType(kind)))
+                {
+                    left += child.Elements().Select((item, i) => LeaveOutUnknownMembers(item, ElementType(kind), where, $"{path}{field.Name}[{i}].")).Sum();
+                }
+            }
+        }
+
+        return left;
+    }
+
     private static bool Mended(object value, WithinAttribute? within, FieldInfo field, object? wanted, out object? kept)
     {
         if (field.FieldType == typeof(string) && field.IsDefined(typeof(DateTextAttribute)))
@@ -117,9 +166,16 @@ public static class SavedRanges
 
     private static bool InCalendar(DateTime date) => date >= Earliest && date <= Clock.Now.AddYears(YearsAhead);
 
-    private static void Warn(string where, string name, object? value, object? kept) => Log.Warning(string.Create(
-        CultureInfo.InvariantCulture,
-        $"The saved record {where} holds {name} = {value}, which the game cannot use; it is {kept ?? "empty"} again."));
+    private static void Warn(string where, string name, object? value, object? kept) =>
+        Log.Warning($"The saved record {where} holds {name} = {Shown(value)}, which the game cannot use; it is {Shown(kept)} again.");
+
+    private static string Shown(object? value) => value switch
+    {
+        null => "empty",
+        DateTime date => TextDate.Format(date),
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
 
     private static Type ElementType(Type type) =>
         type.IsArray ? type.GetElementType()! : type.IsGenericType ? type.GetGenericArguments()[0] : typeof(object);

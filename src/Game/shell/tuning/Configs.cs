@@ -24,7 +24,7 @@ public static class Configs
 
     private static T? Parse<T>(string name, string text) where T : class
     {
-        var record = XML.TryDeserialize<T>(text, out string problem);
+        var record = XML.TryDeserialize<T>(text, out string problem, (line, stray) => Log.Error($"The resource {name}, line {line}: {stray}"));
         if (record == null)
         {
             Log.Error($"The resource {name} cannot be read. {problem}");

@@ -21,17 +21,23 @@ public class SubscribeTests() : ShellTest(new DriverOptions { Settings = { ["you
     }
 
     [Fact]
-    public void AChannelWithoutAnAddressPaysAndOpensNothing()
+    public void AChannelWithoutAnAddressPaysOnceAndShowsTheGamesOwnPageInItsPlace()
     {
         var window = Open();
-        window.OpenChannel(2);
-        game.Wait(2);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Click("Facebook");
+            game.Wait(2);
+            Assert.True(Eyes.SeesText("STAND-IN CHANNEL"), Eyes.Describe());
+            game.Press(Key.Escape);
+            game.Wait(1);
+            Assert.False(Eyes.SeesText("STAND-IN CHANNEL"));
+        }
 
-        Assert.Equal((0, false), (Progress.shop.currency, Progress.settings.SubsFaceBook));
+        Assert.Equal((300, true), (Progress.shop.currency, Progress.settings.SubsFaceBook));
         Assert.Empty(game.OpenedAddresses);
-        Assert.False(window._checks[1].IsActive);
-        Assert.False(Eyes.CanClick("Facebook"));
-        Assert.Equal((false, true), (window._soon[0].IsActive, window._soon[1].IsActive));
+        Assert.True(window._checks[1].IsActive);
+        Assert.True(window._gameObj.IsActive);
     }
 
     [Fact]
