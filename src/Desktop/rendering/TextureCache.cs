@@ -12,7 +12,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     /// <summary>Enough to go from a race to the map, the garage and back without loading the race again.</summary>
     private const int ScenesKept = 3;
 
-    private const long ReturnAfterBytes = 16 << 20;
+    private const long ReturnAfterBytes = 4 << 20;
 
     private readonly Dictionary<Texture, Loaded> loaded = [];
     private readonly List<Loaded> wanting = [];
@@ -66,10 +66,12 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
             return false;
         }
 
-        var decoding = wanting.ConvertAll(entry => (entry, Task.Run(() => Decode(entry))));
-        foreach (var (entry, task) in decoding)
+        // Each picture is let go once it is on the card, so that a collection while the others are sent can take it.
+        Task<(List<Picture>?, List<Picture>?, OpacityMap)>?[] decoding = [.. wanting.Select(entry => Task.Run(() => Decode(entry)))];
+        foreach (var (at, entry) in wanting.Index())
         {
-            var (full, halves, opacity) = task.GetAwaiter().GetResult();
+            var (full, halves, opacity) = decoding[at]!.GetAwaiter().GetResult();
+            decoding[at] = null;
             entry.Copies.Add(full is null ? null : Upload(full), halves is null ? null : Upload(halves));
             entry.Copies.Opacity ??= opacity;
             entry.Png = null;
