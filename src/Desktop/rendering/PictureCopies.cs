@@ -11,8 +11,11 @@ namespace Skidfray.Desktop.Rendering;
 /// <param name="standIn">What a frame reads in place of a copy that is not made yet.</param>
 internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, SamplerState? halvesSampler, Texture2D standIn)
 {
-    private bool wantsFull;
-    private bool wantsHalves;
+    // Whether the frame being built reads each copy, and for how many frames before it none has.
+    private bool readsFull;
+    private bool readsHalves;
+    private int fullIdle;
+    private int halvesIdle;
 
     public Vector2 Size => size;
 
@@ -25,23 +28,43 @@ internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, Samp
     /// <summary>Where the picture is opaque; null until it is known.</summary>
     public OpacityMap? Opacity { get; set; }
 
-    /// <summary>Which copies frames have read that are not made yet.</summary>
-    public (bool Full, bool Halves) Wanted => (wantsFull && Full is null, wantsHalves && Halves is null);
+    /// <summary>Which copies the frame being built reads that are not made yet.</summary>
+    public (bool Full, bool Halves) Wanted => (readsFull && Full is null, readsHalves && Halves is null);
 
     public (Texture2D Texture, SamplerState Sampler) For(float texelsPerPixel, Texture2D? reading)
     {
         var readingHalves = reading is null ? (bool?)null : reading == Halves ? true : reading == Full ? false : null;
         if (halvesSampler is not null && Surface.ReadsHalves(texelsPerPixel, readingHalves))
         {
-            wantsHalves = true;
+            readsHalves = true;
             return Halves is { } halves ? (halves, halvesSampler) : (standIn, fullSampler);
         }
 
-        wantsFull = true;
+        readsFull = true;
         return (Full ?? standIn, fullSampler);
     }
 
     public void Add(Texture2D? full, Texture2D? halves) => (Full, Halves) = (Full ?? full, Halves ?? halves);
+
+    /// <summary>Ends a frame, and frees a copy that no frame has read for more than this many.</summary>
+    /// <param name="counts">Whether the frame counts towards that; a copy that it reads starts afresh all the same.</param>
+    public void EndFrame(bool counts, int mostIdleFrames)
+    {
+        var step = counts ? 1 : 0;
+        (fullIdle, halvesIdle) = (readsFull ? 0 : fullIdle + step, readsHalves ? 0 : halvesIdle + step);
+        (readsFull, readsHalves) = (false, false);
+        if (fullIdle > mostIdleFrames && Full is { } full)
+        {
+            full.Dispose();
+            Full = null;
+        }
+
+        if (halvesIdle > mostIdleFrames && Halves is { } halves)
+        {
+            halves.Dispose();
+            Halves = null;
+        }
+    }
 
     public void Dispose()
     {

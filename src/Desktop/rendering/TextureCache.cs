@@ -12,6 +12,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     /// <summary>Enough to go from a race to the map, the garage and back without loading the race again.</summary>
     private const int ScenesKept = 3;
 
+    /// <summary>Ten seconds of frames at the game's pace.</summary>
+    private const int MostIdleFrames = 600;
+
     private const long ReturnAfterBytes = 4 << 20;
 
     private readonly Dictionary<Texture, Loaded> loaded = [];
@@ -21,9 +24,19 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     private int scene;
     private long decoded;
 
-    /// <summary>Takes note of the textures that a frame draws for the first time.</summary>
+    /// <summary>
+    /// Takes note of the textures that a frame draws for the first time, and frees the copies of the scene's pictures that
+    /// the frames before it have long left unread, such as those of a screen that was shown while the scene loaded. While a
+    /// picture of what lies beneath a window is shown, what it holds is not read but may be again at any moment, so those
+    /// frames do not count.
+    /// </summary>
     public void Prepare(DrawList list)
     {
+        foreach (var entry in loaded.Values)
+        {
+            entry.Copies.EndFrame(entry.Path is not null && entry.LastScene == scene && list.Beneath is null, MostIdleFrames);
+        }
+
         foreach (var command in list.Commands)
         {
             if (command.Texture is { } texture && !loaded.ContainsKey(texture))
