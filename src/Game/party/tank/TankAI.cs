@@ -28,9 +28,22 @@ public sealed class TankAI : TankBase
     /// <summary>How long the bot has driven while hardly moving.</summary>
     public float WedgedTime;
 
+    /// <summary>The arena, for finding the way when the battle sends the bot somewhere.</summary>
+    public TankMap? Map;
+
+    /// <summary>
+    /// Where the battle sends the bot once it has stalled: it then leaves its timers and rays, and turns towards the way
+    /// there, drives while it points along it, and fires at an enemy ahead. None while it plays as usual.
+    /// </summary>
+    public Vector2? Goal;
+
     private const float WedgedSeconds = 1.2f;
     private const float WedgedReach = 0.3f;
+    private const float Aligned = 10;
+    private const float Lost = 24;
+    private const float LongWayRound = 45;
     private Vector2 wedgedAt;
+    private bool tapped;
 
     public override void PlayerButton()
     {
@@ -81,7 +94,15 @@ public sealed class TankAI : TankBase
         }
     }
 
-    protected override void OnStep() => Sensors();
+    protected override void OnStep()
+    {
+        if (!IsHunting)
+        {
+            Sensors();
+        }
+    }
+
+    private bool IsHunting => Goal is not null && Map is not null && IsSMove;
 
     protected override void OnFrame()
     {
@@ -106,7 +127,14 @@ public sealed class TankAI : TankBase
         if (IsSMove)
         {
             MoveTimer += Clock.FrameTime;
-            TimeButton();
+            if (IsHunting)
+            {
+                Hunt(Map!.NextStep(Object.Position, Goal!.Value, Object.Name));
+            }
+            else
+            {
+                TimeButton();
+            }
         }
 
         SetEngine(!IsRotation);
@@ -143,6 +171,37 @@ public sealed class TankAI : TankBase
         {
             WedgedTime = 0;
             ButtonUp();
+        }
+    }
+
+    // One press fires, drives and turns the other way; so the bot presses when it points along its way or at an enemy, lets go
+    // when it has lost the way, and taps to turn round when it is turning the long way.
+    private void Hunt(Vector2 aim)
+    {
+        var origin = Object.Position + (Object.Right * frontSensorPos.X) + (Object.Up * frontSensorPos.Y);
+        var enemyAhead = ShotRay.Cast(origin, Object.Right, RayLength, layerMask, Object.Name) is { } ahead && ahead.Collider.Object.Tag == PlayerTag;
+        var turn = Angles.Between(Object.Rotation, Angles.Of(aim - Object.Position));
+        var off = MathF.Abs(turn);
+        if (tapped)
+        {
+            tapped = false;
+            ButtonUp();
+        }
+        else if (IsRotation)
+        {
+            if (off < Aligned || enemyAhead || (off > LongWayRound && MathF.Sign(turn) != MathF.Sign(curSpeed)))
+            {
+                PlayerButton();
+                (AImoveTime, IsButtonUp, tapped) = (ShootAfter, false, off >= Aligned && !enemyAhead);
+            }
+        }
+        else if (off > Lost || (enemyAhead && !IsShoot))
+        {
+            ButtonUp();
+        }
+        else
+        {
+            AImoveTime = ShootAfter;
         }
     }
 
