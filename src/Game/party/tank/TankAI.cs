@@ -42,8 +42,11 @@ public sealed class TankAI : TankBase
     private const float Aligned = 10;
     private const float Lost = 24;
     private const float LongWayRound = 45;
+    private const float TurnBeforeTapping = 0.5f;
     private Vector2 wedgedAt;
     private bool tapped;
+    private float sinceTap;
+    private float heldFor;
 
     public override void PlayerButton()
     {
@@ -129,7 +132,7 @@ public sealed class TankAI : TankBase
             MoveTimer += Clock.FrameTime;
             if (IsHunting)
             {
-                Hunt(Map!.NextStep(Object.Position, Goal!.Value, Object.Name));
+                Hunt(Map!.NextStep(Object.Position, Goal!.Value, Object.Name, TankLayout.Hull.Y * 1.1f));
             }
             else
             {
@@ -175,13 +178,16 @@ public sealed class TankAI : TankBase
     }
 
     // One press fires, drives and turns the other way; so the bot presses when it points along its way or at an enemy, lets go
-    // when it has lost the way, and taps to turn round when it is turning the long way.
+    // when it has lost the way, and taps to turn round when it is turning the long way. With its way right behind it either
+    // way round is as long, so after a tap it keeps turning a while before it may tap again; and it holds a press until its
+    // shot has gone, or a way that flickers between two cells would have it let go and press again for ever, never firing.
     private void Hunt(Vector2 aim)
     {
         var origin = Object.Position + (Object.Right * frontSensorPos.X) + (Object.Up * frontSensorPos.Y);
         var enemyAhead = ShotRay.Cast(origin, Object.Right, RayLength, layerMask, Object.Name) is { } ahead && ahead.Collider.Object.Tag == PlayerTag;
         var turn = Angles.Between(Object.Rotation, Angles.Of(aim - Object.Position));
         var off = MathF.Abs(turn);
+        (sinceTap, heldFor) = (sinceTap + Clock.FrameTime, heldFor + Clock.FrameTime);
         if (tapped)
         {
             tapped = false;
@@ -189,13 +195,15 @@ public sealed class TankAI : TankBase
         }
         else if (IsRotation)
         {
-            if (off < Aligned || enemyAhead || (off > LongWayRound && MathF.Sign(turn) != MathF.Sign(curSpeed)))
+            var longWayRound = off > LongWayRound && MathF.Sign(turn) != MathF.Sign(curSpeed) && sinceTap >= TurnBeforeTapping;
+            if (off < Aligned || enemyAhead || longWayRound)
             {
                 PlayerButton();
-                (AImoveTime, IsButtonUp, tapped) = (ShootAfter, false, off >= Aligned && !enemyAhead);
+                (AImoveTime, IsButtonUp, tapped, heldFor) = (ShootAfter, false, off >= Aligned && !enemyAhead, 0);
+                sinceTap = tapped ? 0 : sinceTap;
             }
         }
-        else if (off > Lost || (enemyAhead && !IsShoot))
+        else if (heldFor >= ShootAfter && (off > Lost || (enemyAhead && !IsShoot)))
         {
             ButtonUp();
         }

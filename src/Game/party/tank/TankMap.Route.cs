@@ -5,9 +5,10 @@ public sealed partial record TankMap
 {
     /// <summary>
     /// Where a tank at <paramref name="from"/> should head to reach <paramref name="to"/>: of the cells along the shortest way
-    /// round walls and crates, the furthest that can be seen from here; the goal itself when nothing stands between.
+    /// round walls and crates, the furthest that can be seen from here; the goal itself when nothing stands between. With a
+    /// <paramref name="width"/>, a cell counts as seen only when a body that wide would pass to it, not merely a look.
     /// </summary>
-    public Vector2 NextStep(Vector2 from, Vector2 to, string ownName)
+    public Vector2 NextStep(Vector2 from, Vector2 to, string ownName, float width = 0)
     {
         var (start, goal) = (CellOf(from), CellOf(to));
         var cameFrom = new Dictionary<(int, int), (int, int)> { [goal] = goal };
@@ -29,7 +30,7 @@ public sealed partial record TankMap
         while (cameFrom.TryGetValue(cell, out var step) && step != cell)
         {
             var point = At(step.Item1, step.Item2);
-            if (ShotRay.Cast(from, (point - from).Normalized(), Vector2.Distance(from, point), LayerMask.All, ownName) is { Collider.Body: null })
+            if (!IsClear(from, point, ownName, width))
             {
                 break;
             }
@@ -38,6 +39,22 @@ public sealed partial record TankMap
         }
 
         return cell == start && cameFrom.TryGetValue(start, out var first) ? At(first.Item1, first.Item2) : aim;
+    }
+
+    // Walls and crates stand in the way; tanks, which move, do not.
+    private static bool IsClear(Vector2 from, Vector2 to, string ownName, float width)
+    {
+        var (along, length) = ((to - from).Normalized(), Vector2.Distance(from, to));
+        var side = new Vector2(-along.Y, along.X) * (width / 2);
+        foreach (var start in width > 0 ? [from, from + side, from - side] : new[] { from })
+        {
+            if (ShotRay.Cast(start, along, length, LayerMask.All, ownName) is { Collider.Body: null })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private (int Column, int Row) CellOf(Vector2 point)
