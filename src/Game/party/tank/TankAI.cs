@@ -183,8 +183,7 @@ public sealed class TankAI : TankBase
     // shot has gone, or a way that flickers between two cells would have it let go and press again for ever, never firing.
     private void Hunt(Vector2 aim)
     {
-        var origin = Object.Position + (Object.Right * frontSensorPos.X) + (Object.Up * frontSensorPos.Y);
-        var enemyAhead = ShotRay.Cast(origin, Object.Right, RayLength, layerMask, Object.Name) is { } ahead && ahead.Collider.Object.Tag == PlayerTag;
+        var enemyAhead = ShotRay.Cast(SensorOrigin, Object.Right, RayLength, layerMask, Object.Name) is { } ahead && ahead.Collider.Object.Tag == PlayerTag;
         var turn = Angles.Between(Object.Rotation, Angles.Of(aim - Object.Position));
         var off = MathF.Abs(turn);
         (sinceTap, heldFor) = (sinceTap + Clock.FrameTime, heldFor + Clock.FrameTime);
@@ -237,10 +236,13 @@ public sealed class TankAI : TankBase
         }
     }
 
+    // Where its rays start, at the front of the tank.
+    private Vector2 SensorOrigin => Object.Position + (Object.Right * frontSensorPos.X) + (Object.Up * frontSensorPos.Y);
+
     // Rays to the left, to the right and ahead, from the front of the tank.
     private void Sensors()
     {
-        var origin = Object.Position + (Object.Right * frontSensorPos.X) + (Object.Up * frontSensorPos.Y);
+        var origin = SensorOrigin;
         foreach (var side in new[] { Object.Up, -Object.Up })
         {
             if (!IsStand && ShotRay.Cast(origin, side, RayLength, layerMask, Object.Name) is { } seen && seen.Collider.Object.Tag == PlayerTag)
