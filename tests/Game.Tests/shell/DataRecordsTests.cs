@@ -1,4 +1,5 @@
 using Skidfray.Devtools.DebugModule;
+using Skidfray.Shell.Storage;
 
 namespace Skidfray.Tests.Shell;
 
@@ -36,13 +37,14 @@ public class DataRecordsTests
     }
 
     [Fact]
-    public void TheGameLogsAFieldThatItsRecordLacksAndKeepsTheRest()
+    public void TheGamesReaderNamesAFieldThatItsRecordLacksAndKeepsTheRest()
     {
-        using var game = new GameDriver(GameDriver.EmptyScene);
-        Device.Files.Write($"{DebugSettings.ResourceName}.xml", "<DebugSettings>\n  <touchesToSwipe>5</touchesToSwipe>\n  <touchesToSwip>6</touchesToSwip>\n</DebugSettings>"u8.ToArray());
-        game.ExpectError("touchesToSwip");
+        List<(int Line, string Stray)> strays = [];
+        var text = "<DebugSettings>\n  <touchesToSwipe>5</touchesToSwipe>\n  <touchesToSwip>6</touchesToSwip>\n</DebugSettings>";
 
-        Assert.Equal(5, Configs.LoadCached<DebugSettings>(DebugSettings.ResourceName).touchesToSwipe);
-        Assert.Contains(game.LogLines, line => line.Level == LogLevel.Error && line.Text.Contains("line 3: DebugSettings has no element <touchesToSwip>"));
+        var settings = XML.TryDeserialize<DebugSettings>(text, out _, (line, stray) => strays.Add((line, stray)));
+
+        Assert.Equal(5, settings!.touchesToSwipe);
+        Assert.Equal((3, "DebugSettings has no element <touchesToSwip>."), Assert.Single(strays));
     }
 }
