@@ -19,4 +19,27 @@ public class TourTests
 
         Assert.Empty(blank);
     }
+
+    [Fact]
+    public void EveryLegBeginsFromTheSaveAsItWasGiven()
+    {
+        var given = new PreferenceStore([new("language", "en")]);
+        var found = new List<string>();
+
+        TourLeg.Walk([new Relabels(found), new Relabels(found)], new DriverOptions { Preferences = given });
+
+        Assert.Equal(["en", "en"], found);
+        Assert.Equal("en", given.Entries["language"]);
+    }
+
+    // Notes the language that it finds in the save and chooses another.
+    private sealed class Relabels(List<string> found) : TourLeg
+    {
+        public override void Walk(DriverOptions options)
+        {
+            using var game = new GameDriver(GameDriver.EmptyScene, options);
+            found.Add(Prefs.GetString("language"));
+            Prefs.SetString("language", "zh");
+        }
+    }
 }

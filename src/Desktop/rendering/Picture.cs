@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using StbImageSharp;
 
@@ -6,11 +8,140 @@ namespace Skidfray.Desktop.Rendering;
 /// <summary>Premultiplied pixels, in rows from the top, with red in the lowest byte.</summary>
 internal sealed record Picture(int Width, int Height, uint[] Pixels)
 {
-    public static Picture Load(IFileStore files, string path)
+    /// <summary>Where a PNG file gives its width and height, after its signature and the header chunk's length and type.</summary>
+    private const int SizeAt = 16;
+
+    /// <summary>The signature, and the header chunk up to the end of its fields.</summary>
+    private const int HeaderEnd = 29;
+
+    private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+
+    public static Picture Load(IFileStore files, string path) => Decode(Read(files, path));
+
+    public static byte[] Read(IFileStore files, string path) =>
+        files.Read(path) ?? throw new FileNotFoundException($"The picture {path} is missing.");
+
+    /// <summary>
+    /// The content build writes 8-bit RGBA rows, which are inflated straight into the pixels with nothing held beside them;
+    /// any other PNG is decoded in full first.
+    /// </summary>
+    public static Picture Decode(byte[] png)
     {
-        var png = files.Read(path) ?? throw new FileNotFoundException($"The picture {path} is missing.");
-        var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
-        return new Picture(image.Width, image.Height, MemoryMarshal.Cast<byte, uint>(image.Data).ToArray());
+        if (!IsPlainRgba(png, out var width, out var height))
+        {
+            var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+            return new Picture(image.Width, image.Height, MemoryMarshal.Cast<byte, uint>(image.Data).ToArray());
+        }
+
+        var pixels = new uint[width * height];
+        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan());
+        var stride = width * sizeof(uint);
+        using var rows = new ZLibStream(new MemoryStream(ImageData(png), writable: false), CompressionMode.Decompress);
+        Span<byte> filter = stackalloc byte[1];
+        for (var y = 0; y < height; y++)
+        {
+            var row = bytes.Slice(y * stride, stride);
+            if (rows.ReadAtLeast(filter, 1, throwOnEndOfStream: false) < 1 || rows.ReadAtLeast(row, stride, throwOnEndOfStream: false) < stride)
+            {
+                throw new InvalidDataException("The picture ends too soon.");
+            }
+
+            Unfilter(filter[0], row, y > 0 ? bytes.Slice((y - 1) * stride, stride) : default);
+        }
+
+        return new Picture(width, height, pixels);
+    }
+
+    /// <summary>The width and height of a PNG file, read from its header alone.</summary>
+    public static (int Width, int Height) SizeOf(byte[] png) => png.Length >= HeaderEnd
+        ? (BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(SizeAt)), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(SizeAt + 4)))
+        : throw new InvalidDataException("It is not a PNG file.");
+
+    private static bool IsPlainRgba(byte[] png, out int width, out int height)
+    {
+        (width, height) = png.Length >= HeaderEnd ? SizeOf(png) : (0, 0);
+        const byte EightBits = 8, Rgba = 6;
+        return png.AsSpan().StartsWith(Signature) && png.AsSpan(12, 4).SequenceEqual("IHDR"u8)
+            && width > 0 && height > 0 && (long)width * height <= int.MaxValue / sizeof(uint)
+            && png[24] == EightBits && png[25] == Rgba && png[26] == 0 && png[27] == 0 && png[28] == 0;
+    }
+
+    /// <summary>The compressed rows: the IDAT chunks end to end.</summary>
+    private static byte[] ImageData(byte[] png)
+    {
+        using var joined = new MemoryStream();
+        for (var at = Signature.Length; at + 8 <= png.Length;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+            var type = png.AsSpan(at + 4, 4);
+            if (length < 0 || at + 12L + length > png.Length)
+            {
+                throw new InvalidDataException("A chunk of the picture runs past its end.");
+            }
+
+            if (type.SequenceEqual("IDAT"u8))
+            {
+                joined.Write(png, at + 8, length);
+            }
+            else if (type.SequenceEqual("IEND"u8))
+            {
+                break;
+            }
+
+            at += 12 + length;
+        }
+
+        return joined.ToArray();
+    }
+
+    /// <summary>Undoes a row's filter in place; the row above is already undone, and empty for the first.</summary>
+    private static void Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> above)
+    {
+        const int Left = sizeof(uint);
+        switch (filter)
+        {
+            case 0:
+                break;
+            case 1:
+                for (var i = Left; i < row.Length; i++)
+                {
+                    row[i] += row[i - Left];
+                }
+
+                break;
+            case 2 when !above.IsEmpty:
+                for (var i = 0; i < row.Length; i++)
+                {
+                    row[i] += above[i];
+                }
+
+                break;
+            case 2:
+                break;
+            case 3:
+                for (var i = 0; i < row.Length; i++)
+                {
+                    row[i] += (byte)(((i >= Left ? row[i - Left] : 0) + (above.IsEmpty ? 0 : above[i])) / 2);
+                }
+
+                break;
+            case 4:
+                for (var i = 0; i < row.Length; i++)
+                {
+                    row[i] += Paeth(i >= Left ? row[i - Left] : (byte)0, above.IsEmpty ? (byte)0 : above[i], i >= Left && !above.IsEmpty ? above[i - Left] : (byte)0);
+                }
+
+                break;
+            default:
+                throw new InvalidDataException($"The picture has a row of an unknown filter {filter}.");
+        }
+    }
+
+    private static byte Paeth(byte left, byte up, byte upLeft)
+    {
+        var guess = left + up - upLeft;
+        var (toLeft, toUp, toUpLeft) = (Math.Abs(guess - left), Math.Abs(guess - up), Math.Abs(guess - upLeft));
+        return toLeft <= toUp && toLeft <= toUpLeft ? left : toUp <= toUpLeft ? up : upLeft;
     }
 
     /// <summary>This picture and its halves, down to a single pixel.</summary>

@@ -83,16 +83,27 @@ internal sealed class Renderer : IDisposable
     /// <param name="beneath">A picture of the whole screen to draw first, if there is one.</param>
     private void Paint(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox, Texture2D? beneath = null)
     {
-        mesh.Begin(list.Vertices);
-        mesh.Zoom = letterbox.Zoom;
         Clear(list.Background, letterbox);
-        if (beneath is not null)
+        do
         {
-            mesh.Scissor = letterbox.Area;
-            mesh.AddOpaque(beneath, Screen.Bounds);
-        }
+            mesh.Begin(list.Vertices);
+            mesh.Zoom = letterbox.Zoom;
+            if (letterbox.HasBars)
+            {
+                mesh.Scissor = letterbox.Area;
+                mesh.AddFill(Screen.Bounds, list.Background.WithAlpha(1).Pack());
+            }
 
-        AddCommands(list, commands, letterbox);
+            if (beneath is not null)
+            {
+                mesh.Scissor = letterbox.Area;
+                mesh.AddOpaque(beneath, Screen.Bounds);
+            }
+
+            AddCommands(list, commands, letterbox);
+        }
+        while (textures.MakeWanted());
+
         mesh.Draw(textured, plain);
     }
 
@@ -119,18 +130,13 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Clearing fills the whole target, so where there are bars it blackens them and a quad gives the background.
+    /// Clearing fills the whole target, so where there are bars it blackens them, and a quad of the frame gives the
+    /// background.
     /// </summary>
     private void Clear(Color background, Letterbox letterbox)
     {
-        var opaque = background.WithAlpha(1).Pack();
         device.Viewport = new Viewport(letterbox.Target);
-        device.Clear(letterbox.HasBars ? Xna.Color.Black : new Xna.Color(opaque));
+        device.Clear(letterbox.HasBars ? Xna.Color.Black : new Xna.Color(background.WithAlpha(1).Pack()));
         device.Viewport = new Viewport(letterbox.Area);
-        if (letterbox.HasBars)
-        {
-            mesh.Scissor = letterbox.Area;
-            mesh.AddFill(Screen.Bounds, opaque);
-        }
     }
 }

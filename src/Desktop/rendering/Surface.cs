@@ -5,12 +5,16 @@ namespace Skidfray.Desktop.Rendering;
 /// <summary>
 /// A texture as the card holds it. Reading the full size alone costs software drawing much less than choosing a level for
 /// every few pixels, so the full size has no smaller levels; the halves lie in a copy of their own, which is read only
-/// where the picture is drawn at less than half its size (<see cref="Shrink"/>).
+/// where the picture is drawn at less than half its size (<see cref="Shrink"/>). A picture of the content may have both
+/// (<see cref="PictureCopies"/>); any other texture is read whole at its own size.
 /// </summary>
-/// <param name="Halves">The picture at half its size with its own halves; null where it is never drawn shrunk.</param>
-/// <param name="Opacity">Where the picture is opaque; null if that is not known.</param>
-internal readonly record struct Surface(Texture2D Full, SamplerState Sampler, Texture2D? Halves, SamplerState? HalvesSampler, OpacityMap? Opacity)
+internal readonly struct Surface
 {
+    private readonly Texture2D? texture;
+    private readonly PictureCopies? copies;
+
+    private Surface(Texture2D? texture, PictureCopies? copies) => (this.texture, this.copies) = (texture, copies);
+
     /// <summary>
     /// How many texels a pixel may span before the card would read the next level down: the levels' sampler reads the
     /// larger level until it would be shrunk to less than half, and its bias moves that edge up by 0.05 of a level.
@@ -23,22 +27,19 @@ internal readonly record struct Surface(Texture2D Full, SamplerState Sampler, Te
     /// </summary>
     private const float SharpestHalves = 1.6f, SoftestFull = 2.6f;
 
-    public static Surface Of(Texture2D texture) => new(texture, Samplers.Clamped, null, null, null);
+    /// <summary>Where the picture is opaque; null if that is not known.</summary>
+    public OpacityMap? Opacity => copies?.Opacity;
+
+    public static Surface Of(Texture2D texture) => new(texture, null);
+
+    public static Surface Of(PictureCopies copies) => new(null, copies);
 
     /// <summary>The texture and sampler for a triangle drawn with this many window pixels to a unit of its screen.</summary>
     /// <param name="reading">The texture that the run before it reads, if any.</param>
-    public (Texture2D Texture, SamplerState Sampler) For(in Vertex a, in Vertex b, in Vertex c, float zoom, Texture2D? reading)
-    {
-        if (Halves is null)
-        {
-            return (Full, Sampler);
-        }
-
-        var readingHalves = reading == Halves ? true : reading == Full ? false : (bool?)null;
-        return ReadsHalves(Shrink(a, b, c, new Vector2(Full.Width, Full.Height)) / zoom, readingHalves)
-            ? (Halves, HalvesSampler!)
-            : (Full, Sampler);
-    }
+    public (Texture2D Texture, SamplerState Sampler) For(in Vertex a, in Vertex b, in Vertex c, float zoom, Texture2D? reading) =>
+        copies is null ? (texture!, Samplers.Clamped)
+        : copies.HasHalves ? copies.For(Shrink(a, b, c, copies.Size) / zoom, reading)
+        : copies.For(0, reading);
 
     /// <param name="readingHalves">Which copy the run before reads; null if it reads neither.</param>
     public static bool ReadsHalves(float texelsPerPixel, bool? readingHalves) => texelsPerPixel > readingHalves switch

@@ -3,35 +3,46 @@ using Texture = Skidfray.Engine.Drawing.Texture;
 
 namespace Skidfray.Desktop.Rendering;
 
-/// <summary>Loads textures when they are first drawn, and frees those that the last few scenes have not drawn.</summary>
+/// <summary>
+/// Makes the copies of textures that frames read as they first read them (<see cref="PictureCopies"/>), and frees those
+/// that the last few scenes have not drawn.
+/// </summary>
 internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : IDisposable
 {
     /// <summary>Enough to go from a race to the map, the garage and back without loading the race again.</summary>
     private const int ScenesKept = 3;
 
+    /// <summary>Ten seconds of frames at the game's pace.</summary>
+    private const int MostIdleFrames = 600;
+
+    private const long ReturnAfterBytes = 4 << 20;
+
     private readonly Dictionary<Texture, Loaded> loaded = [];
-    private readonly List<Texture> missing = [];
-    private const long ReturnAfterBytes = 16 << 20;
+    private readonly List<Loaded> wanting = [];
+    private readonly Texture2D standIn = new(device, 1, 1);
 
     private int scene;
     private long decoded;
 
     /// <summary>
-    /// Readies every texture of a frame. A new scene needs many at once, so their files are decoded in parallel.
+    /// Takes note of the textures that a frame draws for the first time, and frees the copies of the scene's pictures that
+    /// the frames before it have long left unread, such as those of a screen that was shown while the scene loaded. While a
+    /// picture of what lies beneath a window is shown, what it holds is not read but may be again at any moment, so those
+    /// frames do not count.
     /// </summary>
     public void Prepare(DrawList list)
     {
-        foreach (var command in list.Commands)
+        foreach (var entry in loaded.Values)
         {
-            if (command.Texture is { } texture && !loaded.ContainsKey(texture) && !missing.Contains(texture))
-            {
-                missing.Add(texture);
-            }
+            entry.Copies.EndFrame(entry.Path is not null && entry.LastScene == scene && list.Beneath is null, MostIdleFrames);
         }
 
-        if (missing.Count > 0)
+        foreach (var command in list.Commands)
         {
-            LoadMissing();
+            if (command.Texture is { } texture && !loaded.ContainsKey(texture))
+            {
+                loaded[texture] = Note(texture);
+            }
         }
     }
 
@@ -42,10 +53,54 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         if (entry.Version != texture.Version)
         {
             entry.Version = texture.Version;
-            entry.Surface.Full.SetData(texture.Pixels);
+            entry.Copies.Full!.SetData(texture.Pixels);
         }
 
-        return entry.Surface;
+        return Surface.Of(entry.Copies);
+    }
+
+    /// <summary>
+    /// Makes the copies that the frame just built reads but the card does not hold. A new scene needs many at once, so
+    /// their files are decoded in parallel.
+    /// </summary>
+    /// <returns>Whether it made any, and the frame must be built again to read them.</returns>
+    public bool MakeWanted()
+    {
+        foreach (var entry in loaded.Values)
+        {
+            if (entry.Copies.Wanted is (true, _) or (_, true))
+            {
+                wanting.Add(entry);
+            }
+        }
+
+        if (wanting.Count == 0)
+        {
+            return false;
+        }
+
+        // Each picture is let go once it is on the card, so that a collection while the others are sent can take it.
+        Task<(List<Picture>?, List<Picture>?, OpacityMap)>?[] decoding = [.. wanting.Select(entry => Task.Run(() => Decode(entry)))];
+        foreach (var (at, entry) in wanting.Index())
+        {
+            var (full, halves, opacity) = decoding[at]!.GetAwaiter().GetResult();
+            decoding[at] = null;
+            entry.Copies.Add(full is null ? null : Upload(full), halves is null ? null : Upload(halves));
+            entry.Copies.Opacity ??= opacity;
+            entry.Png = null;
+            decoded += (full?.Sum(picture => (long)picture.Pixels.Length) ?? 0) + (halves?.Sum(picture => (long)picture.Pixels.Length) ?? 0);
+        }
+
+        wanting.Clear();
+
+        // The decoded pictures are large and now garbage; hand their memory back rather than keep it for the next load.
+        if (decoded * sizeof(uint) > ReturnAfterBytes)
+        {
+            decoded = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        return true;
     }
 
     public void OnSceneChanged()
@@ -55,7 +110,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         {
             if (scene - entry.LastScene > ScenesKept)
             {
-                Free(entry.Surface);
+                entry.Copies.Dispose();
                 loaded.Remove(texture);
             }
         }
@@ -65,36 +120,42 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     {
         foreach (var entry in loaded.Values)
         {
-            Free(entry.Surface);
+            entry.Copies.Dispose();
         }
+
+        standIn.Dispose();
     }
 
-    private void LoadMissing()
+    /// <summary>
+    /// A picture that the game makes may change at any frame: it has no halves, is never taken as opaque, and is sent to
+    /// the card at once. Of a content picture only the size is read until a frame reads it.
+    /// </summary>
+    private Loaded Note(Texture texture)
     {
-        var decoding = missing.ConvertAll(texture => Task.Run(() => Decode(texture)));
-        foreach (var (texture, task) in missing.Zip(decoding))
+        if (texture.Path is not { } path)
         {
-            var (levels, opacity) = task.GetAwaiter().GetResult();
-            var (full, halves) = Samplers.For(texture.Path);
-            var surface = new Surface(Upload(levels[..1]), full, levels.Count > 1 ? Upload(levels[1..]) : null, halves, opacity);
-            loaded[texture] = new Loaded(surface) { Version = texture.Version };
-            decoded += levels.Sum(picture => (long)picture.Pixels.Length * sizeof(uint));
+            var copies = new PictureCopies(new Vector2(texture.Width, texture.Height), Samplers.Clamped, null, standIn);
+            copies.Add(Upload([new(texture.Width, texture.Height, texture.Pixels!)]), null);
+            return new Loaded(copies, null) { Version = texture.Version };
         }
 
-        missing.Clear();
-
-        // The decoded pictures are large and now garbage; hand their memory back rather than keep it for the next load.
-        if (decoded > ReturnAfterBytes)
+        var png = Picture.Read(content, path);
+        var (width, height) = Picture.SizeOf(png);
+        var (full, halves) = Samplers.For(path);
+        return new Loaded(new PictureCopies(new Vector2(width, height), full, width * height > 1 ? halves : null, standIn), path)
         {
-            decoded = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
+            Png = png,
+            Version = texture.Version,
+        };
     }
 
-    private static void Free(Surface surface)
+    /// <summary>The levels of the copies that the entry wants, and where its picture is opaque.</summary>
+    private (List<Picture>? Full, List<Picture>? Halves, OpacityMap Opacity) Decode(Loaded entry)
     {
-        surface.Full.Dispose();
-        surface.Halves?.Dispose();
+        var picture = Picture.Decode(entry.Png ?? Picture.Read(content, entry.Path!));
+        var (full, halves) = entry.Copies.Wanted;
+        var opacity = entry.Copies.Opacity ?? new OpacityMap(picture);
+        return (full ? [picture] : null, halves ? picture.Mipmaps()[1..] : null, opacity);
     }
 
     /// <summary>A texture of these levels, the first the largest.</summary>
@@ -109,20 +170,12 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         return uploaded;
     }
 
-    // A picture that the game makes may change at any frame, so it is never taken as opaque.
-    private (List<Picture> Levels, OpacityMap? Opacity) Decode(Texture texture)
+    /// <param name="Path">Null for a picture that the game makes.</param>
+    private sealed record Loaded(PictureCopies Copies, string? Path)
     {
-        if (texture.Path is not { } path)
-        {
-            return ([new(texture.Width, texture.Height, texture.Pixels!)], null);
-        }
+        /// <summary>The file of a content picture until it is first decoded.</summary>
+        public byte[]? Png { get; set; }
 
-        var picture = Picture.Load(content, path);
-        return (picture.Mipmaps(), new OpacityMap(picture));
-    }
-
-    private sealed record Loaded(Surface Surface)
-    {
         public int Version { get; set; }
 
         public int LastScene { get; set; }

@@ -30,13 +30,19 @@ public sealed class SaveFile : IDisposable
 
     /// <param name="log">May be called on any thread.</param>
     public SaveFile(string folder, Action<LogLine> log)
+        : this(folder, log, WriteInterval)
+    {
+    }
+
+    /// <param name="interval">How often what was committed is written; infinite to write only when asked.</param>
+    internal SaveFile(string folder, Action<LogLine> log, TimeSpan interval)
     {
         this.log = log;
         file = Path.Combine(folder, FileName);
         previousFile = Path.Combine(folder, PreviousFileName);
         Store = new PreferenceStore(Load(file) ?? LoadPrevious());
         committed = written = Store.Entries;
-        timer = new Timer(_ => Flush(), null, WriteInterval, WriteInterval);
+        timer = new Timer(_ => Flush(), null, interval, interval);
     }
 
     public PreferenceStore Store { get; }
@@ -50,8 +56,18 @@ public sealed class SaveFile : IDisposable
     /// <summary>How many times progress that had not been refused before could not be written.</summary>
     public int Refusals => refusals;
 
-    /// <summary>Marks the store as it is now for writing. Call it between frames, so that a save never holds half a frame.</summary>
-    public void Commit() => committed = Store.Entries;
+    /// <summary>
+    /// Marks the store as it is now for writing. Call it between frames, so that a save never holds half a frame. When the game
+    /// has asked for it (<see cref="Prefs.SaveNow"/>), it writes at once, before the frame is shown.
+    /// </summary>
+    public void Commit()
+    {
+        committed = Store.Entries;
+        if (Store.TakeWriteNow())
+        {
+            Flush();
+        }
+    }
 
     /// <summary>Commits and writes what is left.</summary>
     public void Dispose()

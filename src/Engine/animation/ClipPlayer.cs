@@ -23,7 +23,7 @@ public sealed class ClipPlayer : Component
 
     public bool IsPlaying { get; private set; }
 
-    public bool IsBackwards { get; private set; }
+    private bool IsBackwards { get; set; }
 
     public ClipPlayer With(params Clip[] more)
     {

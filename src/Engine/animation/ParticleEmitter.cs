@@ -18,7 +18,7 @@ public sealed class ParticleEmitter : Drawable
     public bool UsesRealTime { get; set; }
 
     /// <summary>Whether new particles are being born.</summary>
-    public bool IsEmitting { get; private set; }
+    private bool IsEmitting { get; set; }
 
     /// <summary>True until it has stopped emitting and its last particle has died.</summary>
     public bool IsPlaying => IsEmitting || particles.Count > 0;

@@ -12,10 +12,10 @@ public sealed record SoundClip(string Name, float Seconds)
 
     /// <summary>Lets a layout name a clip where one is wanted.</summary>
     [return: NotNullIfNotNull(nameof(name))]
-    public static implicit operator SoundClip?(string? name) => name is null ? null : Named(name);
+    public static implicit operator SoundClip?([ContentName(ContentKind.Sound)] string? name) => name is null ? null : Named(name);
 
     /// <summary>The clip of a recipe or score. A wrong name logs an error and gives a clip of no length.</summary>
-    public static SoundClip Named(string name)
+    public static SoundClip Named([ContentName(ContentKind.Sound)] string name)
     {
         var clip = Find(name);
         if (clip is null)

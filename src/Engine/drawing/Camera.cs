@@ -3,10 +3,10 @@ namespace Skidfray.Engine.Drawing;
 /// <summary>An orthographic view of the world, centred on its object.</summary>
 public sealed class Camera : DrawPass
 {
-    public const string MainTag = "MainCamera";
+    private const string MainTag = "MainCamera";
 
     /// <summary>Below every canvas that keeps its default depth.</summary>
-    public const float DefaultDepth = -100;
+    private const float DefaultDepth = -100;
 
     private static readonly Comparison<Entry> BackToFront = static (a, b) =>
         (a.Drawable.SortingRank, a.Drawable.Order, b.Z, a.Index).CompareTo((b.Drawable.SortingRank, b.Drawable.Order, a.Z, b.Index));
@@ -29,12 +29,7 @@ public sealed class Camera : DrawPass
     /// <summary>What it fills its viewport with first; null draws over what is there.</summary>
     public Color? Background { get; set; }
 
-    /// <summary>The object layers that it sees; null for all but the <see cref="HiddenLayers"/>.</summary>
-    public string[]? OnlyLayers { get; set; }
-
-    public string[] HiddenLayers { get; set; } = [];
-
-    public Rect PixelRect => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
+    private Rect PixelRect => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
 
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
@@ -58,8 +53,6 @@ public sealed class Camera : DrawPass
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, WorldToScreenMatrix);
 
     public Vector2 ScreenToWorld(Vector2 pixel) => Vector2.Transform(pixel, ScreenToWorldMatrix);
-
-    public Vector2 WorldToViewport(Vector2 point) => (WorldToScreen(point) - PixelRect.Min) / PixelRect.Size;
 
     public Vector2 ViewportToWorld(Vector2 share) => ScreenToWorld(PixelRect.Min + (share * PixelRect.Size));
 
@@ -105,14 +98,12 @@ public sealed class Camera : DrawPass
         var area = VisibleArea;
         foreach (var drawable in Runtime.Current.Painter.Drawables)
         {
-            if (drawable.IsForCameras && Sees(drawable.Object.Layer) && drawable.Bounds.Overlaps(area))
+            if (drawable.IsForCameras && drawable.Bounds.Overlaps(area))
             {
                 inView.Add(new Entry(drawable, drawable.Object.Z, inView.Count));
             }
         }
     }
-
-    private bool Sees(string layer) => OnlyLayers?.Contains(layer) ?? !HiddenLayers.Contains(layer);
 
     private readonly record struct Entry(Drawable Drawable, float Z, int Index);
 }

@@ -18,10 +18,10 @@ public sealed record Sprite(string Name, Texture Texture, Rect Frame, Rect Quad,
     public Vector2 SizeInUnits => Frame.Size / PixelsPerUnit;
 
     /// <summary>Lets a layout name a sprite where one is wanted.</summary>
-    public static implicit operator Sprite(string name) => Named(name);
+    public static implicit operator Sprite([ContentName(ContentKind.Sprite)] string name) => Named(name);
 
     /// <summary>The sprite "ATLAS/NAME". A wrong name logs an error and gives a white square.</summary>
-    public static Sprite Named(string name)
+    public static Sprite Named([ContentName(ContentKind.Sprite)] string name)
     {
         var sprite = Find(name);
         if (sprite is null)
@@ -35,7 +35,7 @@ public sealed record Sprite(string Name, Texture Texture, Rect Frame, Rect Quad,
     public static Sprite? Find(string name) => SpriteIndex.Current.Find(name);
 
     /// <summary>The frames "prefix0", "prefix1"… as far as they go; the numbering may also begin at 1.</summary>
-    public static Sprite[] Sequence(string prefix)
+    public static Sprite[] Sequence([ContentName(ContentKind.SpriteFrames)] string prefix)
     {
         var first = Find(prefix + "0") is null ? 1 : 0;
         List<Sprite> frames = [Named($"{prefix}{first}")];

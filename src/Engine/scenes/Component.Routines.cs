@@ -23,8 +23,6 @@ public abstract partial class Component
     public void CancelCalls(Action? action = null) =>
         StopWhere(action, static (routine, wanted) => routine.DelayedCall is { } call && (wanted is null || call == wanted));
 
-    public bool HasCallPending(Action action) => routines?.Exists(routine => routine.DelayedCall == action) ?? false;
-
     internal void Forget(RunningRoutine routine) => routines?.Remove(routine);
 
     private static Routine CallLater(float seconds, float? period, Action action)

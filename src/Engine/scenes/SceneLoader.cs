@@ -65,7 +65,6 @@ internal sealed class SceneLoader
 
         ActiveScene = scene;
         LoadCount++;
-        runtime.Timeline.SceneStart = runtime.Timeline.Time;
         Build(scene);
         runtime.Graph.Announce(component => component.OnSceneLoaded());
     }

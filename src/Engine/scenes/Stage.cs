@@ -12,10 +12,10 @@ public static class Stage
     public static IReadOnlyList<SceneObject> Objects => Runtime.Current.Graph.Objects;
 
     /// <summary>Replaces the scene after this frame. Of several requests the last one wins.</summary>
-    public static void Load(string scene) => Runtime.Current.Loader.Request(scene, additive: false);
+    public static void Load([ContentName(ContentKind.Scene)] string scene) => Runtime.Current.Loader.Request(scene, additive: false);
 
     /// <summary>Adds a scene's objects to the running one after this frame, leaving <see cref="SceneName"/> alone.</summary>
-    public static void LoadAdditive(string scene) => Runtime.Current.Loader.Request(scene, additive: true);
+    public static void LoadAdditive([ContentName(ContentKind.Scene)] string scene) => Runtime.Current.Loader.Request(scene, additive: true);
 
     public static SceneObject? Find(string name) => First(name, static (candidate, wanted) => candidate.Name == wanted);
 

@@ -9,7 +9,7 @@ public sealed class Template(string name, Func<SceneObject> build)
     public static Template? Find(string name) => Runtime.Current.Catalog.FindTemplate(name);
 
     /// <summary>A template that the catalog must have.</summary>
-    public static Template Named(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no template \"{name}\".");
+    public static Template Named([ContentName(ContentKind.Template)] string name) => Find(name) ?? throw new KeyNotFoundException($"There is no template \"{name}\".");
 
     /// <summary>Makes one, with the pose that the recipe gives it, taken as local to the parent.</summary>
     public SceneObject Make(SceneObject? parent = null, Action<SceneObject>? setUp = null) => SceneObject.Assemble(() =>

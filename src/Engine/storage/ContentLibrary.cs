@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.Json;
 
 namespace Skidfray.Engine.Storage;
 
@@ -13,7 +12,7 @@ public sealed class ContentLibrary(IFileStore files)
     /// <summary>A JSON file parsed once, or null if it is missing. Callers must not change what they get.</summary>
     public T? Json<T>(string path)
         where T : class => Derived(path, static (library, file) =>
-            library.Files.Read(file) is { } bytes ? JsonSerializer.Deserialize<T>(bytes, JsonFormat.Options) : null);
+            library.Files.Read(file) is { } bytes ? JsonFormat.Read<T>(bytes, file) : null);
 
     /// <summary>Something immutable that is worked out from the content once for each key.</summary>
     public T? Derived<T>(string key, Func<ContentLibrary, string, T?> derive)

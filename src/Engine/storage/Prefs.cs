@@ -22,4 +22,10 @@ public static class Prefs
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.Clear();
+
+    /// <summary>
+    /// Has the store, as it stands at the end of this frame, written to disk before the frame is shown. Call it right after a
+    /// balance or an owned thing has changed, so that a kill or a power cut neither loses it nor lets it be paid again.
+    /// </summary>
+    public static void SaveNow() => Store.AskToWriteNow();
 }

@@ -14,8 +14,6 @@ public static class Clock
 
     public static float RealTime => Timeline.Frame / (float)FramesPerSecond;
 
-    public static float TimeInScene => (float)(Timeline.Time - Timeline.SceneStart);
-
     public static int Frame => Timeline.Frame;
 
     /// <summary>How far, from 0 to 1, this frame lies between the last physics step and the next.</summary>

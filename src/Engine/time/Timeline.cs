@@ -16,8 +16,6 @@ internal sealed class Timeline
 
     public double Time { get; private set; }
 
-    public double SceneStart { get; set; }
-
     public bool IsInStep { get; private set; }
 
     public float FrameTime => Scale > 0 ? frameTime : 0;

@@ -8,10 +8,7 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the box without distorting it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>Repeats the sprite, at its own size times <see cref="DetailScale"/>, instead of stretching it.</summary>
-    public bool IsTiled { get; set; }
-
-    /// <summary>The scale of slice borders and tiles.</summary>
+    /// <summary>The scale of slice borders.</summary>
     public float DetailScale { get; set; } = 1;
 
     public FillMode FillMode { get; set; }
@@ -46,10 +43,6 @@ public sealed class Image : Graphic
         if (FillMode is FillMode.Clockwise or FillMode.CounterClockwise && Fill < 1)
         {
             brush.Sector(area, FillMode == FillMode.Clockwise ? -Fill : Fill);
-        }
-        else if (IsTiled)
-        {
-            brush.Tile(area, DetailScale);
         }
         else
         {

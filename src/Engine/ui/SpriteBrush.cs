@@ -5,8 +5,6 @@ namespace Skidfray.Engine.Ui;
 /// </summary>
 internal readonly struct SpriteBrush(DrawList list, Sprite sprite, Matrix3x2 matrix, Color tint, Blend blend, Rect window)
 {
-    private const float SmallestTile = 4;
-
     public void Slice(Rect area, float scale)
     {
         var (frame, (left, top, right, bottom)) = (sprite.Frame, sprite.Slice);
@@ -21,18 +19,6 @@ internal readonly struct SpriteBrush(DrawList list, Sprite sprite, Matrix3x2 mat
             for (var column = 0; column < 3; column++)
             {
                 Stretch(Cell(fromX, fromY, column, row), Cell(toX, toY, column, row));
-            }
-        }
-    }
-
-    public void Tile(Rect area, float scale)
-    {
-        var tile = Vector2.Max(sprite.Size * scale, new Vector2(SmallestTile));
-        for (var y = area.Y; y < area.Top; y += tile.Y)
-        {
-            for (var x = area.X; x < area.Right; x += tile.X)
-            {
-                Stretch(sprite.Frame, new Rect(x, y, tile.X, tile.Y));
             }
         }
     }

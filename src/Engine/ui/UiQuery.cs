@@ -9,13 +9,8 @@ public static class UiQuery
     /// <summary>The control or blocker that a press at a point would land on.</summary>
     public static SceneObject? HitAt(Vector2 pixel) => FreshMap().At(pixel);
 
-    /// <summary>Whether a bound key would reach an object: it is active and no blocker covers its centre.</summary>
-    public static bool IsReachable(SceneObject control) => FreshMap().Reaches(control);
-
-    /// <summary>The labels that are on the screen with some text, also those behind a window.</summary>
-    public static List<Label> VisibleLabels() => Stage.FindAll<Label>().FindAll(IsVisible);
-
-    public static List<string> VisibleTexts() => VisibleLabels().ConvertAll(label => label.Text);
+    /// <summary>What the labels on the screen say, also those behind a window; labels with no text are left out.</summary>
+    public static List<string> VisibleTexts() => Stage.FindAll<Label>().FindAll(IsVisible).ConvertAll(label => label.Text);
 
     /// <summary>Everything that a press would work on, from back to front: enabled, on the screen and not covered.</summary>
     public static List<Clickable> Clickables()

@@ -30,6 +30,7 @@ public static class Arenas
     {
         WonFlag(world) = true;
         PremiumGifts.Give(CompletesSet(world) ? PremiumItem.Supertank : Prizes[world - 1].Item);
+        Progress.Save(Progress.SaveType.Shop);
     }
 
     private static bool CompletesSet(int world) => world == GameConstants.WORLDS_COUNT && IsWon(1) && IsWon(2) && IsWon(3);

@@ -184,6 +184,33 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void WhatThePlayerIsPaidIsOnDiskBeforeTheFrameIsShownAndTheRestWaitsForTheWriter()
+    {
+        var save = new SaveFile(folder, log.Add, Timeout.InfiniteTimeSpan);
+        _ = new Runtime(new Platform { Preferences = save.Store }, new Catalog());
+        int OnDisk() => File.Exists(Path.Combine(folder, SaveFile.FileName))
+            ? (int)SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, SaveFile.FileName)))!.GetValueOrDefault("rubies", 0)
+            : 0;
+
+        Prefs.SetInt("rubies", 10);
+        save.Commit();
+        Assert.Equal(0, OnDisk());
+
+        Prefs.SetInt("rubies", 20);
+        Prefs.SaveNow();
+        save.Commit();
+        Assert.Equal(20, OnDisk());
+
+        Prefs.SetInt("rubies", 30);
+        save.Commit();
+        Assert.Equal(20, OnDisk());
+
+        save.Dispose();
+        Assert.Equal(30, OnDisk());
+        Assert.Empty(log);
+    }
+
     private SaveFile Play(Action play, string? dataFolder = null)
     {
         using var save = new SaveFile(dataFolder ?? folder, log.Add);

@@ -2,7 +2,7 @@ using Skidfray.Party;
 using Skidfray.Party.Bumper;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Playtest.Verbs;
+using Skidfray.Playtest.Pilots;
 
 namespace Skidfray.Tests.Party;
 
@@ -52,7 +52,7 @@ public class BumperMatchTests
         for (var seed = 1; seed <= 5; seed++)
         {
             using var game = Rink(4, bots: false, seed);
-            var keepers = new PartyRounds.BumperPilot(Seat.Red, Seat.Blue);
+            var keepers = new BumperPilot(Seat.Red, Seat.Blue);
             for (var frame = 0; frame < Patience * Clock.FramesPerSecond && !Match.IsGameOver; frame++)
             {
                 keepers.Drive(game);

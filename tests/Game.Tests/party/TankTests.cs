@@ -86,12 +86,23 @@ public class TankTests : IDisposable
         Assert.Single(Stage.Objects, thing => thing.Name == "Wreck" && thing.Exists());
     }
 
-    [Fact]
-    public void BotsCaughtOnAWallOrOnEachOtherLetGoSoTheBattleEnds()
+    // Rounds that once never ended. TankMap3, seed 3: two bots end nose to nose by the right wall and a third with a corner
+    // caught under a block, and each kept pressing for ever. TankMap7, seed 67: the last two tanks kept to the two halves of
+    // the arena, which meet only through the gaps at its ends. TankFlag2, seed 21: the flags changed hands twenty times, each
+    // carrier shot down before it reached home. Then three of bots sent after each other: on TankMap3, seed 104, with the
+    // other right behind, each tapped to turn round every other frame; on TankMap3, seed 10, two aimed at each other past
+    // the corners of one block, which a look clears and a hull does not; on TankMap5, seed 169, two nose to nose let go and
+    // pressed again as their way flickered between two cells, and neither ever fired.
+    [Theory]
+    [InlineData("TankMap3", 3)]
+    [InlineData("TankMap7", 67)]
+    [InlineData("TankFlag2", 21)]
+    [InlineData("TankMap3", 104)]
+    [InlineData("TankMap3", 10)]
+    [InlineData("TankMap5", 169)]
+    public void BotsLetGoWhenCaughtAndGoAfterTheirEnemiesOrTheFlagsWhenNothingHappensSoTheBattleEnds(string scene, int seed)
     {
-        // On this seed two bots end nose to nose by the right wall and a third with a corner caught under a block; each
-        // kept pressing for ever and the battle never ended.
-        var round = Playtest.Verbs.PartyRounds.Play(new DriverOptions { Seed = 3 }, PartyGames.TankMaps[2], mode: 0, cup: false);
+        var round = Playtest.Verbs.PartyRounds.Play(new DriverOptions { Seed = seed }, scene, mode: 0, cup: false);
         Assert.True(round.Ended);
     }
 

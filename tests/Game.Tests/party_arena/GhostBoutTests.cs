@@ -1,7 +1,7 @@
 using Skidfray.Party;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Ghost;
-using Skidfray.Playtest.Verbs;
+using Skidfray.Playtest.Pilots;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -55,7 +55,7 @@ public class GhostBoutTests
     }
 
     private static void PlayUntilTheEnd(GameDriver game, int seats) =>
-        BoutPlay.UntilTheEnd(game, seats, Patience, () => Match.IsGameOver, PartyRounds.PlayGhost, AssertAllInside);
+        BoutPlay.UntilTheEnd(game, seats, Patience, () => Match.IsGameOver, GhostPilot.Play, AssertAllInside);
 
     // Nobody, hunted or hunter, is ever outside the courtyard's walls.
     private static void AssertAllInside()

@@ -1,7 +1,7 @@
 using Skidfray.Party;
 using Skidfray.Party.Seats;
 using Skidfray.PartyArena.Ninja;
-using Skidfray.Playtest.Verbs;
+using Skidfray.Playtest.Pilots;
 
 namespace Skidfray.Tests.PartyArena;
 
@@ -59,7 +59,7 @@ public class NinjaBoutTests
     }
 
     private static void PlayUntilTheEnd(GameDriver game, int seats) =>
-        BoutPlay.UntilTheEnd(game, seats, Patience, () => Match.IsGameOver, PartyRounds.PlayNinja, AssertAllInside);
+        BoutPlay.UntilTheEnd(game, seats, Patience, () => Match.IsGameOver, NinjaPilot.Play, AssertAllInside);
 
     // No part of any ninja is ever pushed through the hall's walls.
     private static void AssertAllInside()

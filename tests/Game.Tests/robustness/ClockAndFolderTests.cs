@@ -58,6 +58,8 @@ public sealed class ClockAndFolderTests : IDisposable
         }
 
         Assert.Equal(written, File.ReadAllText(Path.Combine(folder, SaveFile.FileName)));
-        Assert.Single(log, line => line.Level == LogLevel.Warning);
+        // One warning while it plays on, however often it tries again, and one as it quits with what is still not written.
+        Assert.Equal(2, log.Count(line => line.Level == LogLevel.Warning));
+        Assert.Single(log, line => line.Text.StartsWith("Quitting", StringComparison.Ordinal));
     }
 }

@@ -94,6 +94,22 @@ public class SocialTests : ShellTest
         Assert.False(Eyes.CanClick("Connect"));
     }
 
+    [Fact]
+    public void AGameKilledRightAfterTheConnectGiftKeepsItAndDoesNotOfferItAgain()
+    {
+        var (rubies, tickets, fuel) = (Progress.shop.currency, Progress.levels.tickets, GameEnergyLogic.GetEnergy);
+        FB_connect_Bonus.Open();
+        game.Wait(0.5f);
+        game.Click("Connect");
+        game.Click("LogIn");
+        game.Until(() => !Progress.shop.forFB, "the gift");
+
+        game.Restart(GameDriver.EmptyScene, quitFirst: false);
+
+        Assert.Equal((rubies + 1000, tickets + 1, fuel + 25), (Progress.shop.currency, Progress.levels.tickets, GameEnergyLogic.GetEnergy));
+        Assert.False(Progress.shop.forFB);
+    }
+
     [Theory]
     [InlineData(1, 4, true, false, false)]
     [InlineData(1, 9, false, true, false)]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml.Linq;
 using Skidfray.ContentBuilder.Pipeline;
 
@@ -5,10 +6,14 @@ namespace Skidfray.ContentBuilder.Sound;
 
 /// <summary>
 /// Lists the clips that <see cref="SoundStep"/> made: names and seconds for the engine in sounds/index.txt, names and
-/// folders for the car game's audio manager in the resource "audio".
+/// folders for the car game's audio manager in the resource "audio", and the names alone for the compiler, which checks
+/// the names in the code.
 /// </summary>
 public sealed class ClipIndexStep : IContentStep
 {
+    /// <summary>The clips' names, one a line, in the intermediate folder.</summary>
+    public const string NameList = "names/sounds.txt";
+
     public IEnumerable<BuildJob> Plan(BuildInputs inputs)
     {
         var lists = inputs.Intermediates(SoundStep.Folder);
@@ -17,6 +22,7 @@ public sealed class ClipIndexStep : IContentStep
             var linesByName = Gather(lists);
             output.Write($"{SoundStep.Folder}/index.txt", string.Concat(linesByName.Values.Select(line => line + "\n")));
             output.Write("data/audio.xml", AudioResource(linesByName.Keys).ToString());
+            output.WriteIntermediate(NameList, Encoding.UTF8.GetBytes(string.Concat(linesByName.Keys.Select(name => name + "\n"))));
         });
     }
 

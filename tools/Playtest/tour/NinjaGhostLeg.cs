@@ -1,7 +1,7 @@
 using Skidfray.Party;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Playtest.Verbs;
+using Skidfray.Playtest.Pilots;
 
 namespace Skidfray.Playtest.Tour;
 
@@ -40,8 +40,8 @@ public sealed class NinjaGhostLeg : TourLeg
         var round = Camera.Main!.Object.Get<RoundController>()!;
         for (var frame = 0; frame < 9 * Clock.FramesPerSecond && !round.IsGameOver; frame++)
         {
-            PartyRounds.PlayGhost(game, Seat.Red);
-            PartyRounds.PlayGhost(game, Seat.Blue);
+            GhostPilot.Play(game, Seat.Red);
+            GhostPilot.Play(game, Seat.Blue);
             game.Frames();
         }
 
@@ -56,8 +56,8 @@ public sealed class NinjaGhostLeg : TourLeg
     {
         for (var frame = 0; frame < seconds * Clock.FramesPerSecond && !round.IsGameOver; frame++)
         {
-            PartyRounds.PlayNinja(game, Seat.Red);
-            PartyRounds.PlayNinja(game, Seat.Blue);
+            NinjaPilot.Play(game, Seat.Red);
+            NinjaPilot.Play(game, Seat.Blue);
             game.Frames();
         }
     }

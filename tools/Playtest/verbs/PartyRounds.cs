@@ -1,13 +1,12 @@
 using Skidfray.Party;
-using Skidfray.Party.Race;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
-using Skidfray.Party.Tank;
+using Skidfray.Playtest.Pilots;
 
 namespace Skidfray.Playtest.Verbs;
 
 /// <summary>One round of a party arena, played by bots and a scripted Red player.</summary>
-public static partial class PartyRounds
+public static class PartyRounds
 {
     private const float Patience = 400;
 
@@ -103,7 +102,7 @@ public static partial class PartyRounds
         Prefs.SetInt(CupKeys.IsCups, cup ? 1 : 0);
         game.Open(scene);
         var round = Camera.Main!.Object.Get<RoundController>()!;
-        var pilot = Pilot(scene, Seat.Red, humans);
+        var pilot = PartyPilots.For(scene, Seat.Red, humans);
         var arena = $"{scene}{(mode == 1 ? "-elimination" : "")}{(cup ? "-cup" : "")}{(humans > 1 ? $"-{humans}p" : "")}";
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond; frame++)
         {
@@ -179,8 +178,8 @@ public static partial class PartyRounds
         var scene = Stage.SceneName;
         game.Frames(2);
         var humans = Prefs.GetInt(Seating.PlayersKey);
-        IPilot[] pilots = WholeKeyboard(scene) ? [Pilot(scene, Seat.Red, humans)]
-            : [.. Enumerable.Range(0, humans).Select(seat => Pilot(scene, seat, humans))];
+        IPilot[] pilots = PartyPilots.PlaysWholeKeyboard(scene) ? [PartyPilots.For(scene, Seat.Red, humans)]
+            : [.. Enumerable.Range(0, humans).Select(seat => PartyPilots.For(scene, seat, humans))];
         for (var frame = 0; frame < Patience * Clock.FramesPerSecond && Stage.SceneName == scene; frame++)
         {
             Array.ForEach(pilots, pilot => pilot.Drive(game));
@@ -188,37 +187,7 @@ public static partial class PartyRounds
         }
     }
 
-    // The games whose one pilot plays every seat at the keyboard that it needs.
-    private static bool WholeKeyboard(string scene) =>
-        scene is PartyGames.Soccer or PartyGames.Bumper || PartyGames.FlagMaps.Contains(scene);
-
-    // Each game's scripted player at one seat. Soccer's pilot plays the whole Red side of the keyboard, the bumper's every seat.
-    private static IPilot Pilot(string scene, int seat, int humans) => scene switch
-    {
-        PartyGames.Bumper => new BumperPilot([.. Enumerable.Range(0, humans)]),
-        PartyGames.Chicken or PartyGames.Bank => new StreetPilot(seat),
-        PartyGames.Color => new PaintPilot(seat),
-        PartyGames.Soccer => humans == Seat.Count ? new Pilots(new SoccerPilot(Seat.Red), new SoccerPilot(Seat.Yellow)) : new SoccerPilot(),
-        PartyGames.Bomb => new BombPilot(seat),
-        PartyGames.Sumo => new SumoPilot(seat),
-        PartyGames.Box => new BoxPilot(seat),
-        PartyGames.SeaBattle => new SeaPilot(seat),
-        PartyGames.Ninja => new NinjaPilot(seat),
-        PartyGames.Ghost => new GhostPilot(seat),
-        _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
-        _ when PartyGames.FlagMaps.Contains(scene) => new FlagPilot(TankMaps.Of(scene)),
-        _ when PartyGames.RunMaps.Contains(scene) => new RunPilot(seat),
-        _ => new TankPilot(seat),
-    };
-
-    private interface IPilot
-    {
-        void Drive(GameDriver game);
-    }
-
-    /// <summary>Several pilots at one keyboard.</summary>
-    private sealed class Pilots(params IPilot[] all) : IPilot
-    {
-        public void Drive(GameDriver game) => Array.ForEach(all, pilot => pilot.Drive(game));
-    }
+    /// <summary>The scripted player of a seat, to be called once before each frame.</summary>
+    public static Action<GameDriver> ScriptedPlayer(string scene, int seat = Seat.Red, int humans = 1) =>
+        PartyPilots.For(scene, seat, humans).Drive;
 }

@@ -11,17 +11,15 @@ internal static class TourVerb
         var command = Verb.Create("tour", "Takes a picture of every screen.", (given, options) =>
         {
             var pictures = 0;
-            foreach (var leg in TourLeg.All.Where(leg => leg.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase)))
+            var legs = TourLeg.All.Where(leg => leg.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase));
+            TourLeg.Walk(legs, options with
             {
-                leg.Walk(options with
+                TakePicture = (game, name) =>
                 {
-                    TakePicture = (game, name) =>
-                    {
-                        options.TakePicture!(game, $"{leg.Name}-{name}");
-                        pictures++;
-                    },
-                });
-            }
+                    options.TakePicture!(game, name);
+                    pictures++;
+                },
+            });
 
             return (pictures > 0, new { pictures });
         });

@@ -1,6 +1,7 @@
 namespace Skidfray.Devtools.DebugModule;
 
 /// <summary>How the panel is called up, read from the resource "DebugSettings"; without it, the defaults.</summary>
+[ReadFrom(ResourceName)]
 public sealed class DebugSettings
 {
     public const string ResourceName = "DebugSettings";

@@ -6,6 +6,7 @@ namespace Skidfray.Level.Endless;
 /// The settings of arenas and missions. Each world has three lists that are read in step: the x at which a phase ends, the
 /// spacing of its enemies, and their types.
 /// </summary>
+[ReadFrom("EndlessLevInfo")]
 public sealed class EndlessLevelInfo
 {
     private const int LevelsPerWorld = 9;

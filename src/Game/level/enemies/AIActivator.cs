@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Skidfray.Level.Records;
 using Skidfray.Race;
 
@@ -24,7 +25,7 @@ public sealed class AIActivator : Component
     /// <summary>The cars in play, running or parked.</summary>
     public IReadOnlyList<AIObject> Live => activeList;
 
-    public void CreateStack(SceneObject follower, int pack, int stackLength)
+    public void CreateStack(SceneObject follower, [Range(1, GameConstants.WORLDS_COUNT)] int pack, int stackLength)
     {
         followTransform = follower;
         var template = Template.Named($"Enemy {pack}");

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Skidfray.Meta.Daily;
 
 /// <summary>The daily window: four small days, then one big panel that is day 5 with the drill, and later day 6 for ever.</summary>
@@ -28,7 +30,7 @@ public static class DailyLayout
         return window.Root;
     }
 
-    private static Box SmallDay(DailyView daily, int day)
+    private static Box SmallDay(DailyView daily, [Range(0, 3)] int day)
     {
         var slot = Ui.Group($"Day{day + 1}", CardWidth, CardHeight);
         daily.DayTodayBack[day] = TodayBack(slot, CardWidth, CardHeight).Object;

@@ -33,6 +33,7 @@ public sealed partial class DailyView
 
         Progress.levels.dayEnded++;
         Remind();
+        Progress.Save(Progress.SaveType.Levels);
         AnalyticsManager.LogEvent(EventCategoty.daily_bonus, EventAction.daily_bonus, $"{Progress.levels.dayEnded}", -1);
         Log.Info("CloseFunc");
         CloseFunc();
@@ -47,6 +48,7 @@ public sealed partial class DailyView
         Progress.levels.TakeDate = Clock.Now;
         Progress.levels.dayEnded++;
         Remind();
+        Progress.Save(Progress.SaveType.Levels);
         AnalyticsManager.LogEvent(EventCategoty.daily_bonus, EventAction.daily_bonus, $"{Progress.levels.dayEnded}", -1);
         AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watcher, "x2 Daily bonus", -1);
         CloseFunc();

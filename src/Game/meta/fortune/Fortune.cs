@@ -165,12 +165,22 @@ public sealed partial class Fortune : FortuneBase
         window.ShowWheel(tickets, callback);
     }
 
-    private void SpinStart()
+    private void SpinStart(int sectorNum)
     {
-        // The spent ticket is stored as the wheel starts, as its prize is when it stops.
-        var levels = Progress.levels;
-        levels.tickets--;
-        Progress.levels = levels;
+        // The prize is drawn as the wheel starts, so it is paid then, and stored with the spent ticket: a game that dies while
+        // the wheel turns neither loses the spin nor may spin it again. The window shows it when the wheel comes to rest.
+        Progress.levels.tickets--;
+        var shop = Progress.shop;
+        var sector = sectors[sectorNum];
+        switch (sector.sectorType)
+        {
+            case FortuneSector.SectorType.rubins: shop.currency += sector.amount; break;
+            case FortuneSector.SectorType.health: shop.healthBost++; break;
+            case FortuneSector.SectorType.turbo: shop.turboBoost++; break;
+            case FortuneSector.SectorType.resurrection: shop.restoreBoost++; break;
+        }
+
+        Progress.Save(Progress.SaveType.Shop);
         Run(Chase());
         Audio.Play("fortune", 1, loop: true);
     }

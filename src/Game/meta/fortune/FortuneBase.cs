@@ -40,7 +40,7 @@ public class FortuneBase : Component
     private float lastSwing;
     private bool swungLastFrame;
 
-    public event Action? OnSpinStarted;
+    public event Action<int>? OnSpinStarted;
 
     public event Action<int>? OnSpinEnded;
 
@@ -152,7 +152,7 @@ public class FortuneBase : Component
         var previous = startAngle;
         Speed = CurrentAngle - (SpinCurve.At(0) * maxAngle);
         (spinning, forME, TintStartOn) = (true, true, true);
-        OnSpinStarted?.Invoke();
+        OnSpinStarted?.Invoke(sector);
         while (spinning)
         {
             yield return Wait.Frame;

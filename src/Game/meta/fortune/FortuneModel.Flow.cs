@@ -56,7 +56,7 @@ public sealed partial class FortuneModel
         Audio.Play("fortune");
     }
 
-    public void SpinStart()
+    public void SpinStart(int sectorNum)
     {
         ticketsCount = pTickets - 1;
         continueButton.IsInert = true;
@@ -66,26 +66,13 @@ public sealed partial class FortuneModel
         pushButton.Interactable = false;
     }
 
-    /// <summary>Pays the prize of the sector that the wheel has come to rest on.</summary>
+    /// <summary>Shows the prize of the sector that the wheel has come to rest on, which was paid as it started.</summary>
     public void SpinEnd(int sectorNum)
     {
         fortune.canSpin = false;
         animating = true;
-        var sector = fortune.sectors[sectorNum];
-        Run(AnimateWinSprite(sector));
-        var shop = Progress.shop;
-        switch (sector.sectorType)
-        {
-            case FortuneSector.SectorType.rubins: shop.currency += sector.amount; break;
-            case FortuneSector.SectorType.health: shop.healthBost++; break;
-            case FortuneSector.SectorType.turbo: shop.turboBoost++; break;
-            case FortuneSector.SectorType.resurrection: shop.restoreBoost++; break;
-        }
-
+        Run(AnimateWinSprite(fortune.sectors[sectorNum]));
         Audio.PlayAsync("fortuneWin");
-
-        // Stored at once, so that a game killed under the prize animation neither loses the prize nor spins again for free.
-        Progress.shop = shop;
     }
 
     /// <summary>The free-ticket button: a video for one ticket.</summary>

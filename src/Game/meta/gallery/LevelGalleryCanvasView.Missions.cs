@@ -1,16 +1,9 @@
-using Skidfray.Level.Endless;
-using Skidfray.Meta.Fuel;
-using Skidfray.Services.Ads;
-using Skidfray.Services.Analytics;
-
 namespace Skidfray.Meta.Gallery;
 
-// Missions open once the first seven levels are; after one is started the next waits for the world's cooldown.
+// The mission widgets that the scene sets, and what their buttons and windows ask of the missions.
 public sealed partial class LevelGalleryCanvasView
 {
     public const int MissionCost = 10;
-    private const int LevelsBeforeMissions = 7;
-    private const float EscapeDelay = 0.2f;
 
     public List<SceneObject> MissionsInactiveButSprites = [];
     public Button MissionsBtn_inactive = null!;
@@ -29,148 +22,34 @@ public sealed partial class LevelGalleryCanvasView
     public Label MissionBriffingText = null!;
 
     /// <summary>The levels of the first world open in a row from its first.</summary>
-    public static int OpenInARow => Enumerable.Range(1, LevelsBeforeMissions)
+    public static int OpenInARow => Enumerable.Range(1, GalleryMissions.LevelsBeforeMissions)
         .TakeWhile(level => Progress.levels.Pack(1).Level(level).isOpen).Count();
 
-    public void MissionsStart()
-    {
-        int open = OpenInARow;
-        MissionsBtn_inactive.Object.SetActive(false);
-        MissionsBtn_active.Object.SetActive(false);
-        Missions_reloading.SetActive(false);
-        MissionsBtn_refresh.Object.SetActive(false);
-        MissionsInactiveButSprites.ForEach(hint => hint.SetActive(false));
-        if (open < LevelsBeforeMissions)
-        {
-            MissionsBtn_inactive.Object.SetActive(true);
-            if (open >= 2)
-            {
-                MissionsInactiveButSprites[open - 2].SetActive(true);
-            }
+    private GalleryMissions Missions => field ??= new GalleryMissions(this);
 
-            return;
-        }
+    public void MissionsStart() => Missions.Start();
 
-        if (MissionClock.SecondsLeft() < 1)
-        {
-            MissionsBtn_active.Object.SetActive(true);
-        }
-        else
-        {
-            Missions_reloading.SetActive(true);
-            MissionsBtn_refresh.Object.SetActive(true);
-            MissionTimer?.Stop();
-            MissionTimer = Run(TimerCorutine());
-        }
+    public void PressMissionInactive() => Missions.OpenLockWindow();
 
-        if (Progress.shop.ActiveMissionType == Progress.MissionType.None)
-        {
-            Progress.shop.ActiveMissionType = MissionClock.DrawType();
-            EndlessLevelInfo.instance.GetMissionInfo();
-        }
-    }
+    public void PressLockMissionClose() => Missions.CloseLockWindow();
+
+    public void PressMissionOpen() => Missions.OpenBriefing();
+
+    public void PressMissionBriffingClose() => Missions.CloseBriefing();
+
+    public void SetMissionNamesBrifing() => Missions.ShowBriefing();
+
+    public void PressMissionBriffingStart() => Missions.StartFromBriefing();
+
+    public void TakeFuelAndGoMis() => Missions.TakeFuelAndGo();
+
+    public void PressMissionBriffingRefresh() => Missions.RedrawFromBriefing();
+
+    public void PressMissionRefresh() => Missions.EndCooldown();
+
+    public void RemoveMissionBriffingButs() => Missions.UnbindBriefing();
+
+    public Routine TimerCorutine() => Missions.CountDown();
 
     protected override void OnCellsUpdated() => MissionsStart();
-
-    public void PressMissionInactive()
-    {
-        Game.OpennedWindMission = true;
-        MissionLockWindow.SetActive(true);
-        MissionLockWindowClose.Clicked += PressLockMissionClose;
-        OfferToBackKey(PressLockMissionClose);
-    }
-
-    public void PressLockMissionClose()
-    {
-        MissionLockWindowClose.Clicked -= PressLockMissionClose;
-        Game.PopInnerState(MissionWindowId, executeClose: false);
-        MissionLockWindow.SetActive(false);
-        Run(DelayToEsc());
-    }
-
-    public void PressMissionOpen()
-    {
-        Game.OpennedWindMission = true;
-        MissionBriffingWindow.SetActive(true);
-        OfferToBackKey(PressMissionBriffingClose);
-        RemoveMissionBriffingButs();
-        MissionBriffingClose.Clicked += PressMissionBriffingClose;
-        MissionBriffingStart.Clicked += PressMissionBriffingStart;
-        MissionBriffingRefresh.Clicked += PressMissionBriffingRefresh;
-        EndlessLevelInfo.instance.GetMissionInfo();
-        SetMissionNamesBrifing();
-    }
-
-    public void PressMissionBriffingClose()
-    {
-        Game.PopInnerState(MissionWindowId, executeClose: false);
-        MissionBriffingWindow.SetActive(false);
-        RemoveMissionBriffingButs();
-        Run(DelayToEsc());
-    }
-
-    public void SetMissionNamesBrifing()
-    {
-        MissionBriffingRubis.Number = Progress.shop.MissionReward;
-        if (MissionClock.GoalKey(Progress.shop.ActiveMissionType) is { } goal)
-        {
-            (MissionBriffingText.TextKey, MissionBriffingText.Number) = (goal, Progress.shop.MissionNumToAnd);
-        }
-    }
-
-    public void PressMissionBriffingStart()
-    {
-        Audio.PlayAsync(GallerySounds.Button);
-        TakeFuelAndGoMis();
-        Game.OpennedWindMission = false;
-    }
-
-    public void TakeFuelAndGoMis()
-    {
-        if (FuelDrain.IsUnderWay)
-        {
-            return;
-        }
-
-        using (new CostOfThisStart(MissionCost))
-        {
-            if (IsEnoughFuel)
-            {
-                FuelDrain.TakeAndGo(txtEnergy, FuelDrain.LoadRace);
-                (Progress.shop.MissionLevel, Progress.shop.endlessLevel) = (true, false);
-                Progress.shop.SpecialMissionsOpenTime = Clock.UtcNow;
-                RemoveMissionBriffingButs();
-            }
-            else
-            {
-                NotEnoughFuel();
-            }
-        }
-    }
-
-    // Without a video the facade itself tells the player so, and the mission stays as it was.
-    public void PressMissionBriffingRefresh() => AdvertWrapper.instance.ShowVexoVideo(true, "MissionRefresh", _ =>
-    {
-        Progress.shop.ActiveMissionType = MissionClock.DrawOtherType(Progress.shop.ActiveMissionType);
-        EndlessLevelInfo.instance.GetMissionInfo();
-        SetMissionNamesBrifing();
-        AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watcher, "Mission Refresh", -1);
-    }, null, null);
-
-    public void PressMissionRefresh() => AdvertWrapper.instance.ShowVexoVideo(true, "MissionRefreshTimer", _ =>
-    {
-        Progress.shop.ActiveMissionType = Progress.MissionType.None;
-        Progress.shop.SpecialMissionsOpenTime = DateTime.MinValue;
-        MissionTimer?.Stop();
-        MissionTimer = null;
-        MissionsStart();
-        AnalyticsManager.LogEvent(EventCategoty.video, EventAction.ads_watcher, "Mission Refresh Timer", -1);
-    }, null, null);
-
-    public void RemoveMissionBriffingButs()
-    {
-        MissionBriffingClose.Clicked -= PressMissionBriffingClose;
-        MissionBriffingStart.Clicked -= PressMissionBriffingStart;
-        MissionBriffingRefresh.Clicked -= PressMissionBriffingRefresh;
-    }
 }

@@ -3,7 +3,10 @@ using Skidfray.Services.Social;
 
 namespace Skidfray.Meta.Gallery;
 
-/// <summary>The gallery's widgets: counters, pages, the arenas' effects and the missions.</summary>
+/// <summary>
+/// The gallery's widgets: counters, pages, the arenas' effects, and the missions' buttons and windows, which
+/// <see cref="GalleryMissions"/> runs.
+/// </summary>
 public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
 {
     public Label txtRubies = null!;
@@ -73,19 +76,19 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
             particls[world].SetActive(!ArenaWon(world + 1));
         }
 
-        EnableMissions();
+        Missions.Enable();
     }
 
     protected override void OnFrame()
     {
-        CloseMissionWindowsOnBackKey();
+        Missions.CloseWindowsOnBackKey();
         txtRubies.Number = Progress.shop.currency;
         SetInfIco();
     }
 
     protected override void OnDisable()
     {
-        DisableMissions();
+        Missions.Disable();
         base.OnDisable();
         SwipesOn(false);
     }

@@ -6,6 +6,7 @@ namespace Skidfray.Meta.Garage;
 public sealed partial class ShopModel
 {
     private SceneObject? buyWindow;
+    private ShopWindowModel? _shopWindowModel;
 
     /// <summary>Opens the buy window on its rubies page; the flag is not looked at.</summary>
     public void ShowBuyCanvasWindow(bool isCoins) => Run(LoadBuyCanvasWindow(rubiesPage: true));

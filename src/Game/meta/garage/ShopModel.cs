@@ -5,11 +5,15 @@ using Skidfray.Vehicles.Player;
 namespace Skidfray.Meta.Garage;
 
 /// <summary>
-/// The garage's logic: a working copy of the three cars, the sale of upgrades and gadgets, and the preview cars. The rubies live
-/// in <see cref="Coins"/> while the garage is open and reach the save at every <see cref="SaveProgress"/>.
+/// The garage's logic, and the one address for its screen and the rest of the game. It holds the rubies, the current car and the
+/// panel shown; each job is done by a collaborator: the working copy of the three cars, the sale of upgrades and gadgets, the
+/// premium items and the preview cars. The rubies live in <see cref="Coins"/> while the garage is open and reach the save at
+/// every <see cref="SaveProgress"/>.
 /// </summary>
 public sealed partial class ShopModel : Component
 {
+    public const int PremiumCarPrice = 20000;
+
     public UpgControl[] upgValue = new UpgControl[GameConstants.UPGRADES_COUNT];
     public bool isShopOpen;
     public Progress.Shop progressShop = null!;
@@ -19,16 +23,19 @@ public sealed partial class ShopModel : Component
     public Car2DController? _premiumCar;
     public Car2DController? _harwester;
 
-    private readonly CarState?[] _car = new CarState?[GameConstants.CARS_COUNT];
-    private readonly bool[] carInited = new bool[GameConstants.CARS_COUNT];
     private int _currentCar;
-    private int _currentUpg;
-    private int _currentGad;
     private bool isUpg = true;
     private int _energyCounter = -1;
     private bool _isEnergyInfinite;
     private Action? callback;
-    private ShopWindowModel? _shopWindowModel;
+
+    public ShopModel()
+    {
+        Cars = new GarageCars();
+        Sale = new GarageSale(this);
+        Premium = new PremiumSale(this);
+        Previews = new GaragePreviews(this);
+    }
 
     public ShopView shopView => field ??= Object.GetInChildren<ShopView>(includeInactive: true) ?? Stage.Find<ShopView>()!;
 
@@ -56,17 +63,25 @@ public sealed partial class ShopModel : Component
 
     public bool IsUpgradesPanel => isUpg;
 
-    public List<Car2DController?> Car2D { get; } = [];
+    public List<Car2DController?> Car2D => Previews.Car2D;
+
+    internal GarageCars Cars { get; }
+
+    internal GarageSale Sale { get; }
+
+    internal PremiumSale Premium { get; }
+
+    internal GaragePreviews Previews { get; }
 
     public static bool EnoughMoney(int coins, int price) => coins - price >= 0;
 
-    public CarState Car(int index) => _car[index] ??= new CarState();
+    public CarState Car(int index) => Cars.Car(index);
 
     public void InitShop(Progress.Shop pShop, byte curPack, Action? onClose)
     {
         (progressShop, currentPack, callback) = (pShop, curPack, onClose);
-        AddUpgPrices();
-        AddGadgetsPrices();
+        Sale.AddUpgPrices();
+        Sale.AddGadgetsPrices();
         LoadProgress(pShop);
         Car2D.AddRange([null, null, null]);
         PremiumGifts.Given += OnPremiumGiven;
@@ -80,6 +95,25 @@ public sealed partial class ShopModel : Component
         shopView.ShowShop();
         Opened();
         shopView.ShowAnim();
+    }
+
+    /// <summary>Opens the garage straight on its premium page.</summary>
+    public void ShowShopPremium()
+    {
+        Progress.shop.premiumShop = true;
+        shopView.ShowShopPremium();
+        Opened();
+        shopView.shopContent.SetActive(false);
+        shopView.SetPremiumButtonIcon(true);
+        ShowPremiumPanel();
+    }
+
+    /// <summary>Switches the open garage to the premium page.</summary>
+    public void ShowPremiumPanel()
+    {
+        shopView.ShowPremiumPanel();
+        RefreshPremiumPanel(shopView.currentPremium);
+        shopView.StopAllCuruts();
     }
 
     public void CloseShop(Action? onHide)
@@ -100,14 +134,45 @@ public sealed partial class ShopModel : Component
 
     public void OnCarChange()
     {
-        if (_car[_currentCar] is not null && isUpg)
+        if (Cars.Made(_currentCar) && isUpg)
         {
             shopView.RefreshUpgradesProgress();
         }
     }
 
+    public void OnSwapBtnClick()
+    {
+        isUpg = !isUpg;
+        shopView.ChangePanels(isUpg);
+        if (isUpg)
+        {
+            shopView.StopAllCuruts();
+        }
+    }
+
     /// <summary>Adds rubies without saving them; for the developer's controls.</summary>
     public void AddCoinsCheat(int count) => Coins += count;
+
+    public void LoadProgress(Progress.Shop pShop)
+    {
+        Car(0).bought = true;
+        CurrentCar = Math.Clamp(pShop.activeCar, 0, GameConstants.CARS_COUNT - 1);
+        Coins = pShop.currency;
+        Cars.Load(pShop);
+    }
+
+    /// <summary>Writes the garage's copy and its rubies into the save at once.</summary>
+    public void SaveProgress()
+    {
+        var shop = Progress.shop;
+        shop.UpdateProgress();
+        Cars.Save(shop);
+        shop.activeCar = _currentCar;
+        shop.currency = Coins;
+        progressShop = shop;
+        Progress.shop = shop;
+        Progress.Save(Progress.SaveType.Shop);
+    }
 
     protected override void OnFrame()
     {
@@ -147,21 +212,9 @@ public sealed partial class ShopModel : Component
         shopView.ChangePanels(isUpg);
     }
 
-    private void AddUpgPrices()
+    private void OnPremiumGiven(PremiumItem item)
     {
-        var data = ShopSettings.GetShopData();
-        for (var upgrade = 0; upgrade < GameConstants.GADGETS_COUNT; upgrade++)
-        {
-            Car(0).getUpgrade(upgrade).prices.AddRange(GarageItems.PricesOf(data, upgrade));
-        }
-    }
-
-    private void AddGadgetsPrices()
-    {
-        var prices = ShopSettings.GetShopData().gadgetsPrices;
-        for (var i = 0; i < GameConstants.GADGETS_COUNT; i++)
-        {
-            CurrentCarState.getGadget(i).price = prices[i];
-        }
+        Cars.TakeGifts(Progress.shop);
+        RefreshPremiumPanel((int)item);
     }
 }

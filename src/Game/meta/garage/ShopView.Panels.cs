@@ -82,7 +82,8 @@ public sealed partial class ShopView
             }
             else
             {
-                gadgetsBtns[i].Interactable = true;
+                // A gadget that crafts is paid for: its timer shows the craft, and its price cannot be paid again.
+                gadgetsBtns[i].Interactable = CraftLeft(i) == TimeSpan.Zero;
                 ButtonLooks.Paint(gadgetsBtns[i], ButtonLooks.BrightGreen);
                 gadgetsBtns[i].Face().Label.Text = car.getGadget(i).price.ToString(CultureInfo.InvariantCulture);
                 rubinsIcons[i].SetActive(true);

@@ -1,9 +1,11 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Skidfray.Meta.Map;
 
 /// <summary>One stop of the road: a stone with the level's number, a lamp on a post, and chains while it is closed.</summary>
 internal static class LevelIconLayout
 {
-    public static LevelIconCheck Build(int world, int level, Action<LevelIconCheck> tapped)
+    public static LevelIconCheck Build([Range(1, GameConstants.WORLDS_COUNT)] int world, int level, Action<LevelIconCheck> tapped)
     {
         var stone = Ui.Group("Stone", 96, 96);
         var light = Ui.Glow(190, Palette.Light.WithAlpha(0.01f)).Named("Light").At(stone, 0, 4);

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Skidfray.Meta.Map;
 
 /// <summary>The names and colours of the four worlds as the map shows them.</summary>
@@ -11,5 +13,5 @@ public static class MapWorlds
     public static readonly Color[] Colors = [Color.Hex(0xFFD064), Color.Hex(0xFF9A5C), Color.Hex(0xF0F8FF), Color.Hex(0x6FAE4E)];
 
     /// <summary>The picture of a world's page.</summary>
-    public static Sprite Page(int world) => $"map/pages/world{world}";
+    public static Sprite Page([Range(1, GameConstants.WORLDS_COUNT)] int world) => $"map/pages/world{world}";
 }

@@ -37,6 +37,7 @@ public sealed class SubscribeController : Component
         {
             Progress.shop.currency += Prizes[index];
             SetPaid(index);
+            Progress.Save(Progress.SaveType.Shop);
             After(TickSeconds, () => Audio.Play("shop_purchase"));
         }
 

@@ -42,6 +42,7 @@ public class TournamentScript : Component
     public virtual void EndTournament()
     {
         StoreTotals();
+        Prefs.SaveNow();
         var big = Prefs.GetInt(CupChain.BigKey) == 1;
         var games = big ? 5 : 3;
         if (TournamentLevelCount < games && PartyGames.IsPlayable(NextScene))

@@ -17,6 +17,7 @@ public sealed class TournamentScriptVS : TournamentScript
     public override void EndTournament()
     {
         StoreTotals();
+        Prefs.SaveNow();
         if (TournamentLevelCount < Games && PartyGames.IsPlayable(NextScene))
         {
             Prefs.SetInt(CupChain.LevelCountKey, TournamentLevelCount);

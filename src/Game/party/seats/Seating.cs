@@ -24,7 +24,4 @@ public readonly record struct Seating(int Humans, bool WantsBots)
     public bool IsBot(int seat) => IsValid && HasBots && seat >= Humans;
 
     public bool IsSeated(int seat) => IsHuman(seat) || IsBot(seat);
-
-    /// <summary>The colours in play, in seat order.</summary>
-    public IEnumerable<int> Seated => Enumerable.Range(0, Seat.Count).Where(IsSeated);
 }

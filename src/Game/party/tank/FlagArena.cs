@@ -65,7 +65,7 @@ public static class FlagArena
         var tank = TankLayout.Tank<T>(tanks, FlagBattle.Names[slot], FlagBattle.Colours[slot], start, red ? 0 : 180, rules);
         if (tank is TankAI bot)
         {
-            bot.frontSensorPos = new Vector2(0.9f, 0);
+            (bot.frontSensorPos, bot.Map) = (new Vector2(0.9f, 0), map);
         }
 
         tank.Object.SetActive(false);

@@ -6,11 +6,13 @@ namespace Skidfray.Party.Tank;
 
 /// <summary>
 /// The flag battle: red side against blue, up to three tanks each. A knocked-out tank comes back through its side's door
-/// 8 s later; the first side to carry the enemy flag to its own base wins.
+/// 8 s later; the first side to carry the enemy flag to its own base wins. Bots wander as they please; but once the battle
+/// has gone on for two minutes they go for the enemy flag, carry it home, and chase whoever carries off their own.
 /// </summary>
 public sealed partial class FlagGameController : RoundController, IRespawnBattle
 {
     public const float RespawnSeconds = 8;
+    public const float StallSeconds = 120;
 
     public int RedGoals;
     public int BlueGoals;
@@ -19,6 +21,9 @@ public sealed partial class FlagGameController : RoundController, IRespawnBattle
     public SceneObject?[] SpawnTransform = new SceneObject?[FlagBattle.Names.Length];
     public SceneObject?[] LightAnimation = new SceneObject?[FlagBattle.Names.Length];
     public bool[] IsActive = new bool[FlagBattle.Names.Length];
+
+    /// <summary>How long the battle has been played.</summary>
+    public float PlayTimer;
 
     /// <summary>The bots: Orange, Yellow, Blue, Violet, Green.</summary>
     public new SceneObject?[] AIPlayer = new SceneObject?[5];
@@ -108,6 +113,12 @@ public sealed partial class FlagGameController : RoundController, IRespawnBattle
             return;
         }
 
+        PlayTimer += Clock.FrameTime;
+        if (PlayTimer >= StallSeconds && !IsGameOver)
+        {
+            SendBotsForFlags();
+        }
+
         for (var slot = 0; slot < ActivePlayers.Count; slot++)
         {
             var tank = ActivePlayers[slot];
@@ -124,6 +135,25 @@ public sealed partial class FlagGameController : RoundController, IRespawnBattle
             return;
         }
     }
+
+    // Bots find a flag, and their base, only by chance, so a battle left to them can go on for many minutes.
+    private void SendBotsForFlags()
+    {
+        foreach (var tank in ActivePlayers)
+        {
+            if (tank.IsActive && tank.Get<TankAI>() is { } bot)
+            {
+                var (own, enemy) = bot.isRed ? (Flag[0], Flag[1]) : (Flag[1], Flag[0]);
+                bot.Goal = bot.IsGetFlag ? Stage.FindByTag(bot.MyBaseTag)?.Position
+                    : enemy?.IsActive == true ? enemy.Position
+                    : own?.IsActive == false ? Carrier(bot.MyTag)?.Object.Position
+                    : null;
+            }
+        }
+    }
+
+    private TankBase? Carrier(string side) =>
+        ActivePlayers.Find(tank => tank.IsActive && tank.Tag == side && tank.Get<TankBase>() is { IsGetFlag: true })?.Get<TankBase>();
 
     private static void WriteTeams(bool cups, int red, int blue)
     {

@@ -28,9 +28,25 @@ public sealed class TankAI : TankBase
     /// <summary>How long the bot has driven while hardly moving.</summary>
     public float WedgedTime;
 
+    /// <summary>The arena, for finding the way when the battle sends the bot somewhere.</summary>
+    public TankMap? Map;
+
+    /// <summary>
+    /// Where the battle sends the bot once it has stalled: it then leaves its timers and rays, and turns towards the way
+    /// there, drives while it points along it, and fires at an enemy ahead. None while it plays as usual.
+    /// </summary>
+    public Vector2? Goal;
+
     private const float WedgedSeconds = 1.2f;
     private const float WedgedReach = 0.3f;
+    private const float Aligned = 10;
+    private const float Lost = 24;
+    private const float LongWayRound = 45;
+    private const float TurnBeforeTapping = 0.5f;
     private Vector2 wedgedAt;
+    private bool tapped;
+    private float sinceTap;
+    private float heldFor;
 
     public override void PlayerButton()
     {
@@ -81,7 +97,15 @@ public sealed class TankAI : TankBase
         }
     }
 
-    protected override void OnStep() => Sensors();
+    protected override void OnStep()
+    {
+        if (!IsHunting)
+        {
+            Sensors();
+        }
+    }
+
+    private bool IsHunting => Goal is not null && Map is not null && IsSMove;
 
     protected override void OnFrame()
     {
@@ -106,7 +130,14 @@ public sealed class TankAI : TankBase
         if (IsSMove)
         {
             MoveTimer += Clock.FrameTime;
-            TimeButton();
+            if (IsHunting)
+            {
+                Hunt(Map!.NextStep(Object.Position, Goal!.Value, Object.Name, TankLayout.Hull.Y * 1.1f));
+            }
+            else
+            {
+                TimeButton();
+            }
         }
 
         SetEngine(!IsRotation);
@@ -146,6 +177,41 @@ public sealed class TankAI : TankBase
         }
     }
 
+    // One press fires, drives and turns the other way; so the bot presses when it points along its way or at an enemy, lets go
+    // when it has lost the way, and taps to turn round when it is turning the long way. With its way right behind it either
+    // way round is as long, so after a tap it keeps turning a while before it may tap again; and it holds a press until its
+    // shot has gone, or a way that flickers between two cells would have it let go and press again for ever, never firing.
+    private void Hunt(Vector2 aim)
+    {
+        var enemyAhead = ShotRay.Cast(SensorOrigin, Object.Right, RayLength, layerMask, Object.Name) is { } ahead && ahead.Collider.Object.Tag == PlayerTag;
+        var turn = Angles.Between(Object.Rotation, Angles.Of(aim - Object.Position));
+        var off = MathF.Abs(turn);
+        (sinceTap, heldFor) = (sinceTap + Clock.FrameTime, heldFor + Clock.FrameTime);
+        if (tapped)
+        {
+            tapped = false;
+            ButtonUp();
+        }
+        else if (IsRotation)
+        {
+            var longWayRound = off > LongWayRound && MathF.Sign(turn) != MathF.Sign(curSpeed) && sinceTap >= TurnBeforeTapping;
+            if (off < Aligned || enemyAhead || longWayRound)
+            {
+                PlayerButton();
+                (AImoveTime, IsButtonUp, tapped, heldFor) = (ShootAfter, false, off >= Aligned && !enemyAhead, 0);
+                sinceTap = tapped ? 0 : sinceTap;
+            }
+        }
+        else if (heldFor >= ShootAfter && (off > Lost || (enemyAhead && !IsShoot)))
+        {
+            ButtonUp();
+        }
+        else
+        {
+            AImoveTime = ShootAfter;
+        }
+    }
+
     private void TimeButton()
     {
         if (WaitTime > 0)
@@ -170,10 +236,13 @@ public sealed class TankAI : TankBase
         }
     }
 
+    // Where its rays start, at the front of the tank.
+    private Vector2 SensorOrigin => Object.Position + (Object.Right * frontSensorPos.X) + (Object.Up * frontSensorPos.Y);
+
     // Rays to the left, to the right and ahead, from the front of the tank.
     private void Sensors()
     {
-        var origin = Object.Position + (Object.Right * frontSensorPos.X) + (Object.Up * frontSensorPos.Y);
+        var origin = SensorOrigin;
         foreach (var side in new[] { Object.Up, -Object.Up })
         {
             if (!IsStand && ShotRay.Cast(origin, side, RayLength, layerMask, Object.Name) is { } seen && seen.Collider.Object.Tag == PlayerTag)

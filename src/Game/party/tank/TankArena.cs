@@ -42,7 +42,7 @@ public static class TankArena
         {
             var (start, facing) = Start(map, seat);
             var bot = TankLayout.Tank<TankAI>(tanks, Seat.ObjectName(seat), Colours[seat], start, facing);
-            bot.frontSensorPos = new Vector2(0.9f, 0);
+            (bot.frontSensorPos, bot.Map) = (new Vector2(0.9f, 0), map);
             battle.AddBot(seat, bot.Object);
         }
     }

@@ -7,7 +7,7 @@ namespace Skidfray.Party.Tank;
 internal static class TankLayout
 {
     private static readonly Vector2 HullSize = new(1.5f, 1.32f);
-    private static readonly Vector2 Hull = new(1.3f, 1.12f);
+    public static readonly Vector2 Hull = new(1.3f, 1.12f);
 
     public static T Tank<T>(SceneObject parent, string name, string colour, Vector2 position, float rotation, TankRules? rules = null)
         where T : TankBase, new()

@@ -4,7 +4,7 @@ namespace Skidfray.Party.Tank;
 /// A tank arena drawn as rows of cells: '#' a wall, 'x' a crate that shells break, '1' to '6' a tank's start (seat order),
 /// 'R' and 'B' the red and blue bases, 'r' and 'b' their flags, '.' open floor.
 /// </summary>
-public sealed record TankMap(string Scene, string Floor, string Wall, string[] Rows)
+public sealed partial record TankMap(string Scene, string Floor, string Wall, string[] Rows)
 {
     public const float Cell = 1.8f;
 

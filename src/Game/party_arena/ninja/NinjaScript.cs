@@ -36,9 +36,6 @@ public sealed partial class NinjaScript : Component, ISeatMover
 
     public bool IsSMove { get; set; }
 
-    /// <summary>Whether gravity and the push have taken hold of the body.</summary>
-    public bool IsAwake => IsAiPlayer ? UseGravity : isReady;
-
     protected override void OnStart()
     {
         Source ??= Object.Get<SoundSource>();

@@ -75,6 +75,9 @@ internal sealed class RacePickups(RaceLogic logic)
         logic.gui.interface_CarInfoBars.AddTicket();
         Audio.Play("bns_health_man_01_sn");
         Progress.levels.tickets++;
+
+        // The ticket and the place it was taken from are stored together, without holding up the race for the disk.
+        Progress.Save();
         GameCenter.OnBoxCollect();
     }
 

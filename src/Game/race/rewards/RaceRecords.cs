@@ -16,8 +16,9 @@ internal static class RaceRecords
         GameCenter.CheckAllAchievements();
         AnalyticsManager.LogEvent(EventCategoty.results_level, result, $"{logic.pack}_{logic.level}", -1);
 
-        // Many races may pass without a change of scene, which is when the progress is otherwise stored.
-        Progress.Save();
+        // Many races may pass without a change of scene, which is when the progress is otherwise stored; and the rubies and
+        // the level just won must outlive a kill on the result window.
+        Progress.Save(Progress.SaveType.Levels);
     }
 
     public static void PublishFurthestLevel()

@@ -1,6 +1,7 @@
 namespace Skidfray.Services.CrossPromo;
 
 /// <summary>The settings resource "CrossPromoSettings": where banners of the sibling games stand in levels, and the games' pages.</summary>
+[ReadFrom("CrossPromoSettings")]
 public sealed class CrossPromo
 {
     public Cros cros = new();
@@ -27,6 +28,7 @@ public sealed class CrossPromo
 }
 
 /// <summary>The settings resource "LinkToMaulrun2Settings": the store pages of the series' second game.</summary>
+[ReadFrom("LinkToMaulrun2Settings")]
 public sealed class LinkToMaulrun2
 {
     public Link link = new();

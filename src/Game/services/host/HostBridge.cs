@@ -117,6 +117,7 @@ public abstract class HostBridge<TBridge> : Component where TBridge : HostBridge
         }
 
         order_num2 = NoOrder;
+        Prefs.SaveNow();
         CallCommentAppeared();
     }
 

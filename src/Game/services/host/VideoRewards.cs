@@ -35,11 +35,24 @@ public static class VideoRewards
     public const int DrivingTyres = 26;
     public const int DrivingTank = 27;
 
+    private const int FirstDrivingOrder = DrivingSuspension;
     private const int CoinsPerVideo = 5000;
     private const string CoinsKey = "Coins";
     private static readonly TimeSpan CraftingSaved = TimeSpan.FromMinutes(30);
 
-    internal static void Pay(int order, Service bridge) => RewardFor(order, bridge)?.Invoke();
+    /// <summary>Pays the order and has what it paid on disk before the frame that shows it.</summary>
+    internal static void Pay(int order, Service bridge)
+    {
+        RewardFor(order, bridge)?.Invoke();
+        if (order >= FirstDrivingOrder)
+        {
+            Prefs.SaveNow();
+        }
+        else
+        {
+            Progress.Save(Progress.SaveType.Shop);
+        }
+    }
 
     private static Action? RewardFor(int order, Service bridge) => order switch
     {

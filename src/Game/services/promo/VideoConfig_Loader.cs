@@ -110,4 +110,26 @@ public sealed class VideoConfig_Loader : Component
 
     private static string Text(JsonElement element, string member) =>
         element.TryGetProperty(member, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : "";
+
+    // The reading above forgives, since a document from an address may be of another age; the copies we ship are held to
+    // these forms when the game is built.
+    [ReadFrom("promo/Videos")]
+    private sealed record VideosDocument(VideoInfo[] Videos);
+
+    [ReadFrom("promo/Percents")]
+    private sealed record PercentsDocument(PercentsDocument.Weights[] Percents)
+    {
+        public sealed record Weights(
+            int ShowRate,
+            int IdVideo_0,
+            int IdVideo_1,
+            int IdVideo_2,
+            int IdVideo_3,
+            int IdVideo_4,
+            int IdVideo_5,
+            int IdVideo_6,
+            int IdVideo_7,
+            int IdVideo_8,
+            int IdVideo_9);
+    }
 }

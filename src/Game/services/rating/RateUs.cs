@@ -28,6 +28,7 @@ public static class RateUs
 }
 
 /// <summary>The settings resource "RateUsSettings".</summary>
+[ReadFrom("RateUsSettings")]
 public sealed class RateUsSettings
 {
     public string title = "";
@@ -42,6 +43,7 @@ public sealed class RateUsSettings
 }
 
 /// <summary>The settings resource "RateUsLinks": the store pages and the feedback address. All are empty until set.</summary>
+[ReadFrom("RateUsLinks")]
 public sealed class RateUsLinks
 {
     public string url_android = "";

@@ -1,6 +1,7 @@
 namespace Skidfray.Services.Social;
 
 /// <summary>The optional settings resource "FBLeaderboard".</summary>
+[ReadFrom("FBLeaderboard")]
 public sealed class FBLeaderboardSettings
 {
     public string DefaultPlayerName = "Player";

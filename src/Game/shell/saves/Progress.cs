@@ -2,7 +2,7 @@ namespace Skidfray.Shell.Saves;
 
 /// <summary>
 /// The player's saved progress in the car game. Change a sub-record in place and it is stored at the next scene load, pause or
-/// quit; assign it to its accessor and it is stored at once.
+/// quit; assign it to its accessor and it is stored at once. After paying or giving something, call <see cref="Save(SaveType)"/>.
 /// </summary>
 public sealed partial class Progress : ProgressBase<Progress>
 {
@@ -96,9 +96,14 @@ public sealed partial class Progress : ProgressBase<Progress>
 
     public static AchievementsProgress achievementsProgress => instance.p_achievementProgress.Value;
 
-    /// <summary>Marks where a screen has changed a sub-record. Does nothing: the automatic saves store it.</summary>
+    /// <summary>
+    /// Marks where a screen has paid, given or changed something of the player's: every sub-record is stored, and the save
+    /// reaches the disk before the frame is shown, so that a kill right after it neither loses it nor lets it be paid again.
+    /// </summary>
     public static void Save(SaveType type)
     {
+        Save();
+        Prefs.SaveNow();
     }
 
     /// <summary>Wipes everything that any of the three games has stored.</summary>

@@ -29,23 +29,23 @@ public static class Audio
     private static AudioManager Manager => AudioManager.instance;
 
     /// <summary>Plays a sound that does not overlap itself.</summary>
-    public static string? Play(string name) => Play(name, soundVolume);
+    public static string? Play([ContentName(ContentKind.Sound)] string name) => Play(name, soundVolume);
 
-    public static string? Play(string name, float volume, bool loop = false, bool async = false) =>
+    public static string? Play([ContentName(ContentKind.Sound)] string name, float volume, bool loop = false, bool async = false) =>
         Manager.Play(name, volume, loop, async);
 
     public static string? PlayRandom(IReadOnlyList<string> names) => Play(Dice.Pick(names));
 
     /// <summary>Plays a sound that may overlap copies of itself.</summary>
-    public static string? PlayAsync(string name) => PlayAsync(name, soundVolume);
+    public static string? PlayAsync([ContentName(ContentKind.Sound)] string name) => PlayAsync(name, soundVolume);
 
-    public static string? PlayAsync(string name, float volume, bool loop = false) => Play(name, volume, loop, async: true);
+    public static string? PlayAsync([ContentName(ContentKind.Sound)] string name, float volume, bool loop = false) => Play(name, volume, loop, async: true);
 
     public static string? PlayAsyncRandom(IReadOnlyList<string> names) => PlayAsync(Dice.Pick(names));
 
-    public static void PlayBackgroundMusic(string name) => PlayBackgroundMusic(name, Manager.musicVolume, loop: true);
+    public static void PlayBackgroundMusic([ContentName(ContentKind.Sound)] string name) => PlayBackgroundMusic(name, Manager.musicVolume, loop: true);
 
-    public static void PlayBackgroundMusic(string name, float volume, bool loop) =>
+    public static void PlayBackgroundMusic([ContentName(ContentKind.Sound)] string name, float volume, bool loop) =>
         Manager.PlayBackgroundMusic(name, volume, loop);
 
     public static void PlayBackgroundMusicRandom(IReadOnlyList<string> names) => PlayBackgroundMusic(Dice.Pick(names));

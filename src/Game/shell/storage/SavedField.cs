@@ -79,11 +79,12 @@ public sealed class SavedField<T>(string typeName, string name) : SavedField(typ
 
     public override Type RecordType => typeof(T);
 
-    /// <summary>Replaces the record and stores it at once.</summary>
+    /// <summary>Replaces the record and stores it at once: it is on disk before the frame is shown.</summary>
     public void Replace(T record)
     {
         Value = record;
         Save();
+        Prefs.SaveNow();
     }
 
     public override void Clear() => Value = new T();

@@ -33,18 +33,43 @@ public static class XML
     public static T? Deserialize<T>(string text) where T : class => (T?)Deserialize(text, typeof(T));
 
     /// <exception cref="InvalidOperationException">The text is malformed or is not a record of that type.</exception>
-    public static object? Deserialize(string text, Type type)
+    public static object? Deserialize(string text, Type type) => Deserialize(text, type, stray: null);
+
+    /// <summary>
+    /// As <see cref="Deserialize(string, Type)"/>, and tells of each element or attribute that the record lacks, with its line.
+    /// A save passes over them, since an older game may read a newer save; in content each is a misspelling.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The text is malformed or is not a record of that type.</exception>
+    public static object? Deserialize(string text, Type type, Action<int, string>? stray)
     {
         using var reader = XmlReader.Create(new StringReader(text), ReaderSettings);
-        return SerializerOf(type).Deserialize(reader);
+        return SerializerOf(type).Deserialize(reader, Strays(type, stray));
+    }
+
+    /// <summary>Each flaw of a record's text with its line: what the record lacks, a value that does not parse, bad form.</summary>
+    public static List<(int Line, string Problem)> Flaws(string text, Type type)
+    {
+        List<(int, string)> flaws = [];
+        using var reader = XmlReader.Create(new StringReader(text), ReaderSettings);
+        try
+        {
+            SerializerOf(type).Deserialize(reader, Strays(type, (line, stray) => flaws.Add((line, stray))));
+        }
+        catch (InvalidOperationException error)
+        {
+            var line = error.InnerException is XmlException { LineNumber: > 0 } malformed ? malformed.LineNumber : ((IXmlLineInfo)reader).LineNumber;
+            flaws.Add((line, $"{type.Name} cannot be read: {error.InnerException?.Message ?? error.Message}"));
+        }
+
+        return flaws;
     }
 
     /// <summary>For callers that have a fallback: gives null and the reason in place of an exception.</summary>
-    public static T? TryDeserialize<T>(string text, out string problem) where T : class
+    public static T? TryDeserialize<T>(string text, out string problem, Action<int, string>? stray = null) where T : class
     {
         try
         {
-            var record = Deserialize<T>(text);
+            var record = (T?)Deserialize(text, typeof(T), stray);
             problem = record == null ? "The text holds no record." : "";
             return record;
         }
@@ -53,6 +78,17 @@ public static class XML
             problem = $"{error.Message} {error.InnerException?.Message}";
             return null;
         }
+    }
+
+    private static XmlDeserializationEvents Strays(Type type, Action<int, string>? stray)
+    {
+        return new()
+        {
+            OnUnknownElement = (_, found) => stray?.Invoke(found.LineNumber, $"{NameOf(found.ObjectBeingDeserialized)} has no element <{found.Element.Name}>."),
+            OnUnknownAttribute = (_, found) => stray?.Invoke(found.LineNumber, $"{NameOf(found.ObjectBeingDeserialized)} has no attribute {found.Attr.Name}."),
+        };
+
+        string NameOf(object? record) => (record?.GetType() ?? type).Name;
     }
 
     private static XmlSerializer SerializerOf(Type type) =>

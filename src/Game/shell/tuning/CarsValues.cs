@@ -4,6 +4,7 @@ namespace Skidfray.Shell.Tuning;
 public static class CarsValues
 {
     /// <summary>The start values of one kind of car.</summary>
+    [ReadFrom("AISettings_*", "AIStartValue", "CarStartValue_*")]
     public sealed class StartData
     {
         public Health _health = new();
@@ -23,6 +24,7 @@ public static class CarsValues
     }
 
     /// <summary>The upgrade tables: element k − 1 is the value at upgrade level k.</summary>
+    [ReadFrom("CarSettings_*")]
     public sealed class Data
     {
         public float[] Health = new float[GameConstants.MAX_UPGRADES_LEVEL];

@@ -1,6 +1,7 @@
 namespace Skidfray.Shell.Tuning;
 
 /// <summary>Where the developer tools fetch data files. The account ships empty and must never be logged.</summary>
+[ReadFrom("ConfigSettings")]
 public sealed partial class ConfigSettings
 {
     /// <summary>File names are appended to it as they are.</summary>

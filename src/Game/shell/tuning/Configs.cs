@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Skidfray.Shell.Tuning;
 
 /// <summary>Reads records from the XML resources.</summary>
@@ -20,19 +18,13 @@ public static class Configs
         return Parse<T>(name, text);
     }
 
-    /// <summary>Prefers a copy of the resource that the developer tools have downloaded.</summary>
-    public static T LoadCached<T>(string name) where T : class, new() =>
-        Device.Files.Read($"{Path.GetFileName(name)}.xml") is { } copy
-            ? Parse<T>(name, Encoding.UTF8.GetString(copy).TrimStart('\uFEFF')) ?? new T()
-            : Load<T>(name);
-
     /// <summary>The run's one copy of a settings resource. Settings are optional: a missing one gives the defaults.</summary>
     public static T Settings<T>(string name) where T : class, new() =>
         RunState.Of<Loaded<T>>().record ??= (Resources.Text(name) is { } text ? Parse<T>(name, text) : null) ?? new T();
 
     private static T? Parse<T>(string name, string text) where T : class
     {
-        var record = XML.TryDeserialize<T>(text, out string problem);
+        var record = XML.TryDeserialize<T>(text, out string problem, (line, stray) => Log.Error($"The resource {name}, line {line}: {stray}"));
         if (record == null)
         {
             Log.Error($"The resource {name} cannot be read. {problem}");

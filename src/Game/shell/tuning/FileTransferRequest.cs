@@ -3,11 +3,4 @@ using System.Net;
 namespace Skidfray.Shell.Tuning;
 
 /// <summary>One command to the developers' file server.</summary>
-public sealed record FileTransferRequest(Uri Address, string Method, NetworkCredential Account)
-{
-    public bool UsePassive { get; init; } = true;
-
-    public bool UseBinary { get; init; } = true;
-
-    public bool KeepAlive { get; init; }
-}
+public sealed record FileTransferRequest(Uri Address, string Method, NetworkCredential Account);

@@ -1,6 +1,7 @@
 namespace Skidfray.Shell.Tuning;
 
 /// <summary>Prices and timers, read once a run.</summary>
+[ReadFrom("PriceConfigSettings")]
 public sealed class PriceConfig
 {
     public Currency currency = new();

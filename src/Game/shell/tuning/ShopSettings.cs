@@ -5,6 +5,7 @@ public static class ShopSettings
     public static ShopData GetShopData() => Configs.Load<ShopData>("shopData");
 
     /// <summary>The garage's prices in rubies. Element k of an upgrade is the price of reaching level k.</summary>
+    [ReadFrom("shopData")]
     public sealed class ShopData
     {
         public int[] health = new int[GameConstants.UPGRADE_LEVEL_COUNT];

@@ -15,6 +15,7 @@ public sealed class BombItem : Component, IContactEnterListener
         }
     }
 
+    [ReadFrom("Bombs", AsList = true)]
     public sealed record Parameters
     {
         public BombLogic.types type { get; init; }

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Skidfray.Level.Pools;
 using Skidfray.Vehicles.Effects;
 
@@ -16,7 +17,7 @@ public static class BombTemplates
         }
     }
 
-    private static SceneObject Bomb(int level)
+    private static SceneObject Bomb([Range(0, GameConstants.MAX_UPGRADES_LEVEL)] int level)
     {
         var bomb = new SceneObject("Bomb") { Layer = Layers.Bomb };
 

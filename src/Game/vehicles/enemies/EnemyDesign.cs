@@ -9,6 +9,7 @@ namespace Skidfray.Vehicles.Enemies;
 /// <param name="Outline">The solid body.</param>
 /// <param name="Mouth">Where it bites.</param>
 /// <param name="Exhaust">Where the turbo flame comes out.</param>
+[ReadFrom("Enemies/Design_*")]
 public sealed record EnemyDesign(
     string Atlas,
     string Name,

@@ -11,6 +11,18 @@ public class WheelTests : IDisposable
 
     private static FortuneModel Window => Wheel.pInstance!;
 
+    private static (int currency, int healthBost, int turboBoost, int restoreBoost) Prizes() =>
+        (Progress.shop.currency, Progress.shop.healthBost, Progress.shop.turboBoost, Progress.shop.restoreBoost);
+
+    private static (int currency, int healthBost, int turboBoost, int restoreBoost) After(
+        (int currency, int healthBost, int turboBoost, int restoreBoost) before, FortuneSector prize) => prize.sectorType switch
+        {
+            FortuneSector.SectorType.rubins => before with { currency = before.currency + prize.amount },
+            FortuneSector.SectorType.health => before with { healthBost = before.healthBost + 1 },
+            FortuneSector.SectorType.turbo => before with { turboBoost = before.turboBoost + 1 },
+            _ => before with { restoreBoost = before.restoreBoost + 1 },
+        };
+
     [Theory]
     [InlineData(new[] { 10, 20, 70 }, 0, 0)]
     [InlineData(new[] { 10, 20, 70 }, 9, 0)]
@@ -37,6 +49,7 @@ public class WheelTests : IDisposable
         OpenWheel();
         var wheel = Window.fortune;
         var hub = Canvas.ToScreen(wheel.wheelTransform!.Position);
+        var before = Prizes();
         switch (how)
         {
             case Throw.OffTheWheel:
@@ -53,22 +66,32 @@ public class WheelTests : IDisposable
 
         Assert.True(wheel.isSpinning);
         Assert.Equal(1, Progress.levels.tickets);
-        var before = (Progress.shop.currency, Progress.shop.healthBost, Progress.shop.turboBoost, Progress.shop.restoreBoost);
         game.Wait(1);
         game.Press(Key.Escape);
         game.Click("StopWheel");
         game.Until(() => !wheel.forME, "the wheel at rest", 5);
 
         var shown = wheel.sectors[(int)MathF.Round(wheel.CurrentAngle / 45) % 8];
-        var after = (Progress.shop.currency, Progress.shop.healthBost, Progress.shop.turboBoost, Progress.shop.restoreBoost);
-        Assert.Equal(shown.sectorType switch
-        {
-            FortuneSector.SectorType.rubins => before with { currency = before.currency + shown.amount },
-            FortuneSector.SectorType.health => before with { healthBost = before.healthBost + 1 },
-            FortuneSector.SectorType.turbo => before with { turboBoost = before.turboBoost + 1 },
-            _ => before with { restoreBoost = before.restoreBoost + 1 },
-        }, after);
+        Assert.Equal(After(before, shown), Prizes());
         Assert.Equal(Game.gameState.Fortune, Game.currentState);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3f)]
+    public void AGameKilledWhileTheWheelTurnsKeepsTheSpentTicketWithItsPrize(float seconds)
+    {
+        OpenWheel();
+        var before = Prizes();
+        var oneOfThePrizes = Window.fortune.sectors.Select(sector => After(before, sector)).ToList();
+        game.Click("Spin");
+        game.Wait(seconds);
+        Assert.True(Window.fortune.forME);
+
+        game.Restart("GarageTest", quitFirst: false);
+
+        Assert.Equal(1, Progress.levels.tickets);
+        Assert.Contains(Prizes(), oneOfThePrizes);
     }
 
     [Fact]

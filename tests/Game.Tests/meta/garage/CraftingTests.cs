@@ -46,6 +46,35 @@ public class CraftingTests : GarageTest
     }
 
     [Fact]
+    public void AGadgetThatCraftsCannotBePaidForAgainNorItsCraftRestarted()
+    {
+        OpenGarage();
+        game.Click("1");
+        game.Click("Buy");
+        game.Wait(0.5f);
+        var paid = (Progress.shop.currency, Progress.shop.Gadget1Time);
+        game.Calendar.Now += TimeSpan.FromMinutes(5);
+
+        foreach (var reopened in new[] { false, true })
+        {
+            if (reopened)
+            {
+                CloseGarage();
+                OpenGarage();
+            }
+
+            Assert.False(Eyes.CanClick("1"));
+            Assert.True(View.GadgetTimerBoxes[0].IsActive);
+
+            // Nor by the model, should a confirmation have been left open.
+            Model.OnGadgetClick(View.gadgetsBtns[0].Object);
+            Model.Buy();
+            game.Wait(0.5f);
+            Assert.Equal(paid, (Progress.shop.currency, Progress.shop.Gadget1Time));
+        }
+    }
+
+    [Fact]
     public void AVideoTakesHalfAnHourOffACraft()
     {
         OpenGarage();

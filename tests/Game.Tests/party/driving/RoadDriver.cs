@@ -34,7 +34,7 @@ public sealed class RoadDriver(GameDriver game, bool careful = true)
         var start = Clock.Time;
         while (Clock.Time - start < patience && !run.IsOver)
         {
-            Hold(careful ? Choose(car) : Key.D);
+            Act(car);
             game.Frames();
         }
 
@@ -46,6 +46,9 @@ public sealed class RoadDriver(GameDriver game, bool careful = true)
             : Ending.TooLong;
         return (ending, run.DistanceTemp, Clock.Time - start);
     }
+
+    /// <summary>One frame's choice of pedal, for a caller that runs the frames itself.</summary>
+    public void Act(CarController car) => Hold(careful ? Choose(car) : Key.D);
 
     private static readonly QueryFilter Road = LayerMask.Of(DrivingLayers.Ground);
 

@@ -21,8 +21,9 @@ internal sealed class LandingWatch : Component
     private const float ClearMargin = 0.1f;
 
     private static readonly QueryFilter Ground = LayerMask.Of(Layers.Ground);
-    private static readonly Hit[] Hits = new Hit[1];
 
+    // Each watch its own, as watched games may run on several threads at once.
+    private readonly Hit[] hits = new Hit[1];
     private List<Body> wheels = [];
     private List<float> radii = [];
     private int stepsInAir;
@@ -77,7 +78,7 @@ internal sealed class LandingWatch : Component
     }
 
     private bool Within(int wheel, float margin) =>
-        Overlap.Circle(wheels[wheel].Object.Position, radii[wheel] + margin, Hits, Ground) > 0;
+        Overlap.Circle(wheels[wheel].Object.Position, radii[wheel] + margin, hits, Ground) > 0;
 
     private void Close(Landing watched)
     {

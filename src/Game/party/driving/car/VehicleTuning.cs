@@ -3,6 +3,7 @@ namespace Skidfray.Party.Driving.Car;
 /// <summary>
 /// A car's price and what each level of its upgrades gives: index 0 is the car as bought. Read from "driving/vehicles".
 /// </summary>
+[ReadFrom("driving/vehicles", AsList = true)]
 public sealed record VehicleTuning
 {
     public required string Name { get; init; }

@@ -4,6 +4,7 @@ namespace Skidfray.Party.Driving.Home;
 /// What the home screen and the older menus charge, in coins: maps by number, and each upgrade's next level by its current
 /// one. Read from "driving/garage".
 /// </summary>
+[ReadFrom("driving/garage")]
 public sealed record GaragePrices
 {
     public required int[] Maps { get; init; }

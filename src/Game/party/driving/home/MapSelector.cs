@@ -73,6 +73,7 @@ public sealed class MapSelector : Component
             HomeManager._homeManager?.ChangeCoin(item.price);
             HomeManager._homeManager?.Chime("drive_purchase");
             Prefs.SetInt(DrivingSave.Key(Word, index), 1);
+            Prefs.SaveNow();
             LoadItemInfor();
         }
         else if (GlobalValue.VideoAppear == 1)

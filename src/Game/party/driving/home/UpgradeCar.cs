@@ -68,6 +68,7 @@ public sealed class UpgradeCar : Component, IUpgradeRewardScreen
         HomeManager._homeManager?.ChangeCoin(item.price[level]);
         HomeManager._homeManager?.Chime("drive_upgrade");
         Prefs.SetInt(KeyOf(k), level + 1);
+        Prefs.SaveNow();
         ShowUpgrade(k, level + 1);
     }
 

@@ -86,6 +86,7 @@ public sealed class ItemSelect : Component
         {
             DrivingSave.CoinTotal -= itemsPrice[id];
             Prefs.SetInt(DrivingSave.Key(Word, id), ListSelector.OwnedMark);
+            Prefs.SaveNow();
             lockIcon.SetActive(false);
             ShowCoins();
         }

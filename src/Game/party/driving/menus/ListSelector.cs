@@ -37,6 +37,7 @@ public abstract class ListSelector : Component
         {
             DrivingSave.CoinTotal -= priceList[index];
             Prefs.SetInt(DrivingSave.Key(Word, index), OwnedMark);
+            Prefs.SaveNow();
             locks[index].SetActive(false);
             ShowCoins();
         }

@@ -4,6 +4,7 @@ namespace Skidfray.Party.Driving.Menus;
 /// The older menus' settings from "driving/menus": the coins of a first start, the store page, and the developers' codes,
 /// which work only when the setting "drivingCheats" is "on".
 /// </summary>
+[ReadFrom("driving/menus")]
 public sealed record MenuSettings
 {
     public const string CheatsSetting = "drivingCheats";

@@ -94,6 +94,7 @@ public sealed class Upgrade : Component
         audioSource.PlayOneShot(Buy);
         DrivingSave.CoinTotal -= prices[level];
         Prefs.SetInt(key, level + 1);
+        Prefs.SaveNow();
         ShowCoins();
         Show(word, prices, levelLabel, priceLabel, "Level : ");
     }

@@ -76,6 +76,7 @@ public sealed partial class GameManager
     {
         FinalCoins = DrivingSave.CoinTotal;
         EarnCoins = FinalCoins - StartCoins;
+        Prefs.SaveNow();
     }
 
     private void ShowResult()

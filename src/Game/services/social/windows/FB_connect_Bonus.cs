@@ -68,8 +68,9 @@ public sealed class FB_connect_Bonus : SocialWindow
         Progress.levels.tickets += RewardTickets;
         GameEnergyLogic.AddFuel(RewardFuel);
         Progress.shop.forFB = false;
-        CloseWindow(() => Ui.Toast("Thanks for connecting! Your gift is in."));
         Progress.shop.NeedForFB = false;
+        Progress.Save(Progress.SaveType.Shop);
+        CloseWindow(() => Ui.Toast("Thanks for connecting! Your gift is in."));
     }
 
     /// <summary>Closes without the gift; the offer due at the highest open level is then made.</summary>

@@ -1,0 +1,70 @@
+namespace Skidfray.Party.Tank;
+
+// The way across an arena: from cell to open cell round walls and crates, cutting the corners that can be seen past.
+public sealed partial record TankMap
+{
+    /// <summary>
+    /// Where a tank at <paramref name="from"/> should head to reach <paramref name="to"/>: of the cells along the shortest way
+    /// round walls and crates, the furthest that can be seen from here; the goal itself when nothing stands between. With a
+    /// <paramref name="width"/>, a cell counts as seen only when a body that wide would pass to it, not merely a look.
+    /// </summary>
+    public Vector2 NextStep(Vector2 from, Vector2 to, string ownName, float width = 0)
+    {
+        var (start, goal) = (CellOf(from), CellOf(to));
+        var cameFrom = new Dictionary<(int, int), (int, int)> { [goal] = goal };
+        var queue = new Queue<(int Column, int Row)>([goal]);
+        while (queue.Count > 0 && !cameFrom.ContainsKey(start))
+        {
+            var (column, row) = queue.Dequeue();
+            foreach (var next in new[] { (column + 1, row), (column - 1, row), (column, row + 1), (column, row - 1) })
+            {
+                if (IsOpen(next) && cameFrom.TryAdd(next, (column, row)))
+                {
+                    queue.Enqueue(next);
+                }
+            }
+        }
+
+        var aim = to;
+        var cell = start;
+        while (cameFrom.TryGetValue(cell, out var step) && step != cell)
+        {
+            var point = At(step.Item1, step.Item2);
+            if (!IsClear(from, point, ownName, width))
+            {
+                break;
+            }
+
+            (aim, cell) = (point, step);
+        }
+
+        return cell == start && cameFrom.TryGetValue(start, out var first) ? At(first.Item1, first.Item2) : aim;
+    }
+
+    // Walls and crates stand in the way; tanks, which move, do not.
+    private static bool IsClear(Vector2 from, Vector2 to, string ownName, float width)
+    {
+        var (along, length) = ((to - from).Normalized(), Vector2.Distance(from, to));
+        var side = new Vector2(-along.Y, along.X) * (width / 2);
+        foreach (var start in width > 0 ? [from, from + side, from - side] : new[] { from })
+        {
+            if (ShotRay.Cast(start, along, length, LayerMask.All, ownName) is { Collider.Body: null })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private (int Column, int Row) CellOf(Vector2 point)
+    {
+        var column = (int)MathF.Round((point.X / Cell) + ((Columns - 1) / 2f));
+        var row = (int)MathF.Round(((Rows.Length - 1) / 2f) - (point.Y / Cell));
+        return (column, row);
+    }
+
+    private bool IsOpen((int Column, int Row) cell) =>
+        cell.Row >= 0 && cell.Row < Rows.Length && cell.Column >= 0 && cell.Column < Columns
+        && Rows[cell.Row][cell.Column] is not ('#' or 'x');
+}

@@ -1,0 +1,133 @@
+using System.Collections.Immutable;
+using System.Globalization;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Text;
+using Skidfray.ContentNames;
+
+namespace Skidfray.ContentBuilder.Tests;
+
+/// <summary>The compiler fails on a sprite or clip name that the built content lacks, and on each name a join can make.</summary>
+public sealed class NameCheckTests
+{
+    private const string Fixture = """
+        using System.ComponentModel.DataAnnotations;
+        using System.Linq;
+        using Skidfray.Engine.Storage;
+
+        public struct Picture
+        {
+            public static implicit operator Picture([ContentName(ContentKind.Sprite)] string name) => default;
+        }
+
+        public enum Side { left, right }
+
+        public static class Layout
+        {
+            private const string Art = "party/";
+            private static readonly string[] Colours = ["red", "blue"];
+
+            public static void Show(Picture picture) { }
+            public static void Play([ContentName(ContentKind.Sound)] string clip) { }
+            public static void Frames([ContentName(ContentKind.SpriteFrames)] string prefix) { }
+
+            public static void Uses(bool lit, string chosen, int any, Side side)
+            {
+                Show("ui/dics"); // plain
+                Play("gui_tpa"); // sound
+                Show(Art + "car_" + Colours[1]); // array
+                for (var i = 0; i < 3; i++) { Show($"bomb_{i + 1}"); } // loop
+                _ = Enumerable.Range(2, 2).Select(n => (Picture)$"lamp_{n}").ToList(); // range
+                Show($"door_{side}"); // enum
+                Show(lit ? "on" : "off"); // either
+                Frames("effects/flame"); // frames
+                Show("ui/disc");
+                Play("gui_tap");
+                Frames("effects/spark");
+                Show($"map/{any}");
+                Show(chosen);
+                Play(chosen);
+                Part("head");
+                Part("hand");
+                System.Action<string> handed = Handed;
+                Handed("head");
+            }
+
+            private static void Part(string sprite) => Show(Art + sprite); // passed
+
+            private static void Handed(string sprite) => Show(Art + sprite);
+
+            public static void Stone([Range(1, 2)] int world) => Show($"stone_{world}"); // declared
+        }
+        """;
+
+    private static readonly string[] Sprites =
+        ["ui/disc", "party/car_red", "bomb_1", "bomb_2", "lamp_3", "door_left", "on", "effects/spark1", "stone_1", "party/head"];
+
+    private static readonly Dictionary<int, string> Reported = Analyse();
+
+    public static TheoryData<string, string> Problems => new()
+    {
+        { "plain", "There is no sprite \"ui/dics\"." },
+        { "sound", "There is no sound clip \"gui_tpa\"." },
+        { "array", "There is no sprite \"party/car_blue\", of the 2 names that the join can make." },
+        { "loop", "There is no sprite \"bomb_3\", of the 3 names that the join can make." },
+        { "range", "There is no sprite \"lamp_2\", of the 2 names that the join can make." },
+        { "enum", "There is no sprite \"door_right\", of the 2 names that the join can make." },
+        { "either", "There is no sprite \"off\", of the 2 names that the join can make." },
+        { "frames", "There is no first frame \"effects/flame0\"." },
+        { "declared", "There is no sprite \"stone_2\", of the 2 names that the join can make." },
+        { "passed", "There is no sprite \"party/hand\", of the 2 names that the join can make." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Problems))]
+    public void AMissingNameFailsWhereItIsWritten(string marker, string problem)
+    {
+        var line = Array.FindIndex(Fixture.Split('\n'), text => text.EndsWith($"// {marker}", StringComparison.Ordinal)) + 1;
+
+        Assert.Equal(problem, Reported.GetValueOrDefault(line));
+    }
+
+    [Fact]
+    public void NamesThatAreThereOrCannotBeListedPass() => Assert.Equal(Problems.Count, Reported.Count);
+
+    private static Dictionary<int, string> Analyse()
+    {
+        var compilation = Compile(Fixture, ContentAttribute);
+        ImmutableArray<AdditionalText> lists = [new Listed("content-work/intermediate/names/sprites.txt", Sprites), new Listed("content-work/intermediate/names/sounds.txt", ["gui_tap"])];
+        var found = compilation.WithAnalyzers([new NameCheck()], new AnalyzerOptions(lists)).GetAnalyzerDiagnosticsAsync().Result;
+        return found.ToDictionary(problem => problem.Location.GetLineSpan().StartLinePosition.Line + 1, problem => problem.GetMessage(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The engine's mark, as the game's code sees it.</summary>
+    internal const string ContentAttribute = """
+        namespace Skidfray.Engine.Storage
+        {
+            public enum ContentKind { Sprite, SpriteFrames, Sound, Template, Scene }
+
+            [System.AttributeUsage(System.AttributeTargets.Parameter)]
+            public sealed class ContentNameAttribute(ContentKind kind) : System.Attribute { }
+        }
+        """;
+
+    internal static CSharpCompilation Compile(string fixture, string engine)
+    {
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator).Select(file => MetadataReference.CreateFromFile(file));
+        var compilation = CSharpCompilation.Create(
+            "Fixture",
+            [CSharpSyntaxTree.ParseText(fixture, path: "Fixture.cs"), CSharpSyntaxTree.ParseText(engine, path: "Engine.cs")],
+            references,
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
+        Assert.Empty(compilation.GetDiagnostics().Where(problem => problem.Severity == DiagnosticSeverity.Error));
+        return compilation;
+    }
+
+    private sealed class Listed(string path, string[] names) : AdditionalText
+    {
+        public override string Path => path;
+
+        public override SourceText GetText(CancellationToken cancellationToken = default) => SourceText.From(string.Join("\n", names) + "\n");
+    }
+}

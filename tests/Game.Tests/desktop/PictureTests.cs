@@ -1,0 +1,103 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using Skidfray.Desktop.Rendering;
+using StbImageSharp;
+
+namespace Skidfray.Tests.Desktop;
+
+public sealed class PictureTests
+{
+    private static readonly string ArtFolder = Path.Combine(AppContext.BaseDirectory, "content", "art");
+
+    [Fact]
+    public void EveryPictureOfTheContentReadsAsAFullDecoderReadsIt()
+    {
+        var files = Directory.GetFiles(ArtFolder, "*.png", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            var png = File.ReadAllBytes(file);
+            var (expected, read) = (Reference(png), Picture.Decode(png));
+            Assert.Equal((expected.Width, expected.Height), Picture.SizeOf(png));
+            Assert.True(expected.Pixels.AsSpan().SequenceEqual(read.Pixels), file);
+        }
+    }
+
+    /// <summary>Any bytes are a valid filtered row, so random rows under every filter check each way of undoing one.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(7, 10)]
+    [InlineData(64, 20)]
+    [InlineData(300, 3)]
+    public void RowsOfEveryFilterReadAsAFullDecoderReadsThem(int width, int height)
+    {
+        var random = new Random(width * height);
+        var rows = new byte[height * (1 + (width * 4))];
+        random.NextBytes(rows);
+        for (var y = 0; y < height; y++)
+        {
+            rows[y * (1 + (width * 4))] = (byte)(y % 5);
+        }
+
+        var png = Png(width, height, rows, colourType: 6);
+        Assert.Equal(Reference(png).Pixels, Picture.Decode(png).Pixels);
+    }
+
+    [Fact]
+    public void APictureOfAnotherKindIsStillRead()
+    {
+        var rows = new byte[2 * (1 + (2 * 3))];
+        new Random(1).NextBytes(rows);
+        (rows[0], rows[7]) = (0, 2);
+        var png = Png(2, 2, rows, colourType: 2);
+        Assert.Equal(Reference(png).Pixels, Picture.Decode(png).Pixels);
+    }
+
+    [Fact]
+    public void APictureCutShortFailsToRead()
+    {
+        var png = Png(4, 4, new byte[3 * (1 + 16)], colourType: 6);
+        Assert.Throws<InvalidDataException>(() => Picture.Decode(png));
+    }
+
+    private static Picture Reference(byte[] png)
+    {
+        var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+        return new Picture(image.Width, image.Height, MemoryMarshal.Cast<byte, uint>(image.Data).ToArray());
+    }
+
+    /// <summary>A PNG of 8-bit samples, its rows already filtered, in two IDAT chunks; readers skip the checksums.</summary>
+    private static byte[] Png(int width, int height, byte[] rows, byte colourType)
+    {
+        using var compressed = new MemoryStream();
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            zlib.Write(rows);
+        }
+
+        var data = compressed.ToArray();
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (8, colourType);
+
+        using var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        void Chunk(string type, ReadOnlySpan<byte> body)
+        {
+            Span<byte> length = stackalloc byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(length, body.Length);
+            file.Write(length);
+            file.Write(System.Text.Encoding.ASCII.GetBytes(type));
+            file.Write(body);
+            file.Write([0, 0, 0, 0]);
+        }
+
+        Chunk("IHDR", header);
+        Chunk("IDAT", data.AsSpan(0, data.Length / 2));
+        Chunk("IDAT", data.AsSpan(data.Length / 2));
+        Chunk("IEND", []);
+        return file.ToArray();
+    }
+}

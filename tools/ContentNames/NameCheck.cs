@@ -1,0 +1,100 @@
+using System;
+using System.Collections.Generic;
+using System.Collections.Immutable;
+using System.Linq;
+using System.Threading;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.Diagnostics;
+
+namespace Skidfray.ContentNames;
+
+/// <summary>
+/// Fails the compile on a sprite or sound clip name in the code that the built content lacks, where it is written. It
+/// reads the lists of names that the content build leaves, given to the compiler as additional files; without them it
+/// checks nothing.
+/// </summary>
+[DiagnosticAnalyzer(LanguageNames.CSharp)]
+public sealed class NameCheck : DiagnosticAnalyzer
+{
+    public const string SpriteList = "sprites.txt";
+
+    public const string SoundList = "sounds.txt";
+
+    public static readonly DiagnosticDescriptor Missing = new(
+        "SKF001",
+        "A content name that the built content lacks",
+        "{0}",
+        "Content",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true,
+        description: "Each sprite and sound clip named in the code, and each name that a join in the code can make, must be in the built content.");
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Missing];
+
+    public override void Initialize(AnalysisContext context)
+    {
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
+        context.EnableConcurrentExecution();
+        context.RegisterCompilationStartAction(start =>
+        {
+            var sprites = List(start.Options.AdditionalFiles, SpriteList, start.CancellationToken);
+            var sounds = List(start.Options.AdditionalFiles, SoundList, start.CancellationToken);
+            if (sprites is not null || sounds is not null)
+            {
+                start.RegisterOperationAction(step => Check(step, sprites, sounds), OperationKind.Argument, OperationKind.Conversion);
+            }
+        });
+    }
+
+    /// <summary>The sentence for the names of a use that are not there, or null if all are.</summary>
+    public static string? Problem(string kind, string[] names, Func<string, bool> has)
+    {
+        var absent = kind == "SpriteFrames"
+            ? names.Where(prefix => !has(prefix + "0") && !has(prefix + "1")).Select(prefix => prefix + "0").ToList()
+            : names.Where(name => !has(name)).ToList();
+        if (absent.Count == 0)
+        {
+            return null;
+        }
+
+        var what = kind switch
+        {
+            "SpriteFrames" => "first frame",
+            "Sound" => "sound clip",
+            var other => other.ToLowerInvariant(),
+        };
+        var listed = string.Join(", ", absent.Take(5).Select(name => $"\"{name}\""));
+        var more = absent.Count > 5 ? $" and {absent.Count - 5} more" : "";
+        var of = names.Length > 1 ? $", of the {names.Length} names that the join can make." : ".";
+        return $"There is no {what} {listed}{more}{of}";
+    }
+
+    private static void Check(OperationAnalysisContext step, HashSet<string>? sprites, HashSet<string>? sounds)
+    {
+        var (kind, value) = Joins.NameAt(step.Operation);
+        var known = kind switch
+        {
+            "Sprite" or "SpriteFrames" => sprites,
+            "Sound" => sounds,
+            _ => null,
+        };
+        if (known is null || value is null || value.SemanticModel is not { } model
+            || Joins.Names(value, model, step.CancellationToken) is not { IsOpen: false } names)
+        {
+            return;
+        }
+
+        if (Problem(kind!, names.All, known.Contains) is { } problem)
+        {
+            step.ReportDiagnostic(Diagnostic.Create(Missing, value.Syntax.GetLocation(), problem));
+        }
+    }
+
+    private static HashSet<string>? List(ImmutableArray<AdditionalText> files, string name, CancellationToken cancel)
+    {
+        var file = files.FirstOrDefault(candidate => candidate.Path.Replace('\\', '/').EndsWith("/names/" + name, StringComparison.Ordinal));
+        return file?.GetText(cancel) is { } text
+            ? new HashSet<string>(text.Lines.Select(line => line.ToString()).Where(line => line.Length > 0), StringComparer.Ordinal)
+            : null;
+    }
+}
