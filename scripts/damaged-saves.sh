@@ -6,6 +6,7 @@
 #
 #   scripts/damaged-saves.sh [WORK_FOLDER]
 #
+# ONLY=REGEX keeps the kinds of damage whose names it matches; SKIDFRAY names another build of the game.
 # Needs the Release build (dotnet build -c Release), python3 and xdotool; without a display it starts itself under xvfb-run.
 set -euo pipefail
 
@@ -28,11 +29,13 @@ run() {
     sleep "$seconds"
     local window
     window=$(xdotool search --onlyvisible --name '^Skidfray$' 2>/dev/null | tail -1) || true
-    # A race is driven for a moment: turbo held, so that the car moves off the start.
+    # A race is driven for a moment: past a window that may open it, with the car game's turbo and the driving game's gas held.
     if [[ -n "$window" && -n "$scene" ]]; then
-        xdotool keydown --window "$window" w 2>/dev/null || true
+        xdotool key --window "$window" Return 2>/dev/null || true
+        sleep 1
+        xdotool keydown --window "$window" w d 2>/dev/null || true
         sleep 2
-        xdotool keyup --window "$window" w 2>/dev/null || true
+        xdotool keyup --window "$window" w d 2>/dev/null || true
     fi
     import -window root "$picture" 2>/dev/null || true
     kill -TERM "$pid" 2>/dev/null || true
@@ -151,7 +154,9 @@ EOF
 }
 
 failures=0
+tried=0
 for kind in "${kinds[@]}"; do
+    [[ -z "${ONLY:-}" || "$kind" =~ $ONLY ]] || continue
     name=$(tr 'A-Z' 'a-z' <<<"$kind" | tr -c 'a-z0-9\n' '-')
     data="$work/$name"
     rm -rf "$data" "$data.out"
@@ -159,6 +164,7 @@ for kind in "${kinds[@]}"; do
     rm -f "$data/log.txt" "$data/log.previous.txt"
     damage "$data" "$kind"
 
+    tried=$((tried + 1))
     problems=()
     run "$data" 10 "$work/$name-hub.png" || problems+=("the start to the hub failed")
     grep -q "Scene MainUI" "$data/log.txt" || problems+=("no hub")
@@ -186,5 +192,5 @@ for kind in "${kinds[@]}"; do
     fi
 done
 
-echo "{\"kinds\":${#kinds[@]},\"failures\":$failures,\"work\":\"$work\"}"
+echo "{\"kinds\":$tried,\"failures\":$failures,\"work\":\"$work\"}"
 ((failures == 0))

@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
 # Plays the real game on a data folder that refuses every write, one that holds a save from an earlier run: the game must
 # start on that save, play into the car game and quit cleanly, with the save on disk untouched. As root, where permissions
-# do not bind, the folder is made immutable instead (chattr).
+# do not bind, the folder is made immutable instead (chattr). As root it then plays on a disk that is full (a small tmpfs,
+# filled): the game must say that the disk is full, write the save once there is room again, say it again for progress made
+# when the disk is full once more, and say at quit that this progress is not saved.
 #
 #   scripts/read-only-folder.sh [DATA_FOLDER]
 #
@@ -57,6 +59,58 @@ play read-only || { echo "The game did not quit cleanly on a read-only folder." 
 grep -q "The save cannot be written" "$data.out" || { echo "The game did not say that it cannot save." >&2; failures=$((failures + 1)); }
 if grep -E " (Error|Critical):|Unhandled" "$data.out"; then
     failures=$((failures + 1))
+fi
+
+full_disk() {
+    local disk pid window
+    disk=$(mktemp -d /tmp/skidfray-full-XXXXXX)
+    mount -t tmpfs -o size=4m tmpfs "$disk" || { echo "No small disk can be mounted; the full disk is not tried." >&2; return 0; }
+    cp "$data"/save*.json "$disk"/
+    fill() { dd if=/dev/zero of="$disk/filler-$1" bs=4k 2>/dev/null || true; }
+    fill 1
+    "$game" --data "$disk" >"$disk.out" 2>&1 &
+    pid=$!
+    sleep 6
+    window=$(xdotool search --onlyvisible --name '^Skidfray$' | tail -1)
+    # Progress on the full disk: into the car game.
+    xdotool mousemove --window "$window" 640 632 click 1
+    sleep 4
+    import -window root "$disk-first.png"
+    # Room again: what was refused must reach the disk without a new change.
+    touch "$disk.room"
+    rm -f "$disk"/filler-*
+    sleep 4
+    [[ "$disk/save.json" -nt "$disk.room" ]] || {
+        echo "The save was not written once the disk had room again." >&2
+        failures=$((failures + 1))
+    }
+    # Full again, and more progress: the banner must come back.
+    fill 2
+    for step in "Escape" "640 632" "Escape" "640 420" "Escape" "640 632"; do
+        if [[ "$step" == Escape ]]; then
+            xdotool key --window "$window" Escape
+        else
+            read -r x y <<<"$step"
+            xdotool mousemove --window "$window" "$x" "$y" click 1
+        fi
+        sleep 1.5
+    done
+    import -window root "$disk-again.png"
+    kill -TERM "$pid"
+    wait "$pid" || { echo "The game did not quit cleanly on a full disk." >&2; failures=$((failures + 1)); }
+    umount "$disk"
+    for said in "as the disk is full" "Quitting with progress that is not saved, as the disk is full"; do
+        grep -q "$said" "$disk.out" || { echo "On a full disk the game did not say: $said." >&2; failures=$((failures + 1)); }
+    done
+    refusals=$(grep -c "The save cannot be written, as the disk is full" "$disk.out" || true)
+    ((refusals >= 2)) || { echo "The game told of a full disk $refusals times, not again for later progress." >&2; failures=$((failures + 1)); }
+    if grep -E " (Error|Critical):|Unhandled" "$disk.out"; then
+        failures=$((failures + 1))
+    fi
+    echo "Full disk: $refusals refusals told, then at quit: $(grep -c "Quitting with progress" "$disk.out"); pictures $disk-first.png, $disk-again.png" >&2
+}
+if ((EUID == 0)); then
+    full_disk
 fi
 
 echo "{\"failures\":$failures,\"data\":\"$data\",\"picture\":\"$data-read-only.png\"}"

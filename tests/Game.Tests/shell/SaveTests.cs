@@ -97,7 +97,7 @@ public class SaveTests : ShellTest
     {
         { ShopKey, "<activeCar>99</activeCar>", () => Progress.shop.activeCar, 0 },
         { ShopKey, "<activeCar>-1</activeCar>", () => Progress.shop.Car.id, 0 },
-        { ShopKey, "<LimitOfferIndex>4</LimitOfferIndex>", () => Progress.shop.LimitOfferIndex, 0 },
+        { ShopKey, "<LimitOfferIndex>5</LimitOfferIndex>", () => Progress.shop.LimitOfferIndex, 0 },
         { ShopKey, "<Cars><CarInfo><id>7</id><engineActLev>6</engineActLev></CarInfo></Cars>", () => (Progress.shop.Cars[0].id, Progress.shop.Cars[0].engineActLev), (0, 0) },
         { ShopKey, "<MissionReward>-2</MissionReward><currency>-5</currency>", () => (Progress.shop.MissionReward, Progress.shop.currency), (-1, 0) },
         { ShopKey, "<ActiveMissionType>Flying</ActiveMissionType>", () => Progress.shop.ActiveMissionType, Progress.MissionType.None },

@@ -59,7 +59,8 @@ public partial class Progress
         [DateText]
         public string? timeForDelay;
 
-        [Within(0, Meta.Offer.OfferCycle.Count - 1)]
+        // Past the last offer once that is bought, which the cycle reads as the first.
+        [Within(0, Meta.Offer.OfferCycle.Count)]
         public int LimitOfferIndex;
         public bool forFB = true;
         public bool ForRateUs;
