@@ -64,11 +64,14 @@ lead_up() {
         garage | craft)
             launch --scene Levels && opened Levels
             go 168 632 560x420+690+240                  # GARAGE
+            # The garage opens on the tab it was left on: the other tab first, then the one wanted, which must change.
             if [[ $1 == garage ]]; then
-                go 840 204 560x420+690+240 maybe        # UPGRADES
+                go 1098 204 560x420+690+240 maybe       # GADGETS
+                go 840 204 560x420+690+240              # UPGRADES
                 go 1144 524 260x80+1030+490             # the engine's row
             else
-                go 1098 204 560x420+690+240 maybe       # GADGETS
+                go 840 204 560x420+690+240 maybe        # UPGRADES
+                go 1098 204 560x420+690+240             # GADGETS
                 go 1156 364 260x80+1030+490             # the ram's row
             fi ;;
         spin | rest) launch --scene Levels && opened Levels && go 262 632 300x100+490+610 ;;   # WHEEL
