@@ -5,15 +5,18 @@ namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
 /// Makes the copies of textures that frames read as they first read them (<see cref="PictureCopies"/>), and frees those
-/// that the last few scenes have not drawn.
+/// that frames have left unread for a while.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : IDisposable
 {
-    /// <summary>Enough to go from a race to the map, the garage and back without loading the race again.</summary>
-    private const int ScenesKept = 3;
-
-    /// <summary>Ten seconds of frames at the game's pace.</summary>
+    /// <summary>Ten seconds of frames at the game's pace, for a copy that the scene has read.</summary>
     private const int MostIdleFrames = 600;
+
+    /// <summary>
+    /// A second, for a copy that only earlier scenes read: what the new scene reads of theirs is kept, and a way back to a
+    /// scene that loads much passes its loading screen.
+    /// </summary>
+    private const int MostIdleFramesAfterItsScene = 60;
 
     private const long ReturnAfterBytes = 4 << 20;
 
@@ -25,23 +28,27 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     private long decoded;
 
     /// <summary>
-    /// Takes note of the textures that a frame draws for the first time, and frees the copies of the scene's pictures that
-    /// the frames before it have long left unread, such as those of a screen that was shown while the scene loaded. While a
-    /// picture of what lies beneath a window is shown, what it holds is not read but may be again at any moment, so those
-    /// frames do not count.
+    /// Takes note of the textures that a frame draws for the first time, and frees the copies that the frames before it have
+    /// left unread: soon for those of earlier scenes, after a while for the scene's own, such as those of a screen that was
+    /// shown while it loaded. While a picture of what lies beneath a window is shown, what it holds is not read but may be
+    /// again at any moment, so those frames do not count.
     /// </summary>
     public void Prepare(DrawList list)
     {
-        foreach (var entry in loaded.Values)
+        foreach (var (texture, entry) in loaded)
         {
-            entry.Copies.EndFrame(entry.Path is not null && entry.LastScene == scene && list.Beneath is null, MostIdleFrames);
+            entry.Copies.EndFrame(list.Beneath is null, entry.LastScene == scene ? MostIdleFrames : MostIdleFramesAfterItsScene);
+            if (entry.LastScene != scene && entry.Copies is { Full: null, Halves: null })
+            {
+                loaded.Remove(texture);
+            }
         }
 
         foreach (var command in list.Commands)
         {
             if (command.Texture is { } texture && !loaded.ContainsKey(texture))
             {
-                loaded[texture] = Note(texture);
+                loaded[texture] = Note(texture) with { LastScene = scene };
             }
         }
     }
@@ -50,10 +57,10 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     {
         var entry = loaded[texture];
         entry.LastScene = scene;
-        if (entry.Version != texture.Version)
+        if (entry.Version != texture.Version && entry.Copies.Full is { } full)
         {
             entry.Version = texture.Version;
-            entry.Copies.Full!.SetData(texture.Pixels);
+            full.SetData(texture.Pixels);
         }
 
         return Surface.Of(entry.Copies);
@@ -80,14 +87,14 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         }
 
         // Each picture is let go once it is on the card, so that a collection while the others are sent can take it.
-        Task<(List<Picture>?, List<Picture>?, OpacityMap)>?[] decoding = [.. wanting.Select(entry => Task.Run(() => Decode(entry)))];
+        Task<(List<Picture>?, List<Picture>?, OpacityMap?)>?[] decoding = [.. wanting.Select(entry => Task.Run(() => Decode(entry)))];
         foreach (var (at, entry) in wanting.Index())
         {
             var (full, halves, opacity) = decoding[at]!.GetAwaiter().GetResult();
             decoding[at] = null;
             entry.Copies.Add(full is null ? null : Upload(full), halves is null ? null : Upload(halves));
             entry.Copies.Opacity ??= opacity;
-            entry.Png = null;
+            (entry.Png, entry.Version) = (null, entry.Texture.Version);
             decoded += (full?.Sum(picture => (long)picture.Pixels.Length) ?? 0) + (halves?.Sum(picture => (long)picture.Pixels.Length) ?? 0);
         }
 
@@ -103,18 +110,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         return true;
     }
 
-    public void OnSceneChanged()
-    {
-        scene++;
-        foreach (var (texture, entry) in loaded)
-        {
-            if (scene - entry.LastScene > ScenesKept)
-            {
-                entry.Copies.Dispose();
-                loaded.Remove(texture);
-            }
-        }
-    }
+    public void OnSceneChanged() => scene++;
 
     public void Dispose()
     {
@@ -127,32 +123,32 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     }
 
     /// <summary>
-    /// A picture that the game makes may change at any frame: it has no halves, is never taken as opaque, and is sent to
-    /// the card at once. Of a content picture only the size is read until a frame reads it.
+    /// A picture that the game makes may change at any frame: it has no halves and is never taken as opaque. Of a content
+    /// picture only the size is read until a frame reads it.
     /// </summary>
     private Loaded Note(Texture texture)
     {
         if (texture.Path is not { } path)
         {
-            var copies = new PictureCopies(new Vector2(texture.Width, texture.Height), Samplers.Clamped, null, standIn);
-            copies.Add(Upload([new(texture.Width, texture.Height, texture.Pixels!)]), null);
-            return new Loaded(copies, null) { Version = texture.Version };
+            return new Loaded(texture, new PictureCopies(new Vector2(texture.Width, texture.Height), Samplers.Clamped, null, standIn));
         }
 
         var png = Picture.Read(content, path);
         var (width, height) = Picture.SizeOf(png);
         var (full, halves) = Samplers.For(path);
-        return new Loaded(new PictureCopies(new Vector2(width, height), full, width * height > 1 ? halves : null, standIn), path)
-        {
-            Png = png,
-            Version = texture.Version,
-        };
+        return new Loaded(texture, new PictureCopies(new Vector2(width, height), full, width * height > 1 ? halves : null, standIn)) { Png = png };
     }
 
-    /// <summary>The levels of the copies that the entry wants, and where its picture is opaque.</summary>
-    private (List<Picture>? Full, List<Picture>? Halves, OpacityMap Opacity) Decode(Loaded entry)
+    /// <summary>The levels of the copies that the entry wants, and where its picture is opaque, if that is known.</summary>
+    private (List<Picture>? Full, List<Picture>? Halves, OpacityMap? Opacity) Decode(Loaded entry)
     {
-        var picture = Picture.Decode(entry.Png ?? Picture.Read(content, entry.Path!));
+        var texture = entry.Texture;
+        if (texture.Path is not { } path)
+        {
+            return ([new(texture.Width, texture.Height, texture.Pixels!)], null, null);
+        }
+
+        var picture = Picture.Decode(entry.Png ?? Picture.Read(content, path));
         var (full, halves) = entry.Copies.Wanted;
         var opacity = entry.Copies.Opacity ?? new OpacityMap(picture);
         return (full ? [picture] : null, halves ? picture.Mipmaps()[1..] : null, opacity);
@@ -170,8 +166,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         return uploaded;
     }
 
-    /// <param name="Path">Null for a picture that the game makes.</param>
-    private sealed record Loaded(PictureCopies Copies, string? Path)
+    private sealed record Loaded(Texture Texture, PictureCopies Copies)
     {
         /// <summary>The file of a content picture until it is first decoded.</summary>
         public byte[]? Png { get; set; }
