@@ -11,6 +11,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
 
     private readonly Dictionary<Texture, Loaded> loaded = [];
     private readonly List<Texture> missing = [];
+
+    /// <summary>Content pictures go to the card blue first, where it can; those that the game makes may change at any frame.</summary>
+    private readonly BgraUpload? bgra = BgraUpload.ForCurrentContext();
     private const long ReturnAfterBytes = 16 << 20;
 
     private int scene;
@@ -76,7 +79,8 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         {
             var (levels, opacity) = task.GetAwaiter().GetResult();
             var (full, halves) = Samplers.For(texture.Path);
-            var surface = new Surface(Upload(levels[..1]), full, levels.Count > 1 ? Upload(levels[1..]) : null, halves, opacity);
+            var blueFirst = texture.Path is not null ? bgra : null;
+            var surface = new Surface(Upload(levels[..1], blueFirst), full, levels.Count > 1 ? Upload(levels[1..], blueFirst) : null, halves, opacity);
             loaded[texture] = new Loaded(surface) { Version = texture.Version };
             decoded += levels.Sum(picture => (long)picture.Pixels.Length * sizeof(uint));
         }
@@ -98,12 +102,20 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
     }
 
     /// <summary>A texture of these levels, the first the largest.</summary>
-    private Texture2D Upload(List<Picture> levels)
+    /// <param name="blueFirst">Set where the levels' pixels have blue in the lowest byte.</param>
+    private Texture2D Upload(List<Picture> levels, BgraUpload? blueFirst)
     {
         var uploaded = new Texture2D(device, levels[0].Width, levels[0].Height, levels.Count > 1, SurfaceFormat.Color);
         foreach (var (level, picture) in levels.Index())
         {
-            uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+            if (blueFirst is not null)
+            {
+                blueFirst.Set(uploaded, level, picture);
+            }
+            else
+            {
+                uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+            }
         }
 
         return uploaded;
@@ -118,7 +130,13 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         }
 
         var picture = Picture.Load(content, path);
-        return (picture.Mipmaps(), new OpacityMap(picture));
+        var (levels, opacity) = (picture.Mipmaps(), new OpacityMap(picture));
+        if (bgra is not null)
+        {
+            levels.ForEach(level => level.SwapRedAndBlue());
+        }
+
+        return (levels, opacity);
     }
 
     private sealed record Loaded(Surface Surface)
