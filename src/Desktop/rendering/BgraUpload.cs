@@ -51,15 +51,21 @@ internal sealed unsafe class BgraUpload
     /// <summary>Gives one level of the texture these pixels, blue in the lowest byte, in place of what it held.</summary>
     public void Set(Texture2D texture, int level, Picture pixels)
     {
-        int bound;
-        getInteger(TextureBinding2D, &bound);
-        var name = (int)TextureName!.GetValue(texture)!;
-        bindTexture(Texture2DTarget, name);
         fixed (uint* data = pixels.Pixels)
         {
-            texImage2D(Texture2DTarget, level, Rgba, pixels.Width, pixels.Height, 0, Bgra, UnsignedByte, data);
+            Specify(texture, level, pixels.Width, pixels.Height, data);
         }
+    }
 
+    /// <summary>Makes a texture of one level, such as a target to draw into, blue first; what it held is lost.</summary>
+    public void Reorder(Texture2D texture) => Specify(texture, 0, texture.Width, texture.Height, null);
+
+    private void Specify(Texture2D texture, int level, int width, int height, uint* data)
+    {
+        int bound;
+        getInteger(TextureBinding2D, &bound);
+        bindTexture(Texture2DTarget, (int)TextureName!.GetValue(texture)!);
+        texImage2D(Texture2DTarget, level, Rgba, width, height, 0, Bgra, UnsignedByte, data);
         bindTexture(Texture2DTarget, bound);
     }
 }

@@ -4,16 +4,14 @@ using Texture = Skidfray.Engine.Drawing.Texture;
 namespace Skidfray.Desktop.Rendering;
 
 /// <summary>Loads textures when they are first drawn, and frees those that the last few scenes have not drawn.</summary>
-internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : IDisposable
+/// <param name="bgra">Where the card can take pictures blue first, which content pictures then are.</param>
+internal sealed class TextureCache(GraphicsDevice device, IFileStore content, BgraUpload? bgra) : IDisposable
 {
     /// <summary>Enough to go from a race to the map, the garage and back without loading the race again.</summary>
     private const int ScenesKept = 3;
 
     private readonly Dictionary<Texture, Loaded> loaded = [];
     private readonly List<Texture> missing = [];
-
-    /// <summary>Content pictures go to the card blue first, where it can; those that the game makes may change at any frame.</summary>
-    private readonly BgraUpload? bgra = BgraUpload.ForCurrentContext();
     private const long ReturnAfterBytes = 16 << 20;
 
     private int scene;
@@ -79,6 +77,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         {
             var (levels, opacity) = task.GetAwaiter().GetResult();
             var (full, halves) = Samplers.For(texture.Path);
+            // A picture that the game makes may change at any frame, and MonoGame sets its pixels red first.
             var blueFirst = texture.Path is not null ? bgra : null;
             var surface = new Surface(Upload(levels[..1], blueFirst), full, levels.Count > 1 ? Upload(levels[1..], blueFirst) : null, halves, opacity);
             loaded[texture] = new Loaded(surface) { Version = texture.Version };
