@@ -6,7 +6,8 @@ namespace Skidfray.Desktop.Rendering;
 /// The picture of what lies beneath a window over the whole screen, drawn once when the window holds it and shown in
 /// its place while the key that marked it stays the same (<see cref="DrawList.HoldBeneath"/>).
 /// </summary>
-internal sealed class HeldPicture(GraphicsDevice device) : IDisposable
+/// <param name="bgra">Where the card can hold the picture blue first: it is then shown by software drawing's fast path.</param>
+internal sealed class HeldPicture(GraphicsDevice device, BgraUpload? bgra) : IDisposable
 {
     private RenderTarget2D? target;
     private object? key;
@@ -24,6 +25,7 @@ internal sealed class HeldPicture(GraphicsDevice device) : IDisposable
         {
             target?.Dispose();
             target = new RenderTarget2D(device, alone.Target.Width, alone.Target.Height);
+            bgra?.Reorder(target);
         }
 
         var drawnTo = device.GetRenderTargets();

@@ -172,6 +172,15 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
         return new Picture(width, height, to);
     }
 
+    /// <summary>Puts blue in the lowest byte and red in the third, in place.</summary>
+    public void SwapRedAndBlue()
+    {
+        foreach (ref var pixel in Pixels.AsSpan())
+        {
+            pixel = (pixel & 0xFF00FF00) | ((pixel >> 16) & 0xFF) | ((pixel & 0xFF) << 16);
+        }
+    }
+
     /// <summary>Averages all four channels at once; the mask stops a bit from slipping into the channel below.</summary>
     private static uint Mean(uint a, uint b) => (a & b) + (((a ^ b) & 0xFEFEFEFE) >> 1);
 }

@@ -24,11 +24,12 @@ internal sealed class Renderer : IDisposable
         var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         textured = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, Projection = projection };
         plain = new BasicEffect(device) { VertexColorEnabled = true, Projection = projection };
-        textures = new TextureCache(device, content.Files);
+        var bgra = BgraUpload.ForCurrentContext();
+        textures = new TextureCache(device, content.Files, bgra);
         glyphs = new GlyphAtlas(device, content);
         mesh = new FrameMesh(device);
         typesetter = new Typesetter(glyphs, mesh);
-        held = new HeldPicture(device);
+        held = new HeldPicture(device, bgra);
     }
 
     public void Draw(Runtime game, int targetWidth, int targetHeight)

@@ -7,7 +7,8 @@ namespace Skidfray.Desktop.Rendering;
 /// Makes the copies of textures that frames read as they first read them (<see cref="PictureCopies"/>), and frees those
 /// that frames have left unread for a while.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : IDisposable
+/// <param name="bgra">Where the card can take pictures blue first, which content pictures then are.</param>
+internal sealed class TextureCache(GraphicsDevice device, IFileStore content, BgraUpload? bgra) : IDisposable
 {
     /// <summary>Ten seconds of frames at the game's pace, for a copy that the scene has read.</summary>
     private const int MostIdleFrames = 600;
@@ -92,7 +93,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         {
             var (full, halves, opacity) = decoding[at]!.GetAwaiter().GetResult();
             decoding[at] = null;
-            entry.Copies.Add(full is null ? null : Upload(full), halves is null ? null : Upload(halves));
+            // A picture that the game makes may change at any frame, and MonoGame sets its pixels red first.
+            var blueFirst = entry.Texture.Path is not null ? bgra : null;
+            entry.Copies.Add(full is null ? null : Upload(full, blueFirst), halves is null ? null : Upload(halves, blueFirst));
             entry.Copies.Opacity ??= opacity;
             (entry.Png, entry.Version) = (null, entry.Texture.Version);
             decoded += (full?.Sum(picture => (long)picture.Pixels.Length) ?? 0) + (halves?.Sum(picture => (long)picture.Pixels.Length) ?? 0);
@@ -151,16 +154,29 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content) : 
         var picture = Picture.Decode(entry.Png ?? Picture.Read(content, path));
         var (full, halves) = entry.Copies.Wanted;
         var opacity = entry.Copies.Opacity ?? new OpacityMap(picture);
+        if (bgra is not null)
+        {
+            picture.SwapRedAndBlue();
+        }
+
         return (full ? [picture] : null, halves ? picture.Mipmaps()[1..] : null, opacity);
     }
 
     /// <summary>A texture of these levels, the first the largest.</summary>
-    private Texture2D Upload(List<Picture> levels)
+    /// <param name="blueFirst">Set where the levels' pixels have blue in the lowest byte.</param>
+    private Texture2D Upload(List<Picture> levels, BgraUpload? blueFirst)
     {
         var uploaded = new Texture2D(device, levels[0].Width, levels[0].Height, levels.Count > 1, SurfaceFormat.Color);
         foreach (var (level, picture) in levels.Index())
         {
-            uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+            if (blueFirst is not null)
+            {
+                blueFirst.Set(uploaded, level, picture);
+            }
+            else
+            {
+                uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
+            }
         }
 
         return uploaded;

@@ -1,0 +1,71 @@
+using System.Reflection;
+using Microsoft.Xna.Framework.Graphics;
+using Skidfray.Desktop.Window;
+
+namespace Skidfray.Desktop.Rendering;
+
+/// <summary>
+/// Gives a texture its pixels with blue in the lowest byte, the order in which software drawing keeps the window. It draws
+/// an upright rectangle of such a texture, unrotated and without smaller levels, by a path several times faster than its
+/// general one. MonoGame knows only the order with red first, so each level is handed to OpenGL directly.
+/// </summary>
+internal sealed unsafe class BgraUpload
+{
+    private const int Texture2DTarget = 0x0DE1;
+    private const int TextureBinding2D = 0x8069;
+    private const int Rgba = 0x1908;
+    private const int Bgra = 0x80E1;
+    private const int UnsignedByte = 0x1401;
+
+    private static readonly FieldInfo? TextureName = typeof(Microsoft.Xna.Framework.Graphics.Texture).GetField("glTexture", BindingFlags.Instance | BindingFlags.NonPublic);
+
+    /// <summary>Whether this MonoGame keeps each texture's OpenGL name where the uploader looks for it.</summary>
+    public static bool SeesTextureNames => TextureName?.FieldType == typeof(int);
+
+    private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> texImage2D;
+    private readonly delegate* unmanaged<int, int, void> bindTexture;
+    private readonly delegate* unmanaged<int, int*, void> getInteger;
+
+    private BgraUpload(nint texImage2D, nint bindTexture, nint getInteger)
+    {
+        this.texImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)texImage2D;
+        this.bindTexture = (delegate* unmanaged<int, int, void>)bindTexture;
+        this.getInteger = (delegate* unmanaged<int, int*, void>)getInteger;
+    }
+
+    /// <summary>
+    /// The uploader for the current OpenGL context; null where MonoGame hides its textures' names or the context lacks a
+    /// function, and textures then keep the order with red first.
+    /// </summary>
+    public static BgraUpload? ForCurrentContext()
+    {
+        if (!SeesTextureNames)
+        {
+            return null;
+        }
+
+        var (texImage2D, bindTexture, getInteger) = (Sdl.GetGlFunction("glTexImage2D"), Sdl.GetGlFunction("glBindTexture"), Sdl.GetGlFunction("glGetIntegerv"));
+        return texImage2D == 0 || bindTexture == 0 || getInteger == 0 ? null : new BgraUpload(texImage2D, bindTexture, getInteger);
+    }
+
+    /// <summary>Gives one level of the texture these pixels, blue in the lowest byte, in place of what it held.</summary>
+    public void Set(Texture2D texture, int level, Picture pixels)
+    {
+        fixed (uint* data = pixels.Pixels)
+        {
+            Specify(texture, level, pixels.Width, pixels.Height, data);
+        }
+    }
+
+    /// <summary>Makes a texture of one level, such as a target to draw into, blue first; what it held is lost.</summary>
+    public void Reorder(Texture2D texture) => Specify(texture, 0, texture.Width, texture.Height, null);
+
+    private void Specify(Texture2D texture, int level, int width, int height, uint* data)
+    {
+        int bound;
+        getInteger(TextureBinding2D, &bound);
+        bindTexture(Texture2DTarget, (int)TextureName!.GetValue(texture)!);
+        texImage2D(Texture2DTarget, level, Rgba, width, height, 0, Bgra, UnsignedByte, data);
+        bindTexture(Texture2DTarget, bound);
+    }
+}
