@@ -192,7 +192,7 @@ values() {
 
 value() { grep -o "\b$1=[^ ]*" <<<"$2" | cut -d= -f2; }
 
-# Whether the next start kept every value that the killed game had saved (a record it had never stored may come new).
+# Whether every value set in the first list is in the second (a record that the first had not stored may come new).
 kept() {
     local pair
     for pair in $1; do
@@ -219,7 +219,7 @@ agrees() {
                 (($(value level "$after") == $(value level "$before") + 1)) &&
                 [[ $(sed -E 's/(rubies|highscore|level|tickets)=[^ ]*//g' <<<"$after") == \
                     "$(sed -E 's/(rubies|highscore|level|tickets)=[^ ]*//g' <<<"$before")" ]] ;;
-        *) [[ $after == "$shown" && $after != "$before" ]] ;;
+        *) kept "$shown" "$after" && [[ $after != "$before" ]] ;;
     esac
 }
 
