@@ -87,7 +87,7 @@ lead_up() {
             xdotool key Return && sleep 5 ;;            # PLAY, and the countdown
         fuel) launch --scene Levels && opened Levels && go 1229 48 160x60+510+480 ;;  # the fuel's plus
         driving) launch --scene Home && opened Home 4 && settled 300x200+360+200 ;;
-        cup) launched_at=$(date +%s.%N) && launch --scene TournamentScene ;;
+        cup) launch --scene TournamentScene ;;
     esac
 }
 
@@ -112,12 +112,15 @@ change() {
         fuel) shown_by 590 507 160x60+290+480 ;;             # 200 rubies for 25 fuel: the gauge's count
         driving) shown_by 495 400 200x50+930+22 ;;           # the dunes, for 30000 coins: the coins' count
         cup)
-            # The two totals are added up two seconds apart and crowned two and a half seconds later.
+            # The two totals are added up a colour at a time, then crowned: the cup is over when the trophy shows by
+            # Red's card (the game may run behind the clock on a busy machine, so the screen is watched, not the time).
             await "Scene TournamentScene," 0 90
-            local shown_after
-            shown_after=$(grep -o "Scene TournamentScene, [0-9]* ms" "$log" | grep -o "[0-9]*" | head -1)
-            sleep "$(awk -v at="$launched_at" -v ms="$shown_after" -v now="$(date +%s.%N)" \
-                'BEGIN { left = at + ms / 1000 + 5 - now; print (left > 0 ? left : 0) }')" ;;
+            local board
+            board=$(region 80x80+60+250)
+            for _ in $(seq 1 300); do
+                [[ $(region 80x80+60+250) != "$board" ]] && break
+                sleep 0.1
+            done ;;
     esac
 }
 
