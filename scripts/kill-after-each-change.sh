@@ -112,14 +112,17 @@ change() {
         fuel) shown_by 590 507 160x60+290+480 ;;             # 200 rubies for 25 fuel: the gauge's count
         driving) shown_by 495 400 200x50+930+22 ;;           # the dunes, for 30000 coins: the coins' count
         cup)
-            # The two totals are added up a colour at a time, then crowned: the cup is over when the trophy shows by
-            # Red's card (the game may run behind the clock on a busy machine, so the screen is watched, not the time).
+            # The totals are added up a colour at a time, Red's first, and crowned: the cup is over when the trophy
+            # shows above Red's card (the game may run behind the clock on a busy machine, so the screen is watched).
             await "Scene TournamentScene," 0 90
-            local board
-            board=$(region 80x80+60+250)
-            for _ in $(seq 1 300); do
-                [[ $(region 80x80+60+250) != "$board" ]] && break
-                sleep 0.1
+            local corner=40x35+62+256 board
+            for step in reveal crown; do
+                board=$(region $corner)
+                for _ in $(seq 1 300); do
+                    [[ $(region $corner) != "$board" ]] && break
+                    sleep 0.1
+                done
+                [[ $step == reveal ]] && settled $corner
             done ;;
     esac
 }
