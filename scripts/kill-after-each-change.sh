@@ -108,6 +108,13 @@ change() {
             for _ in $(seq 1 3000); do
                 (($(lines "results_level win") > wins)) && break
                 sleep 0.05
+            done
+            # The log has the line within the frame of the win; the screen shows it from the next frame on.
+            local frame
+            frame=$(region 1280x120+0+0)
+            for _ in $(seq 1 50); do
+                [[ $(region 1280x120+0+0) != "$frame" ]] && break
+                sleep 0.05
             done ;;
         fuel) shown_by 590 507 160x60+290+480 ;;             # 200 rubies for 25 fuel: the gauge's count
         driving) shown_by 495 400 200x50+930+22 ;;           # the dunes, for 30000 coins: the coins' count
@@ -220,11 +227,12 @@ agrees() {
                 [[ $(sed -E 's/(rubies|tickets|health|turbo|revive)=[^ ]*//g' <<<"$after") == \
                     "$(sed -E 's/(rubies|tickets|health|turbo|revive)=[^ ]*//g' <<<"$before")" ]] ;;
         race)
+            # Tickets may be picked up on the way, and the clock may add fuel while the race runs.
             local paid=$(($(value rubies "$after") - $(value rubies "$before")))
             ((paid >= 0 && $(value highscore "$after") - $(value highscore "$before") == paid)) &&
                 (($(value level "$after") == $(value level "$before") + 1)) &&
-                [[ $(sed -E 's/(rubies|highscore|level|tickets)=[^ ]*//g' <<<"$after") == \
-                    "$(sed -E 's/(rubies|highscore|level|tickets)=[^ ]*//g' <<<"$before")" ]] ;;
+                [[ $(sed -E 's/(rubies|highscore|level|tickets|fuel)=[^ ]*//g' <<<"$after") == \
+                    "$(sed -E 's/(rubies|highscore|level|tickets|fuel)=[^ ]*//g' <<<"$before")" ]] ;;
         *) kept "$shown" "$after" && [[ $after != "$before" ]] ;;
     esac
 }
