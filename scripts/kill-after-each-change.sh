@@ -87,7 +87,7 @@ lead_up() {
             xdotool key Return && sleep 5 ;;            # PLAY, and the countdown
         fuel) launch --scene Levels && opened Levels && go 1229 48 160x60+510+480 ;;  # the fuel's plus
         driving) launch --scene Home && opened Home 4 && settled 300x200+360+200 ;;
-        cup) launched_at=$(date +%s.%N) && launch --scene TournamentScene ;;
+        cup) launch --scene TournamentScene ;;
     esac
 }
 
@@ -108,16 +108,29 @@ change() {
             for _ in $(seq 1 3000); do
                 (($(lines "results_level win") > wins)) && break
                 sleep 0.05
+            done
+            # The log has the line within the frame of the win; the screen shows it from the next frame on.
+            local frame
+            frame=$(region 1280x120+0+0)
+            for _ in $(seq 1 50); do
+                [[ $(region 1280x120+0+0) != "$frame" ]] && break
+                sleep 0.05
             done ;;
         fuel) shown_by 590 507 160x60+290+480 ;;             # 200 rubies for 25 fuel: the gauge's count
         driving) shown_by 495 400 200x50+930+22 ;;           # the dunes, for 30000 coins: the coins' count
         cup)
-            # The two totals are added up two seconds apart and crowned two and a half seconds later.
+            # The totals are added up a colour at a time, Red's first, and crowned: the cup is over when the trophy
+            # shows above Red's card (the game may run behind the clock on a busy machine, so the screen is watched).
             await "Scene TournamentScene," 0 90
-            local shown_after
-            shown_after=$(grep -o "Scene TournamentScene, [0-9]* ms" "$log" | grep -o "[0-9]*" | head -1)
-            sleep "$(awk -v at="$launched_at" -v ms="$shown_after" -v now="$(date +%s.%N)" \
-                'BEGIN { left = at + ms / 1000 + 5 - now; print (left > 0 ? left : 0) }')" ;;
+            local corner=40x35+62+256 board
+            for step in reveal crown; do
+                board=$(region $corner)
+                for _ in $(seq 1 300); do
+                    [[ $(region $corner) != "$board" ]] && break
+                    sleep 0.1
+                done
+                [[ $step == reveal ]] && settled $corner
+            done ;;
     esac
 }
 
@@ -192,7 +205,7 @@ values() {
 
 value() { grep -o "\b$1=[^ ]*" <<<"$2" | cut -d= -f2; }
 
-# Whether the next start kept every value that the killed game had saved (a record it had never stored may come new).
+# Whether every value set in the first list is in the second (a record that the first had not stored may come new).
 kept() {
     local pair
     for pair in $1; do
@@ -214,12 +227,13 @@ agrees() {
                 [[ $(sed -E 's/(rubies|tickets|health|turbo|revive)=[^ ]*//g' <<<"$after") == \
                     "$(sed -E 's/(rubies|tickets|health|turbo|revive)=[^ ]*//g' <<<"$before")" ]] ;;
         race)
+            # Tickets may be picked up on the way, and the clock may add fuel while the race runs.
             local paid=$(($(value rubies "$after") - $(value rubies "$before")))
             ((paid >= 0 && $(value highscore "$after") - $(value highscore "$before") == paid)) &&
                 (($(value level "$after") == $(value level "$before") + 1)) &&
-                [[ $(sed -E 's/(rubies|highscore|level|tickets)=[^ ]*//g' <<<"$after") == \
-                    "$(sed -E 's/(rubies|highscore|level|tickets)=[^ ]*//g' <<<"$before")" ]] ;;
-        *) [[ $after == "$shown" && $after != "$before" ]] ;;
+                [[ $(sed -E 's/(rubies|highscore|level|tickets|fuel)=[^ ]*//g' <<<"$after") == \
+                    "$(sed -E 's/(rubies|highscore|level|tickets|fuel)=[^ ]*//g' <<<"$before")" ]] ;;
+        *) kept "$shown" "$after" && [[ $after != "$before" ]] ;;
     esac
 }
 

@@ -18,7 +18,10 @@ namespace Skidfray.Tests.Shell;
 public sealed class KilledRightAfterTests
 {
     public static TheoryData<string> Changes =>
-        ["the daily bonus", "the rubies of a video", "an arena's prize", "a won race", "a map of the driving game", "a cup's totals"];
+    [
+        "the daily bonus", "the rubies of a video", "an arena's prize", "a won race", "a map of the driving game", "a cup's totals",
+        "a total as the cup's board shows it",
+    ];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -98,16 +101,21 @@ public sealed class KilledRightAfterTests
 
             default:
                 {
+                    // Red's points are added first; the board is killed there, or left to crown the totals.
+                    var whole = change == "a cup's totals";
                     var game = new GameDriver(GameDriver.EmptyScene, options);
                     Prefs.SetInt(Seating.PlayersKey, 2);
                     CupChain.Begin([PartyGames.RaceMaps[0]], big: false);
+                    CupKeys.SetTotal(Seat.Red, 3);
                     CupKeys.SetNewCount(Seat.Red, 3);
                     CupKeys.SetNewCount(Seat.Blue, 1);
                     return (game, game =>
                     {
                         game.Open(PartyScenes.Tournament);
-                        game.Wait(TournamentScript.FirstStepAfter + (3 * TournamentScript.StepSeconds) + TournamentScript.EndAfter);
-                    }, () => $"{CupKeys.Total(Seat.Red)} {CupKeys.Total(Seat.Blue)}");
+                        game.Wait(whole
+                            ? TournamentScript.FirstStepAfter + (3 * TournamentScript.StepSeconds) + TournamentScript.EndAfter
+                            : TournamentScript.FirstStepAfter + (TournamentScript.StepSeconds / 2));
+                    }, () => $"{CupKeys.Total(Seat.Red)}+{CupKeys.NewCount(Seat.Red)} {CupKeys.Total(Seat.Blue)}+{CupKeys.NewCount(Seat.Blue)}");
                 }
         }
     }

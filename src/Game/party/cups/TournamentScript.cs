@@ -100,6 +100,17 @@ public class TournamentScript : Component
         }
     }
 
+    /// <summary>
+    /// Stores a total the moment the board shows it, with the points that it took in spent, so that a game killed on the
+    /// board neither loses them nor adds them twice.
+    /// </summary>
+    protected static void KeepShownTotal(int seat, int total)
+    {
+        CupKeys.SetTotal(seat, total);
+        CupKeys.SetNewCount(seat, 0);
+        Prefs.SaveNow();
+    }
+
     protected virtual void StoreTotals()
     {
         for (var seat = 0; seat < Seat.Count; seat++)
@@ -158,6 +169,7 @@ public class TournamentScript : Component
             ColorCount[seat] += points;
         }
 
+        KeepShownTotal(seat, ColorCount[seat]);
         Reveal(seat, points, ColorCount[seat]);
         if (NextStep(seat) is { } next)
         {

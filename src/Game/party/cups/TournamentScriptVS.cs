@@ -75,6 +75,8 @@ public sealed class TournamentScriptVS : TournamentScript
             ColorCount[team] += points;
         }
 
+        KeepShownTotal(team, ColorCount[team]);
+
         foreach (var slot in TeamSlots[team])
         {
             Reveal(slot, points, ColorCount[team]);
