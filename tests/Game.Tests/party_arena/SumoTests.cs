@@ -115,6 +115,21 @@ public class SumoTests
     }
 
     [Fact]
+    public void TheLastTwoBotsWithAnIceBlockRightBetweenThemChargeItInTheEnd()
+    {
+        // Neither ever sees the other past the block, so without it they would spin for ever.
+        using var game = Sumo(1);
+        game.Wait(0.3f);
+        Wrestler(Seat.Red).Object.SetActive(false);
+        Wrestler(Seat.Yellow).Object.SetActive(false);
+        var block = Stage.FindAllByTag(SumoPlayer.IceTag)[0];
+        var across = Vector2.Normalize(new Vector2(-block.Position.Y, block.Position.X)) * 2.5f;
+        (Wrestler(Seat.Blue).Object.Position, Wrestler(Seat.Green).Object.Position) = (block.Position - across, block.Position + across);
+
+        Assert.True(game.TryUntil(() => !block.Exists(), SumoPlayer.StuckSeconds + 5));
+    }
+
+    [Fact]
     public void AWrestlerOffTheRingIsRecordedAtOnceAndGoesWithASplashAMomentLater()
     {
         using var game = Sumo(1, cup: true);

@@ -2,12 +2,16 @@ namespace Skidfray.PartyArena.Sumo;
 
 /// <summary>
 /// A bot looks straight ahead. It charges a wrestler it sees once it has waited long enough, spins on when it sees anything
-/// else, and keeps doing what it did when it sees nothing.
+/// else, and keeps doing what it did when it sees nothing. A bot that has not charged for a long while charges an ice block
+/// too: with a block right between the last two wrestlers, neither would ever see the other.
 /// </summary>
 public sealed partial class SumoPlayer
 {
     /// <summary>The layer of the ring's area, which a bot's look passes through.</summary>
     public const string RingLayer = "Ring";
+
+    /// <summary>How long a bot spins without charging before it charges an ice block in its way.</summary>
+    public const float StuckSeconds = 10;
 
     public float RandomWait;
     public float RandomTimer;
@@ -28,7 +32,8 @@ public sealed partial class SumoPlayer
             return;
         }
 
-        if (hit.Collider.Object.Tag == Party.Seats.Seat.Tag && RandomWait >= RandomTimer)
+        var target = hit.Collider.Object.Tag == Party.Seats.Seat.Tag || (hit.Collider.Object.Tag == IceTag && RandomWait >= StuckSeconds);
+        if (target && RandomWait >= RandomTimer)
         {
             IsRotation = false;
             if (rb is not null)
