@@ -21,7 +21,7 @@ data=$out/data
 kinds=${KINDS:-garage craft spin rest login daily race fuel driving cup}
 tries=${TRIES:-10}
 here=$(dirname "$0")
-kit=$here/../docs/playtest-scripts
+kit=$here
 source "$kit/window-kit.sh"
 source "$here/save-fields.sh"
 

@@ -92,7 +92,7 @@ started_beside_draft=0
 
 # A returning player's save, past the menu's first windows; a first start stores it whole, quit the ordinary way.
 round=0
-[[ -e "$save" ]] || python3 "$(dirname "$0")/../docs/playtest-scripts/fitted-save.py" "$save"
+[[ -e "$save" ]] || python3 "$(dirname "$0")/fitted-save.py" "$save"
 start
 kill -TERM "$pid"
 wait "$pid" || fail "the first start did not quit cleanly"

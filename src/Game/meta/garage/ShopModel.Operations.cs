@@ -1,3 +1,5 @@
+using Skidfray.Vehicles.Player;
+
 namespace Skidfray.Meta.Garage;
 
 // What the garage's buttons, its screen and the rest of the game ask of it, handed to the collaborator whose job it is.
@@ -50,4 +52,7 @@ public sealed partial class ShopModel
 
     /// <summary>The tank and the harvester switch the current car; the parts are fitted to its preview or taken off.</summary>
     public void SetPremiumItem(int current, bool activate) => Premium.SetPremiumItem(current, activate);
+
+    /// <summary>Makes the tank the current car. Nothing in the garage calls it; it stays for whoever needs the tank at once.</summary>
+    public void SelectTank() => CurrentCar = PlayerCars.Tank;
 }

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Skidfray.Shell.Tuning;
 
 /// <summary>Reads records from the XML resources.</summary>
@@ -19,12 +17,6 @@ public static class Configs
 
         return Parse<T>(name, text);
     }
-
-    /// <summary>Prefers a copy of the resource that the developer tools have downloaded.</summary>
-    public static T LoadCached<T>(string name) where T : class, new() =>
-        Device.Files.Read($"{Path.GetFileName(name)}.xml") is { } copy
-            ? Parse<T>(name, Encoding.UTF8.GetString(copy).TrimStart('\uFEFF')) ?? new T()
-            : Load<T>(name);
 
     /// <summary>The run's one copy of a settings resource. Settings are optional: a missing one gives the defaults.</summary>
     public static T Settings<T>(string name) where T : class, new() =>
