@@ -129,7 +129,7 @@ change() {
                     [[ $(region $corner) != "$board" ]] && break
                     sleep 0.1
                 done
-                [[ $step == reveal ]] && settled $corner
+                if [[ $step == reveal ]]; then settled $corner; fi
             done ;;
     esac
 }
