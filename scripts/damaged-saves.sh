@@ -29,13 +29,16 @@ run() {
     sleep "$seconds"
     local window
     window=$(xdotool search --onlyvisible --name '^Skidfray$' 2>/dev/null | tail -1) || true
-    # A race is driven for a moment: past a window that may open it, with the car game's turbo and the driving game's gas held.
+    # A race is driven for a moment, past a window that may open it: the car game's turbo held, or the driving game's gas.
+    # Nothing tilts the car, so that no flip changes the records that are checked.
+    local drive=w
+    [[ "$scene" == Race ]] || drive=d
     if [[ -n "$window" && -n "$scene" ]]; then
         xdotool key --window "$window" Return 2>/dev/null || true
         sleep 1
-        xdotool keydown --window "$window" w d 2>/dev/null || true
+        xdotool keydown --window "$window" "$drive" 2>/dev/null || true
         sleep 2
-        xdotool keyup --window "$window" w d 2>/dev/null || true
+        xdotool keyup --window "$window" "$drive" 2>/dev/null || true
     fi
     import -window root "$picture" 2>/dev/null || true
     kill -TERM "$pid" 2>/dev/null || true
