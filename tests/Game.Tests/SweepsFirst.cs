@@ -19,6 +19,10 @@ public sealed class SweepsFirst : ITestCollectionOrderer
     private static bool IsSweep(ITestCollection collection) =>
         collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)
         && typeof(SweepsFirst).Assembly.GetType(collection.DisplayName[ClassCollection.Length..]) is { } type
-        && type.GetCustomAttributesData().Any(trait => trait.AttributeType == typeof(TraitAttribute)
-            && trait.ConstructorArguments is [{ Value: "Length" }, { Value: "Sweep" }]);
+        && IsMarked(type);
+
+    // The mark may stand on a base class that several classes share.
+    private static bool IsMarked(Type? type) =>
+        type is not null && (type.GetCustomAttributesData().Any(trait => trait.AttributeType == typeof(TraitAttribute)
+            && trait.ConstructorArguments is [{ Value: "Length" }, { Value: "Sweep" }]) || IsMarked(type.BaseType));
 }

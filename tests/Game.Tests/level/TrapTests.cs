@@ -4,17 +4,14 @@ namespace Skidfray.Tests.Level;
 
 /// <summary>
 /// No level keeps a car alive where it can go neither on nor under: raced with no key, turbo alone and random tilts, bare and
-/// fully upgraded, every race ends at the finish or in a wreck, or is still on its way.
+/// fully upgraded, every race ends at the finish or in a wreck, or is still on its way. Each world is a class of its own, so
+/// that the four sweeps run side by side.
 /// </summary>
 [Trait("Length", "Sweep")]
-public sealed class TrapTests
+public abstract class TrapTests(int world)
 {
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void NoLevelHoldsACarThatIsStillAlive(int world)
+    [Fact]
+    public void NoLevelHoldsACarThatIsStillAlive()
     {
         var races = TrapSweep.Sweep(new DriverOptions(), world).ToList();
 
@@ -22,3 +19,11 @@ public sealed class TrapTests
         Assert.True(!held.Any(), $"Held alive: {string.Join("; ", held)}.");
     }
 }
+
+public sealed class FirstWorldTrapTests() : TrapTests(1);
+
+public sealed class SecondWorldTrapTests() : TrapTests(2);
+
+public sealed class ThirdWorldTrapTests() : TrapTests(3);
+
+public sealed class FourthWorldTrapTests() : TrapTests(4);
