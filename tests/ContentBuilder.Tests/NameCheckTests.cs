@@ -93,6 +93,23 @@ public sealed class NameCheckTests
     [Fact]
     public void NamesThatAreThereOrCannotBeListedPass() => Assert.Equal(Problems.Count, Reported.Count);
 
+    [Theory]
+    [InlineData("sprites.txt sounds.txt", false, "")]
+    [InlineData("sprites.txt", false, "sounds.txt")]
+    [InlineData("", false, "sprites.txt, sounds.txt")]
+    [InlineData("", true, "")]
+    public async Task ACompileThatCannotSeeTheListsFailsUnlessItIsTheEditors(string given, bool designTime, string absent)
+    {
+        var compilation = Compile("public static class Empty { }", ContentAttribute);
+        ImmutableArray<AdditionalText> lists = [.. given.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => new Listed($"content-work/intermediate/names/{name}", ["ui/disc"]))];
+        var options = new AnalyzerOptions(lists, new Build(designTime ? "true" : "false"));
+
+        var found = await compilation.WithAnalyzers([new NameCheck()], options).GetAnalyzerDiagnosticsAsync();
+
+        var expected = absent.Length == 0 ? [] : new[] { $"SKF002 The lists of built content names ({absent}) are missing, so no sprite or sound name in the code can be checked; build the content first (tools/ContentBuilder)" };
+        Assert.Equal(expected, found.Select(problem => $"{problem.Id} {problem.GetMessage(CultureInfo.InvariantCulture)}"));
+    }
+
     private static Dictionary<int, string> Analyse()
     {
         var compilation = Compile(Fixture, ContentAttribute);
@@ -122,6 +139,24 @@ public sealed class NameCheckTests
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
         Assert.Empty(compilation.GetDiagnostics().Where(problem => problem.Severity == DiagnosticSeverity.Error));
         return compilation;
+    }
+
+    private sealed class Build(string designTime) : AnalyzerConfigOptionsProvider
+    {
+        public override AnalyzerConfigOptions GlobalOptions { get; } = new Options(designTime);
+
+        public override AnalyzerConfigOptions GetOptions(SyntaxTree tree) => new Options(null);
+
+        public override AnalyzerConfigOptions GetOptions(AdditionalText textFile) => new Options(null);
+
+        private sealed class Options(string? designTime) : AnalyzerConfigOptions
+        {
+            public override bool TryGetValue(string key, out string value)
+            {
+                value = designTime ?? "";
+                return designTime is not null && key == "build_property.DesignTimeBuild";
+            }
+        }
     }
 
     private sealed class Listed(string path, string[] names) : AdditionalText

@@ -10,8 +10,8 @@ namespace Skidfray.ContentNames;
 
 /// <summary>
 /// Fails the compile on a sprite or sound clip name in the code that the built content lacks, where it is written. It
-/// reads the lists of names that the content build leaves, given to the compiler as additional files; without them it
-/// checks nothing.
+/// reads the lists of names that the content build leaves, given to the compiler as additional files. A build without
+/// them fails, since it would check nothing; only the editor's design-time build, which builds no content, goes without.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class NameCheck : DiagnosticAnalyzer
@@ -29,7 +29,17 @@ public sealed class NameCheck : DiagnosticAnalyzer
         isEnabledByDefault: true,
         description: "Each sprite and sound clip named in the code, and each name that a join in the code can make, must be in the built content.");
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Missing];
+    public static readonly DiagnosticDescriptor Unlisted = new(
+        "SKF002",
+        "The lists of built content names are missing",
+        "The lists of built content names ({0}) are missing, so no sprite or sound name in the code can be checked; build the content first (tools/ContentBuilder)",
+        "Content",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true,
+        description: "The content build leaves the names of its sprites and sound clips where the compile can read them; a compile that does not see them would pass every name unchecked.",
+        customTags: WellKnownDiagnosticTags.CompilationEnd);
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Missing, Unlisted];
 
     public override void Initialize(AnalysisContext context)
     {
@@ -39,9 +49,19 @@ public sealed class NameCheck : DiagnosticAnalyzer
         {
             var sprites = List(start.Options.AdditionalFiles, SpriteList, start.CancellationToken);
             var sounds = List(start.Options.AdditionalFiles, SoundList, start.CancellationToken);
-            if (sprites is not null || sounds is not null)
+            if (sprites is not null && sounds is not null)
             {
                 start.RegisterOperationAction(step => Check(step, sprites, sounds), OperationKind.Argument, OperationKind.Conversion);
+            }
+        });
+        context.RegisterCompilationAction(whole =>
+        {
+            var absent = new[] { SpriteList, SoundList }.Where(name => Find(whole.Options.AdditionalFiles, name) is null).ToList();
+            var designTime = whole.Options.AnalyzerConfigOptionsProvider.GlobalOptions.TryGetValue("build_property.DesignTimeBuild", out var value)
+                && string.Equals(value, "true", StringComparison.OrdinalIgnoreCase);
+            if (absent.Count > 0 && !designTime)
+            {
+                whole.ReportDiagnostic(Diagnostic.Create(Unlisted, Location.None, string.Join(", ", absent)));
             }
         });
     }
@@ -90,11 +110,11 @@ public sealed class NameCheck : DiagnosticAnalyzer
         }
     }
 
-    private static HashSet<string>? List(ImmutableArray<AdditionalText> files, string name, CancellationToken cancel)
-    {
-        var file = files.FirstOrDefault(candidate => candidate.Path.Replace('\\', '/').EndsWith("/names/" + name, StringComparison.Ordinal));
-        return file?.GetText(cancel) is { } text
+    private static HashSet<string>? List(ImmutableArray<AdditionalText> files, string name, CancellationToken cancel) =>
+        Find(files, name)?.GetText(cancel) is { } text
             ? new HashSet<string>(text.Lines.Select(line => line.ToString()).Where(line => line.Length > 0), StringComparer.Ordinal)
             : null;
-    }
+
+    private static AdditionalText? Find(ImmutableArray<AdditionalText> files, string name) =>
+        files.FirstOrDefault(candidate => candidate.Path.Replace('\\', '/').EndsWith("/names/" + name, StringComparison.Ordinal));
 }
