@@ -82,8 +82,8 @@ public class ArenaTests
     }
 
     [Theory]
-    [InlineData("en-US", " M", "BEST ")]
-    [InlineData("zh-CN", " 米", "最佳 ")]
+    [InlineData("en-US", "M.", "BEST ")]
+    [InlineData("zh-CN", "米", "最佳 ")]
     public void TheResultShowsTheDistanceAndTheBestWithTheirUnit(string language, string unit, string best)
     {
         using var track = Arena(prepare: () => Progress.levels.BestScoreArena1 = 2345.4f);

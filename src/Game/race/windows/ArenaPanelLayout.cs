@@ -23,15 +23,15 @@ public static class ArenaPanelLayout
     {
         var arena = Ui.Group("Arena", 560, 150).At(panel);
         panel.ForArenaObj = arena.Object;
-        panel.dist = Ui.Gold("* M", 54).At(arena, -60, 44);
+        panel.dist = Ui.Gold("*M.", 54).At(arena, -60, 44);
         panel.BP = [.. Prizes.Select(prize => Ui.Image(prize, 84).Tinted(Palette.Blue.WithAlpha(0.8f)).At(arena, 220, 40).Object)];
         panel.Score = Ui.Bar("Distance", BarWidth, 36, Hue.Orange, Icon.Flag, 6).At(arena, -30, -14);
         (panel.Score.Max, panel.Score.Value) = (Arenas.Goal, 0);
-        panel.Left = Ui.Title("* M", 22).At(panel.Score, -80, 0);
-        panel.Right = Ui.Title("* M", 22).At(panel.Score, 80, 0);
+        panel.Left = Ui.Title("*M.", 22).At(panel.Score, -80, 0);
+        panel.Right = Ui.Title("*M.", 22).At(panel.Score, 80, 0);
         panel.BestScoreSlider = Ui.Bar("Best", BarWidth - 40, 16, Hue.Yellow).At(arena, -10, -48);
         (panel.BestScoreSlider.Max, panel.BestScoreSlider.Value) = (Arenas.Goal, 0);
-        panel.best = Ui.Text("BEST * M", 20).Colored(Palette.PaperText).At(arena, -30, -74);
+        panel.best = Ui.Text("BEST *M.", 20).Colored(Palette.PaperText).At(arena, -30, -74);
         panel.TakeReward = Ui.Tag("PRIZE TAKEN", 170, Hue.Green).At(arena, 210, -14).Object;
         panel.NoTakeReward = Ui.Tag("GOAL 3000 M", 170, Hue.Orange).At(arena, 210, -14).Object;
     }
