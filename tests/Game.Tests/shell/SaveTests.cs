@@ -101,6 +101,8 @@ public class SaveTests : ShellTest
         { ShopKey, "<Cars><CarInfo><id>7</id><engineActLev>6</engineActLev></CarInfo></Cars>", () => (Progress.shop.Cars[0].id, Progress.shop.Cars[0].engineActLev), (0, 0) },
         { ShopKey, "<MissionReward>-2</MissionReward><currency>-5</currency>", () => (Progress.shop.MissionReward, Progress.shop.currency), (-1, 0) },
         { ShopKey, "<ActiveMissionType>Flying</ActiveMissionType>", () => Progress.shop.ActiveMissionType, Progress.MissionType.None },
+        { ShopKey, "<activeCar>4294967296</activeCar>", () => Progress.shop.activeCar, 0 },
+        { "Progress+Levels+p_levels", "<active_pack>300</active_pack>", () => Progress.levels.active_pack, (byte)1 },
         { ShopKey, "<Cars><CarInfo /><CarInfo><id>1</id><healthActLev>-1</healthActLev></CarInfo></Cars>", () => (Progress.shop.Cars[1].id, Progress.shop.Cars[1].healthActLev), (1, 0) },
         { ShopKey, "<Gadget2Time>9999-12-31T00:00:00</Gadget2Time>", () => Progress.shop.Gadget2Time, DateTime.MinValue },
         { ShopKey, "<timeForShow>9999-12-31T23:59:59</timeForShow>", () => Progress.shop.timeForShow ?? "", "" },

@@ -119,7 +119,7 @@ public static class SavedRanges
             var kind = field.FieldType;
             foreach (var child in element.Elements(field.Name).ToList())
             {
-                if (kind.IsEnum && !Enum.GetNames(kind).Contains(child.Value.Trim()))
+                if ((kind.IsEnum && !Enum.GetNames(kind).Contains(child.Value.Trim())) || !FitsItsNumber(kind, child.Value))
                 {
                     Log.Warning($"The saved record {where} holds {path}{field.Name} = {child.Value}, which the game cannot use; it takes its default again.");
                     child.Remove();
@@ -137,6 +137,40 @@ public static class SavedRanges
         }
 
         return left;
+    }
+
+    /// <summary>
+    /// Whether a number stored for a field fits its kind: 300 is no byte, and would lose the whole record. A text that is no
+    /// number at all is left to the reader, which takes the record as garbled.
+    /// </summary>
+    private static bool FitsItsNumber(Type kind, string text)
+    {
+        try
+        {
+            _ = Type.GetTypeCode(kind) switch
+            {
+                TypeCode.Byte => XmlConvert.ToByte(text),
+                TypeCode.SByte => XmlConvert.ToSByte(text),
+                TypeCode.Int16 => XmlConvert.ToInt16(text),
+                TypeCode.UInt16 => XmlConvert.ToUInt16(text),
+                TypeCode.Int32 => XmlConvert.ToInt32(text),
+                TypeCode.UInt32 => XmlConvert.ToUInt32(text),
+                TypeCode.Int64 => XmlConvert.ToInt64(text),
+                TypeCode.Single => XmlConvert.ToSingle(text),
+                TypeCode.Double => XmlConvert.ToDouble(text),
+                TypeCode.Boolean => XmlConvert.ToBoolean(text),
+                _ => (object)0,
+            };
+            return true;
+        }
+        catch (OverflowException)
+        {
+            return false;
+        }
+        catch (FormatException)
+        {
+            return true;
+        }
     }
 
     private static bool Mended(object value, WithinAttribute? within, FieldInfo field, object? wanted, out object? kept)
