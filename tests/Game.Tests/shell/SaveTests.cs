@@ -105,6 +105,7 @@ public class SaveTests : ShellTest
         { "Progress+Levels+p_levels", "<active_pack>300</active_pack>", () => Progress.levels.active_pack, (byte)1 },
         { ShopKey, "<Cars><CarInfo /><CarInfo><id>1</id><healthActLev>-1</healthActLev></CarInfo></Cars>", () => (Progress.shop.Cars[1].id, Progress.shop.Cars[1].healthActLev), (1, 0) },
         { ShopKey, "<Gadget2Time>9999-12-31T00:00:00</Gadget2Time>", () => Progress.shop.Gadget2Time, DateTime.MinValue },
+        { ShopKey, "<Gadget3Time>2031-01-01T00:00:00</Gadget3Time>", () => Progress.shop.Gadget3Time == Clock.UtcNow, true },
         { ShopKey, "<timeForShow>9999-12-31T23:59:59</timeForShow>", () => Progress.shop.timeForShow ?? "", "" },
         { "Progress+Levels+p_levels", "<active_pack>9</active_pack><active_level>0</active_level>", () => (Progress.levels.active_pack, Progress.levels.active_level), ((byte)1, (byte)1) },
         { "Progress+Levels+p_levels", "<Max_Active_Level>200</Max_Active_Level><arena_pack>0</arena_pack>", () => (Progress.levels.Max_Active_Level, Progress.levels.arena_pack), ((byte)1, (byte)1) },

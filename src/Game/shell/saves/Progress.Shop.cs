@@ -101,10 +101,15 @@ public partial class Progress
         public int DailyLastLocNotifID = -1;
 
         // The universal time at which the crafting of each gadget began.
+        [Begun]
         public DateTime Gadget1Time;
+        [Begun]
         public DateTime Gadget2Time;
+        [Begun]
         public DateTime Gadget3Time;
+        [Begun]
         public DateTime Gadget4Time;
+        [Begun]
         public DateTime Gadget5Time;
 
         public CarInfo[] Cars = [new(), new(), new()];

@@ -20,6 +20,13 @@ public sealed class WithinAttribute(int min, int max = int.MaxValue) : Attribute
 public sealed class DateTextAttribute : Attribute;
 
 /// <summary>
+/// Marks a saved universal time at which something began. One more than a day ahead of the clock (the clock was set back, or
+/// the save is damaged) would keep it from ending for as long, so it begins again now.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class BegunAttribute : Attribute;
+
+/// <summary>
 /// Brings a record read from a save back within the ranges that the game counts on, since a save edited by hand, by another
 /// build or by a faulty disk can hold an index that no array has. A number marked <see cref="WithinAttribute"/> keeps to its
 /// range, an enum to its members, and a date to the calendar: from the year 2000 to some years after the clock, or the earliest
@@ -175,6 +182,12 @@ public static class SavedRanges
 
     private static bool Mended(object value, WithinAttribute? within, FieldInfo field, object? wanted, out object? kept)
     {
+        if (value is DateTime begun && field.IsDefined(typeof(BegunAttribute)) && InCalendar(begun) && begun > Clock.UtcNow.AddDays(1))
+        {
+            kept = Clock.UtcNow;
+            return true;
+        }
+
         if (field.FieldType == typeof(string) && field.IsDefined(typeof(DateTextAttribute)))
         {
             kept = wanted;
