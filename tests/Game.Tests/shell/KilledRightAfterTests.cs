@@ -20,7 +20,7 @@ public sealed class KilledRightAfterTests
     public static TheoryData<string> Changes =>
     [
         "the daily bonus", "the rubies of a video", "an arena's prize", "a won race", "a map of the driving game", "a cup's totals",
-        "a total as the cup's board shows it",
+        "a total as the cup's board shows it", "the cup points of a game",
     ];
 
     [Theory]
@@ -97,6 +97,16 @@ public sealed class KilledRightAfterTests
                     var game = new GameDriver(SceneNames.DrivingHome, options, prepare: () => DrivingSave.CoinTotal = 30500);
                     game.Wait(5.2f);
                     return (game, game => Click(game, "Map1"), () => $"{DrivingSave.CoinTotal} {Prefs.GetInt("Level1")}");
+                }
+
+            case "the cup points of a game":
+                {
+                    var game = new GameDriver(GameDriver.EmptyScene, options);
+                    return (game, game =>
+                    {
+                        CupPoints.ByPosition([5, 2], 2, [false, false]);
+                        game.Frames(1);
+                    }, () => $"{CupKeys.NewCount(Seat.Red)} {CupKeys.NewCount(Seat.Blue)}");
                 }
 
             default:

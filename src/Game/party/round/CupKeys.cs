@@ -18,7 +18,12 @@ public static class CupKeys
 
     public static int NewCount(int seat) => Prefs.GetInt(NewCountKey(seat));
 
-    public static void SetNewCount(int seat, int points) => Prefs.SetInt(NewCountKey(seat), points);
+    /// <summary>Stores the points of the game just played; they reach the disk before the frame that shows them.</summary>
+    public static void SetNewCount(int seat, int points)
+    {
+        Prefs.SetInt(NewCountKey(seat), points);
+        Prefs.SaveNow();
+    }
 
     public static int Total(int seat) => Prefs.GetInt(TotalKey(seat));
 
