@@ -2,6 +2,7 @@ using Skidfray.Meta.Daily;
 using Skidfray.Party;
 using Skidfray.Party.Cups;
 using Skidfray.Party.Driving;
+using Skidfray.Party.Driving.Run;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
 using Skidfray.Race;
@@ -21,6 +22,7 @@ public sealed class KilledRightAfterTests
     [
         "the daily bonus", "the rubies of a video", "an arena's prize", "a won race", "a map of the driving game", "a cup's totals",
         "a total as the cup's board shows it", "the cup points of a game",
+        "a coin of a drive",
     ];
 
     [Theory]
@@ -97,6 +99,17 @@ public sealed class KilledRightAfterTests
                     var game = new GameDriver(SceneNames.DrivingHome, options, prepare: () => DrivingSave.CoinTotal = 30500);
                     game.Wait(5.2f);
                     return (game, game => Click(game, "Map1"), () => $"{DrivingSave.CoinTotal} {Prefs.GetInt("Level1")}");
+                }
+
+            case "a coin of a drive":
+                {
+                    var game = new GameDriver("Level0", options);
+                    game.Wait(0.6f);
+                    return (game, game =>
+                    {
+                        Stage.Find<GameManager>()!.AddCoin(5);
+                        game.Frames(1);
+                    }, () => $"{DrivingSave.CoinTotal}");
                 }
 
             case "the cup points of a game":

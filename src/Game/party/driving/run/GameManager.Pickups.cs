@@ -1,6 +1,7 @@
 namespace Skidfray.Party.Driving.Run;
 
-// Coins and fuel. Every coin is stored at once, so that leaving a run in any way keeps it.
+// Coins and fuel. Every coin is stored at once and on disk before the frame that shows it, so that leaving a run in any way,
+// a kill too, keeps it.
 public sealed partial class GameManager
 {
     private const float PopHeight = 0.7f;
@@ -14,6 +15,7 @@ public sealed partial class GameManager
         Coins += value;
         CoinTXT.Number = Coins;
         DrivingSave.CoinTotal = Coins;
+        Prefs.SaveNow();
     }
 
     /// <summary>A can fills the tank.</summary>
