@@ -10,8 +10,11 @@ namespace Skidfray.Desktop.Rendering;
 /// <param name="bgra">Where the card can take pictures blue first, which content pictures then are.</param>
 internal sealed class TextureCache(GraphicsDevice device, IFileStore content, BgraUpload? bgra) : IDisposable
 {
-    /// <summary>Ten seconds of frames at the game's pace, for a copy that the scene has read.</summary>
-    private const int MostIdleFrames = 600;
+    /// <summary>
+    /// For a copy that the scene has read: it stays while the scene lasts, since making it again when the scene shows it once
+    /// more would hold up that frame while its picture is decoded.
+    /// </summary>
+    private const int MostIdleFrames = int.MaxValue;
 
     /// <summary>
     /// A second, for a copy that only earlier scenes read: what the new scene reads of theirs is kept, and a way back to a
@@ -29,10 +32,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     private long decoded;
 
     /// <summary>
-    /// Takes note of the textures that a frame draws for the first time, and frees the copies that the frames before it have
-    /// left unread: soon for those of earlier scenes, after a while for the scene's own, such as those of a screen that was
-    /// shown while it loaded. While a picture of what lies beneath a window is shown, what it holds is not read but may be
-    /// again at any moment, so those frames do not count.
+    /// Takes note of the textures that a frame draws for the first time, and frees the copies of earlier scenes that the
+    /// frames before it have left unread. While a picture of what lies beneath a window is shown, what it holds is not read
+    /// but may be again at any moment, so those frames do not count.
     /// </summary>
     public void Prepare(DrawList list)
     {
