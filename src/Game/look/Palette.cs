@@ -19,8 +19,11 @@ public static class Palette
     public static readonly Color Purple = Color.Hex(0xA262F0);
     public static readonly Color Light = Color.Hex(0xFFF3B0);
 
-    /// <summary>The sprite of a piece that is drawn in every hue, such as "ui/card". The plain name is the grey one.</summary>
-    public static Sprite Of(this Hue hue, string piece) =>
+    /// <summary>
+    /// The sprite of a piece that is drawn in every hue, such as "ui/card". The plain name is the grey one, and the build
+    /// looks it up where the piece is named.
+    /// </summary>
+    public static Sprite Of(this Hue hue, [ContentName(ContentKind.Sprite)] string piece) =>
         hue == Hue.Grey ? piece : $"{piece}_{hue.ToString().ToLowerInvariant()}";
 }
 

@@ -10,6 +10,8 @@ public class DataRecordsTests
     {
         { "CarStartValue_1", ".xml", "<StartData>\n  <_health>\n    <BaseValu>1</BaseValu>\n  </_health>\n</StartData>", 3, "Health has no element <BaseValu>" },
         { "AISettings_12", ".xml", "<StartData\n  versoin=\"2\" />", 2, "StartData has no attribute versoin" },
+        { "shopData", ".xml", "<ShopData>\n  <turbo level=\"2\"><int>0</int></turbo>\n</ShopData>", 2, "<turbo> has no attribute level" },
+        { "CarSettings_0", ".xml", "<Data>\n  <Health>\n    <float unit=\"hp\">320</float>\n  </Health>\n</Data>", 3, "<float> has no attribute unit" },
         { "ConfigSettings", ".xml", "<ConfigSettings>\n  <useCache>yes</useCache>\n</ConfigSettings>", 2, "ConfigSettings cannot be read" },
         { "ConfigSettings", ".xml", "<ConfigSettings>\n  <useCache>true\n</ConfigSettings>", 3, "cannot be read" },
         { "Bombs", ".json", "[\n  { \"radius\": 7 },\n  { \"raduis\": 7 }\n]", 3, "'raduis'" },

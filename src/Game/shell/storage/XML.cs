@@ -15,6 +15,8 @@ public static class XML
     private static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = new();
     private static readonly XmlWriterSettings WriterSettings = new() { Indent = true, NewLineChars = "\n" };
     private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
+    private const string Xmlns = "http://www.w3.org/2000/xmlns/";
+    private const string XmlSchemaInstance = "http://www.w3.org/2001/XMLSchema-instance";
 
     public static string Serialize<T>(T record) => Serialize(record, typeof(T));
 
@@ -42,8 +44,21 @@ public static class XML
     /// <exception cref="InvalidOperationException">The text is malformed or is not a record of that type.</exception>
     public static object? Deserialize(string text, Type type, Action<int, string>? stray)
     {
-        using var reader = XmlReader.Create(new StringReader(text), ReaderSettings);
-        return SerializerOf(type).Deserialize(reader, Strays(type, stray));
+        if (stray == null)
+        {
+            using var plain = XmlReader.Create(new StringReader(text), ReaderSettings);
+            return SerializerOf(type).Deserialize(plain);
+        }
+
+        HashSet<(int, string)> told = [];
+        object? record;
+        using (var reader = XmlReader.Create(new StringReader(text), ReaderSettings))
+        {
+            record = SerializerOf(type).Deserialize(reader, Strays(type, stray, told));
+        }
+
+        UntoldAttributes(text, told, stray);
+        return record;
     }
 
     /// <summary>Each flaw of a record's text with its line: what the record lacks, a value that does not parse, bad form.</summary>
@@ -53,7 +68,9 @@ public static class XML
         using var reader = XmlReader.Create(new StringReader(text), ReaderSettings);
         try
         {
-            SerializerOf(type).Deserialize(reader, Strays(type, (line, stray) => flaws.Add((line, stray))));
+            HashSet<(int, string)> told = [];
+            SerializerOf(type).Deserialize(reader, Strays(type, (line, stray) => flaws.Add((line, stray)), told));
+            UntoldAttributes(text, told, (line, stray) => flaws.Add((line, stray)));
         }
         catch (InvalidOperationException error)
         {
@@ -80,15 +97,43 @@ public static class XML
         }
     }
 
-    private static XmlDeserializationEvents Strays(Type type, Action<int, string>? stray)
+    private static XmlDeserializationEvents Strays(Type type, Action<int, string> stray, HashSet<(int, string)> told)
     {
         return new()
         {
-            OnUnknownElement = (_, found) => stray?.Invoke(found.LineNumber, $"{NameOf(found.ObjectBeingDeserialized)} has no element <{found.Element.Name}>."),
-            OnUnknownAttribute = (_, found) => stray?.Invoke(found.LineNumber, $"{NameOf(found.ObjectBeingDeserialized)} has no attribute {found.Attr.Name}."),
+            OnUnknownElement = (_, found) => stray(found.LineNumber, $"{NameOf(found.ObjectBeingDeserialized)} has no element <{found.Element.Name}>."),
+            OnUnknownAttribute = (_, found) =>
+            {
+                told.Add((found.LineNumber, found.Attr.Name));
+                stray(found.LineNumber, $"{NameOf(found.ObjectBeingDeserialized)} has no attribute {found.Attr.Name}.");
+            },
         };
 
         string NameOf(object? record) => (record?.GetType() ?? type).Name;
+    }
+
+    // The serializer raises no event for an attribute on an element that it reads as a list, nor on the list's items,
+    // such as <turbo level="2"> of an int[]. No record reads an attribute, so each one it has not told of is a stray too.
+    private static void UntoldAttributes(string text, HashSet<(int, string)> told, Action<int, string> stray)
+    {
+        using var reader = XmlReader.Create(new StringReader(text), ReaderSettings);
+        var at = (IXmlLineInfo)reader;
+        while (reader.Read())
+        {
+            if (reader.NodeType != XmlNodeType.Element)
+            {
+                continue;
+            }
+
+            var element = reader.Name;
+            for (var more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())
+            {
+                if (reader.NamespaceURI is not (Xmlns or XmlSchemaInstance) && !told.Contains((at.LineNumber, reader.Name)))
+                {
+                    stray(at.LineNumber, $"<{element}> has no attribute {reader.Name}.");
+                }
+            }
+        }
     }
 
     private static XmlSerializer SerializerOf(Type type) =>
