@@ -35,8 +35,13 @@ internal sealed class SaveWarning(DrawList list, Func<(Refusal? Cause, int Times
             (age, message) = (0, MessageFor(why));
         }
 
-        // What is refused while the banner is up is told by the banner that is up.
+        // What is refused while the banner is up is told by the banner that is up; once a save is written, it slides away.
         shownFor = times;
+        if (cause is null)
+        {
+            age = Math.Max(age, FramesShown - (int)SlideFrames);
+        }
+
         age++;
         var hidden = 1 - Math.Min(1, Math.Min(age, FramesShown - age) / SlideFrames);
         list.Clip = Screen.Bounds;

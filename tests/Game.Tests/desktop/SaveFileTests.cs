@@ -172,6 +172,14 @@ public sealed class SaveFileTests : IDisposable
         refusal = (Refusal.NotAllowed, 2);
         Assert.Equal(600, FramesShown(700));
         Assert.Contains("not writable", list.Texts[^1].Line, StringComparison.Ordinal);
+
+        // A save that is written again takes the banner away, and the next refusal brings it back at once.
+        refusal = (Refusal.DiskFull, 3);
+        Assert.Equal(100, FramesShown(100));
+        refusal = (null, 3);
+        Assert.Equal(20, FramesShown(60));
+        refusal = (Refusal.DiskFull, 4);
+        Assert.Equal(600, FramesShown(700));
     }
 
     private static void Until(Func<bool> condition)
