@@ -3,6 +3,8 @@ namespace Skidfray.Party.Tank;
 // The way across an arena: from cell to open cell round walls and crates, cutting the corners that can be seen past.
 public sealed partial record TankMap
 {
+    private static readonly (int Across, int Down)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
     /// <summary>
     /// Where a tank at <paramref name="from"/> should head to reach <paramref name="to"/>: of the cells along the shortest way
     /// round walls and crates, the furthest that can be seen from here; the goal itself when nothing stands between. With a
@@ -10,14 +12,19 @@ public sealed partial record TankMap
     /// </summary>
     public Vector2 NextStep(Vector2 from, Vector2 to, string ownName, float width = 0)
     {
+        // Bots ask every frame, so the search keeps its tables with the running game rather than making new ones.
+        var (cameFrom, queue) = RunState.Of<RouteSearch>();
+        cameFrom.Clear();
+        queue.Clear();
         var (start, goal) = (CellOf(from), CellOf(to));
-        var cameFrom = new Dictionary<(int, int), (int, int)> { [goal] = goal };
-        var queue = new Queue<(int Column, int Row)>([goal]);
+        cameFrom[goal] = goal;
+        queue.Enqueue(goal);
         while (queue.Count > 0 && !cameFrom.ContainsKey(start))
         {
             var (column, row) = queue.Dequeue();
-            foreach (var next in new[] { (column + 1, row), (column - 1, row), (column, row + 1), (column, row - 1) })
+            foreach (var (across, down) in Neighbours)
             {
+                var next = (column + across, row + down);
                 if (IsOpen(next) && cameFrom.TryAdd(next, (column, row)))
                 {
                     queue.Enqueue(next);
@@ -46,8 +53,9 @@ public sealed partial record TankMap
     {
         var (along, length) = ((to - from).Normalized(), Vector2.Distance(from, to));
         var side = new Vector2(-along.Y, along.X) * (width / 2);
-        foreach (var start in width > 0 ? [from, from + side, from - side] : new[] { from })
+        for (var ray = 0; ray < (width > 0 ? 3 : 1); ray++)
         {
+            var start = ray switch { 0 => from, 1 => from + side, _ => from - side };
             if (ShotRay.Cast(start, along, length, LayerMask.All, ownName) is { Collider.Body: null })
             {
                 return false;
@@ -67,4 +75,14 @@ public sealed partial record TankMap
     private bool IsOpen((int Column, int Row) cell) =>
         cell.Row >= 0 && cell.Row < Rows.Length && cell.Column >= 0 && cell.Column < Columns
         && Rows[cell.Row][cell.Column] is not ('#' or 'x');
+
+    private sealed class RouteSearch
+    {
+        public Dictionary<(int, int), (int, int)> CameFrom { get; } = [];
+
+        public Queue<(int Column, int Row)> Queue { get; } = [];
+
+        public void Deconstruct(out Dictionary<(int, int), (int, int)> cameFrom, out Queue<(int Column, int Row)> queue) =>
+            (cameFrom, queue) = (CameFrom, Queue);
+    }
 }
