@@ -15,6 +15,8 @@ public sealed partial class ShopView
     // The countdown of each gadget while it crafts; the timers start and stop them.
     private readonly RunningRoutine?[] GadgetVideoii = new RunningRoutine?[GameConstants.GADGETS_COUNT];
 
+    private CraftTimers Timers { get; }
+
     /// <summary>The crafting time that a gadget really has left; zero when none is being crafted.</summary>
     public TimeSpan CraftLeft(int gadget) => Timers.CraftLeft(gadget);
 

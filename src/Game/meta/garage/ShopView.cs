@@ -48,8 +48,6 @@ public sealed partial class ShopView : Component
 
     public ShopModel shopModel => field ??= Object.GetInParents<ShopModel>() ?? Stage.Find<ShopModel>()!;
 
-    private CraftTimers Timers { get; }
-
     public void ShowShop()
     {
         Opening();
