@@ -115,7 +115,8 @@ public sealed partial class FortuneModel
     /// <summary>The hidden open and close that makes the window ready long before it is needed.</summary>
     public void qwrteqwr() => Run(Ani(false));
 
-    private void MakeReady()
+    /// <summary>After the prize: the window takes input again and the wheel may spin while tickets are left.</summary>
+    internal void MakeReady()
     {
         fortune.canSpin = ticketsCount > 0;
         blocker.SetActive(ticketsCount <= 0);

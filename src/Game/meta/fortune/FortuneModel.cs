@@ -5,7 +5,8 @@ namespace Skidfray.Meta.Fortune;
 
 /// <summary>
 /// The window of the wheel of fortune: tickets and rubies, the start, stop and exit buttons, the payout of a spin, a ticket for a
-/// video and the way out. Its motion (slide in, prize, count-up, hand hint) is in the other parts of this class.
+/// video and the way out. Its coming in and going out is <see cref="FortuneMotion"/>'s job, and the prize after a spin
+/// <see cref="FortunePrize"/>'s.
 /// </summary>
 public sealed partial class FortuneModel : Component, ITicketRewardScreen
 {
@@ -34,14 +35,18 @@ public sealed partial class FortuneModel : Component, ITicketRewardScreen
     private int TicketPrice;
     private Action? callback;
 
+    public FortuneModel()
+    {
+        Motion = new FortuneMotion(this);
+        Prize = new FortunePrize(this);
+    }
+
     /// <summary>The window whose enable step ran last.</summary>
     public static FortuneModel? instance
     {
         get => RunState.Of<Latest>().window.OrNull();
         private set => RunState.Of<Latest>().window = value;
     }
-
-    public bool isMoving { get; private set; }
 
     public bool animating { get; private set; }
 

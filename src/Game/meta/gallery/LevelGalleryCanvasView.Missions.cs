@@ -25,7 +25,7 @@ public sealed partial class LevelGalleryCanvasView
     public static int OpenInARow => Enumerable.Range(1, GalleryMissions.LevelsBeforeMissions)
         .TakeWhile(level => Progress.levels.Pack(1).Level(level).isOpen).Count();
 
-    private GalleryMissions Missions => field ??= new GalleryMissions(this);
+    private GalleryMissions Missions { get; }
 
     public void MissionsStart() => Missions.Start();
 

@@ -17,6 +17,11 @@ public sealed partial class LevelGalleryCanvasView : LevelGalleryCanvasLogic
     public List<SceneObject> particls = [];
     public bool isAnimating;
 
+    public LevelGalleryCanvasView()
+    {
+        Missions = new GalleryMissions(this);
+    }
+
     public override void SetRubiesCount(int rubies) => txtRubies.Number = rubies;
 
     public override void SetEnergy(int energy) => txtEnergy.Number = energy;

@@ -1,8 +1,6 @@
-using Skidfray.Services.Host;
-
 namespace Skidfray.Meta.Garage;
 
-// The gadgets being crafted: a countdown and a video button for each.
+// The craft timers' widgets that the scene sets, and what the garage asks of the timers.
 public sealed partial class ShopView
 {
     public Label[] GadgetVideoTimers = [];
@@ -14,86 +12,21 @@ public sealed partial class ShopView
     public int[] GadgetVideoTimesMin = [30, 45, 60, 90, 120];
     public int MinusTimeByVideo = 30;
 
+    // The countdown of each gadget while it crafts; the timers start and stop them.
     private readonly RunningRoutine?[] GadgetVideoii = new RunningRoutine?[GameConstants.GADGETS_COUNT];
 
+    private CraftTimers Timers { get; }
+
     /// <summary>The crafting time that a gadget really has left; zero when none is being crafted.</summary>
-    public TimeSpan CraftLeft(int gadget)
-    {
-        var began = Progress.shop.GadgetTime(gadget);
-        if (began == DateTime.MinValue)
-        {
-            return TimeSpan.Zero;
-        }
+    public TimeSpan CraftLeft(int gadget) => Timers.CraftLeft(gadget);
 
-        var left = began.AddMinutes(GadgetVideoTimesMin[gadget]) - Clock.UtcNow;
-        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
-    }
+    public void StartVideoButsCurut() => Timers.Restart();
 
-    public void StartVideoButsCurut()
-    {
-        for (var i = 0; i < GameConstants.GADGETS_COUNT; i++)
-        {
-            GadgetVideoTimers[i].Text = Progress.shop.GetTimeToBuy(GadgetVideoTimesMin[i], i);
-            GadgetVideoBtnTimes[i].Text = $"-{MinusTimeByVideo}分钟 {Texts.Get("MIN")}";
-            GadgetVideoii[i]?.Stop();
-            GadgetVideoii[i] = null;
-            if (CraftLeft(i) == TimeSpan.Zero)
-            {
-                OpenCloseTimers(i, false);
-            }
-            else
-            {
-                OpenCloseTimers(i, true);
-                GadgetVideoii[i] = Run(CountDown(i));
-            }
-        }
-    }
-
-    public void StopAllCuruts()
-    {
-        for (var i = 0; i < GadgetVideoii.Length; i++)
-        {
-            GadgetVideoii[i]?.Stop();
-            GadgetVideoii[i] = null;
-        }
-    }
+    public void StopAllCuruts() => Timers.StopAll();
 
     /// <summary>Closing the timer of a finished craft hands over the gadget.</summary>
-    public void OpenCloseTimers(int i, bool open)
-    {
-        if (!open && Progress.shop.GadgetTime(i) != DateTime.MinValue && CraftLeft(i) == TimeSpan.Zero)
-        {
-            shopModel.GadgetTryBuy(i);
-        }
-
-        GadgetVideoButtons[i].SetActive(open && GlobalValue.VideoAppear == 1);
-        GadgetTimerBoxes[i].SetActive(open);
-    }
+    public void OpenCloseTimers(int i, bool open) => Timers.OpenClose(i, open);
 
     /// <summary>The video button of gadget <paramref name="n"/>, from 1: a watched video takes time off its crafting.</summary>
-    public void GadgetPressVideo(int n)
-    {
-        if (GlobalValue.VideoAppear == 0 || n is < 1 or > GameConstants.GADGETS_COUNT)
-        {
-            return;
-        }
-
-        Service.Current?.CallVideo(VideoRewards.FirstGadget + n - 1, _ => StartVideoButsCurut());
-        StartVideoButsCurut();
-    }
-
-    private Routine CountDown(int i)
-    {
-        while (true)
-        {
-            yield return Wait.RealSeconds(1);
-            GadgetVideoTimers[i].Text = Progress.shop.GetTimeToBuy(GadgetVideoTimesMin[i], i);
-            if (CraftLeft(i) == TimeSpan.Zero)
-            {
-                OpenCloseTimers(i, false);
-                GadgetVideoii[i] = null;
-                yield break;
-            }
-        }
-    }
+    public void GadgetPressVideo(int n) => Timers.PressVideo(n);
 }

@@ -3,8 +3,10 @@ using Skidfray.Shell.Language;
 namespace Skidfray.Meta.Garage;
 
 /// <summary>
-/// The garage screen. It shows what <see cref="ShopModel"/> decides and hands it the presses: the main page with its two panels,
-/// the blueprint of one purchase, the craft timers, the labels, the backdrop on the television and the gates.
+/// The garage screen. It shows what <see cref="ShopModel"/> decides and hands it the presses. It opens and closes the main page
+/// behind its gates and keeps the labels, the backdrop on the television and the bomb icon; the rest it hands to the part whose
+/// job it is: <see cref="GaragePanels"/> (the two panels and the blueprint of one purchase), <see cref="PremiumCarousel"/> (the
+/// premium page), <see cref="CraftTimers"/> (the gadgets being crafted) and <see cref="GarageCogs"/> (the cog wheels).
 /// </summary>
 public sealed partial class ShopView : Component
 {
@@ -35,6 +37,14 @@ public sealed partial class ShopView : Component
     public Sprite[] bombIcons = [];
     public SceneObject BombRecharger = null!;
     public SceneObject carSpawnParentTransform = null!;
+
+    public ShopView()
+    {
+        Timers = new CraftTimers(this, GadgetVideoii);
+        Cogs = new GarageCogs(this);
+        Panels = new GaragePanels(this);
+        Premium = new PremiumCarousel(this);
+    }
 
     public ShopModel shopModel => field ??= Object.GetInParents<ShopModel>() ?? Stage.Find<ShopModel>()!;
 
@@ -103,7 +113,7 @@ public sealed partial class ShopView : Component
         SetBombRecharger(shopModel.Car(0).OwnsGadget(GarageItems.BombRegenerator));
         rollerLeftAnim.Play(GateClip);
         rollerRightAnim.Play(GateClip);
-        Run(TurnCogsFor(GateSeconds));
+        Run(Cogs.TurnFor(GateSeconds));
     }
 
     private void ShopEnding()
@@ -111,7 +121,7 @@ public sealed partial class ShopView : Component
         shopModel.GiveTankForArenas();
         shopModel.CheckForSpawn(shopModel.CurrentCar);
         Audio.Play("gui_screen_on");
-        FillBenefit();
+        Premium.FillBenefit();
     }
 
     private Routine Closing()
@@ -119,7 +129,7 @@ public sealed partial class ShopView : Component
         yield return Wait.RealSeconds(GateSeconds);
         rollerLeftAnim.Play(GateClip, backwards: true);
         rollerRightAnim.Play(GateClip, backwards: true);
-        Run(TurnCogsFor(GateSeconds));
+        Run(Cogs.TurnFor(GateSeconds));
         yield return Wait.RealSeconds(GateSeconds);
         ShopTransparent.SetActive(false);
         shopContent.SetActive(false);

@@ -5,7 +5,8 @@ namespace Skidfray.Party.Run;
 
 /// <summary>
 /// A runner of the run, human or bot: it runs to the right by itself, and its one action flips its gravity so that it falls
-/// to the ceiling or back to the floor. The run starts and stops it through its movement flag.
+/// to the ceiling or back to the floor. The run starts and stops it through its movement flag. When a bot should flip is
+/// <see cref="RunnerBot"/>'s to decide.
 /// </summary>
 public sealed partial class PlayerScript_Party : Component, ISeatMover
 {
@@ -40,6 +41,11 @@ public sealed partial class PlayerScript_Party : Component, ISeatMover
     public SoundClip? Powerup;
     public SoundSource? Source;
     public Body? rb;
+
+    public PlayerScript_Party()
+    {
+        Bot = new RunnerBot(this);
+    }
 
     public bool IsSMove { get; set; }
 
