@@ -23,6 +23,24 @@ public sealed class NameCheckTests
 
         public enum Side { left, right }
 
+        public enum Tint { Grey, Red, Blue }
+
+        public static class Tints
+        {
+            public static readonly Tint[] Seats = [Tint.Red, Tint.Blue];
+
+            public static Picture Of(this Tint tint, [ContentName(ContentKind.Sprite, VariedBy = nameof(tint))] string piece) => default;
+
+            public static void Uses(Tint tint, string chosen)
+            {
+                Layout.Show(Tint.Red.Of("ui/bar")); // hue
+                Layout.Show(tint.Of("ui/tag")); // any hue
+                Layout.Show(Seats[1].Of("ui/corner")); // seat hues
+                Layout.Show((tint == Tint.Red ? Tint.Grey : Tint.Blue).Of("ui/bar"));
+                Layout.Show(Tint.Blue.Of(chosen));
+            }
+        }
+
         public static class Layout
         {
             private const string Art = "party/";
@@ -63,7 +81,10 @@ public sealed class NameCheckTests
         """;
 
     private static readonly string[] Sprites =
-        ["ui/disc", "party/car_red", "bomb_1", "bomb_2", "lamp_3", "door_left", "on", "effects/spark1", "stone_1", "party/head"];
+        [
+            "ui/disc", "party/car_red", "bomb_1", "bomb_2", "lamp_3", "door_left", "on", "effects/spark1", "stone_1", "party/head",
+            "ui/bar", "ui/bar_blue", "ui/tag", "ui/tag_red", "ui/corner_red",
+        ];
 
     private static readonly Dictionary<int, string> Reported = Analyse();
 
@@ -79,6 +100,9 @@ public sealed class NameCheckTests
         { "frames", "There is no first frame \"effects/flame0\"." },
         { "declared", "There is no sprite \"stone_2\", of the 2 names that the join can make." },
         { "passed", "There is no sprite \"party/hand\", of the 2 names that the join can make." },
+        { "hue", "There is no sprite \"ui/bar_red\"." },
+        { "any hue", "There is no sprite \"ui/tag_blue\", of the 3 names that the join can make." },
+        { "seat hues", "There is no sprite \"ui/corner_blue\", of the 2 names that the join can make." },
     };
 
     [Theory]
@@ -125,7 +149,10 @@ public sealed class NameCheckTests
             public enum ContentKind { Sprite, SpriteFrames, Sound, Template, Scene }
 
             [System.AttributeUsage(System.AttributeTargets.Parameter)]
-            public sealed class ContentNameAttribute(ContentKind kind) : System.Attribute { }
+            public sealed class ContentNameAttribute(ContentKind kind) : System.Attribute
+            {
+                public string? VariedBy { get; init; }
+            }
         }
         """;
 

@@ -45,6 +45,53 @@ internal static class Joins
         return null;
     }
 
+    /// <summary>
+    /// The names that a call makes of those that it passes, where the parameter is marked VariedBy another: the member of an
+    /// enum that the call passes there picks the variant NAME_member, in lower case, and the enum's first member the plain
+    /// NAME. A member that the code does not fix stands for all of them.
+    /// </summary>
+    public static Choices Varied(IOperation step, Choices names, SemanticModel model, CancellationToken cancel)
+    {
+        if (step is not IArgumentOperation { Parameter: { } parameter, Parent: IInvocationOperation call } || VariedBy(parameter) is not { } by
+            || call.Arguments.FirstOrDefault(argument => argument.Parameter?.Name == by)?.Value is not { } picker)
+        {
+            return names;
+        }
+
+        while (picker is IConversionOperation { OperatorMethod: null } conversion)
+        {
+            picker = conversion.Operand;
+        }
+
+        if (picker.Type is not INamedTypeSymbol { TypeKind: TypeKind.Enum } enumType)
+        {
+            return Choices.Open(names.Pattern + "_{" + picker.Syntax + "}");
+        }
+
+        var members = enumType.GetMembers().OfType<IFieldSymbol>().Where(field => field.HasConstantValue).ToList();
+        var picked = Picked(picker, members, model, cancel);
+        return names.Then(Choices.Of([.. picked.Select(member => member.Equals(members[0], SymbolEqualityComparer.Default) ? "" : "_" + member.Name.ToLowerInvariant())]));
+    }
+
+    private static string? VariedBy(IParameterSymbol parameter) =>
+        parameter.GetAttributes().Where(mark => mark.AttributeClass?.ToDisplayString() == AttributeName)
+            .SelectMany(mark => mark.NamedArguments).Where(named => named.Key == "VariedBy").Select(named => named.Value.Value as string).FirstOrDefault();
+
+    // The members of an enum that a value can be: a constant one, either of a conditional, any element of a constant array.
+    private static List<IFieldSymbol> Picked(IOperation value, List<IFieldSymbol> members, SemanticModel model, CancellationToken cancel)
+    {
+        List<IFieldSymbol> Having(IEnumerable<object?> constants) =>
+            [.. members.Where(member => constants.Any(constant => Equals(Convert.ToString(constant, CultureInfo.InvariantCulture), Convert.ToString(member.ConstantValue, CultureInfo.InvariantCulture))))];
+
+        return value switch
+        {
+            { ConstantValue: { HasValue: true, Value: var constant } } => Having([constant]),
+            IConditionalOperation { WhenFalse: { } no } either => [.. Picked(either.WhenTrue, members, model, cancel).Union(Picked(no, members, model, cancel), SymbolEqualityComparer.Default).Cast<IFieldSymbol>()],
+            _ when Elements(value, model, cancel) is { } elements => Having(elements),
+            _ => members,
+        };
+    }
+
     /// <summary>The names that a value can be, or null if it is not written in the code, such as a variable.</summary>
     public static Choices? Names(IOperation value, SemanticModel model, CancellationToken cancel)
     {

@@ -104,7 +104,8 @@ public sealed class NameCheck : DiagnosticAnalyzer
             return;
         }
 
-        if (Problem(kind!, names.All, known.Contains) is { } problem)
+        names = Joins.Varied(step.Operation, names, model, step.CancellationToken);
+        if (!names.IsOpen && Problem(kind!, names.All, known.Contains) is { } problem)
         {
             step.ReportDiagnostic(Diagnostic.Create(Missing, value.Syntax.GetLocation(), problem));
         }

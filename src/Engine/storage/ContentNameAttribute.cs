@@ -28,4 +28,10 @@ public enum ContentKind
 public sealed class ContentNameAttribute(ContentKind kind) : Attribute
 {
     public ContentKind Kind { get; } = kind;
+
+    /// <summary>
+    /// The parameter of an enum that picks a variant of the name: its first member the name itself, and each other member
+    /// the name followed by "_" and the member in lower case. The build looks up each variant that the call can pick.
+    /// </summary>
+    public string? VariedBy { get; init; }
 }
