@@ -8,7 +8,10 @@ using Skidfray.ContentNames;
 
 namespace Skidfray.ContentBuilder.Tests;
 
-/// <summary>The compiler fails on a sprite or clip name that the built content lacks, and on each name a join can make.</summary>
+/// <summary>
+/// The compiler fails on a sprite or sound name that the built content lacks, on an animation clip name that no clip in the
+/// code is given, and on each such name that a join can make.
+/// </summary>
 public sealed class NameCheckTests
 {
     private const string Fixture = """
@@ -22,6 +25,34 @@ public sealed class NameCheckTests
         }
 
         public enum Side { left, right }
+
+        public sealed class Clip([ContentName(ContentKind.Clip, Defines = true)] string name);
+
+        public sealed class Player
+        {
+            public void Play([ContentName(ContentKind.Clip)] string? name = null) { }
+        }
+
+        public static class Moves
+        {
+            public const string Jump = "jump";
+            private static readonly Clip[] Made = [new Clip(Jump), Step("left"), Step("right"), Walk("walk")];
+
+            private static Clip Step(string side) => new Clip("step_" + side);
+
+            public static Clip Walk([ContentName(ContentKind.Clip, Defines = true)] string name) => new Clip(name);
+
+            public static void Uses(Player player, bool fast, string chosen, Side side)
+            {
+                player.Play("jmup"); // clip
+                player.Play(fast ? null : "wlak"); // clip or none
+                player.Play($"step_{side}");
+                player.Play(Jump);
+                player.Play(fast ? null : "walk");
+                player.Play();
+                player.Play(chosen);
+            }
+        }
 
         public enum Tint { Grey, Red, Blue }
 
@@ -103,6 +134,8 @@ public sealed class NameCheckTests
         { "hue", "There is no sprite \"ui/bar_red\"." },
         { "any hue", "There is no sprite \"ui/tag_blue\", of the 3 names that the join can make." },
         { "seat hues", "There is no sprite \"ui/corner_blue\", of the 2 names that the join can make." },
+        { "clip", "There is no animation clip \"jmup\"." },
+        { "clip or none", "There is no animation clip \"wlak\"." },
     };
 
     [Theory]
@@ -146,12 +179,14 @@ public sealed class NameCheckTests
     internal const string ContentAttribute = """
         namespace Skidfray.Engine.Storage
         {
-            public enum ContentKind { Sprite, SpriteFrames, Sound, Template, Scene }
+            public enum ContentKind { Sprite, SpriteFrames, Sound, Template, Scene, Clip }
 
             [System.AttributeUsage(System.AttributeTargets.Parameter)]
             public sealed class ContentNameAttribute(ContentKind kind) : System.Attribute
             {
                 public string? VariedBy { get; init; }
+
+                public bool Defines { get; init; }
             }
         }
         """;

@@ -122,11 +122,16 @@ internal static class Joins
                     ? left.Then(right)
                     : Choices.Open(sum.Syntax.ToString());
             case IConditionalOperation { WhenFalse: not null } either:
-                return Names(either.WhenTrue, model, cancel) is { } yes && Names(either.WhenFalse, model, cancel) is { } no ? yes.Or(no) : null;
+                // Null names nothing, so either side may be null: fast ? null : "Turbo".
+                var yes = Names(either.WhenTrue, model, cancel);
+                var no = Names(either.WhenFalse, model, cancel);
+                return IsNull(either.WhenTrue) ? no : IsNull(either.WhenFalse) ? yes : yes is not null && no is not null ? yes.Or(no) : null;
             default:
                 return Elements(value, model, cancel) is { } elements ? Choices.Of(elements) : null;
         }
     }
+
+    private static bool IsNull(IOperation value) => value.ConstantValue is { HasValue: true, Value: null };
 
     /// <summary>What a hole of a join can be: a constant, any member of an enum, or a number of a known range.</summary>
     private static Choices Hole(IOperation value, SemanticModel model, CancellationToken cancel)
@@ -160,6 +165,15 @@ internal static class Joins
             ? names
             : Choices.Open("{" + value.Syntax + "}");
     }
+
+    /// <summary>The names that a value can be, as <see cref="Names"/>, or what every call of its private helper passes.</summary>
+    public static Choices? Listed(IOperation value, SemanticModel model, CancellationToken cancel) => Part(value, model, cancel);
+
+    /// <summary>Whether a step passes a name to a parameter that gives it to new content, such as a clip.</summary>
+    public static bool Defines(IOperation step) =>
+        step is IArgumentOperation { Parameter: { } parameter }
+        && parameter.GetAttributes().Where(mark => mark.AttributeClass?.ToDisplayString() == AttributeName)
+            .SelectMany(mark => mark.NamedArguments).Any(named => named.Key == "Defines" && named.Value.Value is true);
 
     // A part of a join may also be a parameter of a private helper, which stands for what each of its calls passes.
     private static Choices? Part(IOperation value, SemanticModel model, CancellationToken cancel) =>
