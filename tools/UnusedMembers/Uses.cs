@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -27,31 +28,29 @@ public static class Uses
         var declared = Declared(compilation.Assembly.GlobalNamespace).ToList();
         var names = declared.SelectMany(symbol => new[] { symbol.Name, symbol.Name.EndsWith("Attribute", StringComparison.Ordinal) ? symbol.Name[..^9] : symbol.Name }).ToHashSet();
 
-        // Each file that names a symbol of the project, by the symbol's id.
-        var usedIn = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
-        foreach (var user in solution.Projects)
+        // Each file that names a symbol of the project, by the symbol's id. The files are bound side by side.
+        var uses = new ConcurrentBag<(string Id, string File)>();
+        await Parallel.ForEachAsync(solution.Projects.SelectMany(user => user.Documents), async (document, cancel) =>
         {
-            foreach (var document in user.Documents)
+            if (document.FilePath is not { } file || await document.GetSyntaxRootAsync(cancel) is not { } tree
+                || await document.GetSemanticModelAsync(cancel) is not { } model)
             {
-                if (document.FilePath is not { } file || await document.GetSyntaxRootAsync() is not { } tree
-                    || await document.GetSemanticModelAsync() is not { } model)
-                {
-                    continue;
-                }
+                return;
+            }
 
-                foreach (var symbol in Named(tree, model, names).Where(symbol => symbol.ContainingAssembly?.Name == compilation.AssemblyName))
+            foreach (var symbol in Named(tree, model, names).Where(symbol => symbol.ContainingAssembly?.Name == compilation.AssemblyName))
+            {
+                // A type is used wherever one of its members is.
+                for (var used = symbol; used is not null and not INamespaceSymbol; used = used.ContainingType)
                 {
-                    for (var used = symbol; used is not null and not INamespaceSymbol; used = used.ContainingType)
+                    if (used.GetDocumentationCommentId() is { } id)
                     {
-                        // A type is used wherever one of its members is.
-                        if (used.GetDocumentationCommentId() is { } id)
-                        {
-                            (usedIn.TryGetValue(id, out var files) ? files : usedIn[id] = []).Add(file);
-                        }
+                        uses.Add((id, file));
                     }
                 }
             }
-        }
+        });
+        var usedIn = uses.GroupBy(use => use.Id, StringComparer.Ordinal).ToDictionary(group => group.Key, group => group.Select(use => use.File).ToHashSet(), StringComparer.Ordinal);
 
         bool UsedElsewhere(ISymbol symbol) =>
             usedIn.TryGetValue(symbol.GetDocumentationCommentId() ?? "", out var files)
