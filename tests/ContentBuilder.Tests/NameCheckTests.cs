@@ -56,6 +56,13 @@ public sealed class NameCheckTests
 
         public enum Tint { Grey, Red, Blue }
 
+        public sealed class Face
+        {
+            public Tint Tint { get; set; }
+
+            public void Paint([ContentName(ContentKind.Sprite, VariedBy = nameof(Tint))] string piece) { }
+        }
+
         public static class Tints
         {
             public static readonly Tint[] Seats = [Tint.Red, Tint.Blue];
@@ -69,6 +76,8 @@ public sealed class NameCheckTests
                 Layout.Show(Seats[1].Of("ui/corner")); // seat hues
                 Layout.Show((tint == Tint.Red ? Tint.Grey : Tint.Blue).Of("ui/bar"));
                 Layout.Show(Tint.Blue.Of(chosen));
+                new Face().Paint("ui/tag"); // face
+                new Face().Paint("ui/wide");
             }
         }
 
@@ -114,7 +123,7 @@ public sealed class NameCheckTests
     private static readonly string[] Sprites =
         [
             "ui/disc", "party/car_red", "bomb_1", "bomb_2", "lamp_3", "door_left", "on", "effects/spark1", "stone_1", "party/head",
-            "ui/bar", "ui/bar_blue", "ui/tag", "ui/tag_red", "ui/corner_red",
+            "ui/bar", "ui/bar_blue", "ui/tag", "ui/tag_red", "ui/corner_red", "ui/wide", "ui/wide_red", "ui/wide_blue",
         ];
 
     private static readonly Dictionary<int, string> Reported = Analyse();
@@ -134,6 +143,7 @@ public sealed class NameCheckTests
         { "hue", "There is no sprite \"ui/bar_red\"." },
         { "any hue", "There is no sprite \"ui/tag_blue\", of the 3 names that the join can make." },
         { "seat hues", "There is no sprite \"ui/corner_blue\", of the 2 names that the join can make." },
+        { "face", "There is no sprite \"ui/tag_blue\", of the 3 names that the join can make." },
         { "clip", "There is no animation clip \"jmup\"." },
         { "clip or none", "There is no animation clip \"wlak\"." },
     };

@@ -48,28 +48,35 @@ internal static class Joins
     /// <summary>
     /// The names that a call makes of those that it passes, where the parameter is marked VariedBy another: the member of an
     /// enum that the call passes there picks the variant NAME_member, in lower case, and the enum's first member the plain
-    /// NAME. A member that the code does not fix stands for all of them.
+    /// NAME. A member that the code does not fix stands for all of them, and so does a property of the method's own type
+    /// that VariedBy may name instead, such as the hue that a button face may later be given.
     /// </summary>
     public static Choices Varied(IOperation step, Choices names, SemanticModel model, CancellationToken cancel)
     {
-        if (step is not IArgumentOperation { Parameter: { } parameter, Parent: IInvocationOperation call } || VariedBy(parameter) is not { } by
-            || call.Arguments.FirstOrDefault(argument => argument.Parameter?.Name == by)?.Value is not { } picker)
+        if (step is not IArgumentOperation { Parameter: { } parameter, Parent: IInvocationOperation call } || VariedBy(parameter) is not { } by)
         {
             return names;
         }
 
+        var picker = call.Arguments.FirstOrDefault(argument => argument.Parameter?.Name == by)?.Value;
         while (picker is IConversionOperation { OperatorMethod: null } conversion)
         {
             picker = conversion.Operand;
         }
 
-        if (picker.Type is not INamedTypeSymbol { TypeKind: TypeKind.Enum } enumType)
+        var later = call.TargetMethod.ContainingType.GetMembers(by).FirstOrDefault() switch
         {
-            return Choices.Open(names.Pattern + "_{" + picker.Syntax + "}");
+            IPropertySymbol property => property.Type,
+            IFieldSymbol field => field.Type,
+            _ => null,
+        };
+        if ((picker?.Type ?? later) is not INamedTypeSymbol { TypeKind: TypeKind.Enum } enumType)
+        {
+            return Choices.Open(names.Pattern + "_{" + by + "}");
         }
 
         var members = enumType.GetMembers().OfType<IFieldSymbol>().Where(field => field.HasConstantValue).ToList();
-        var picked = Picked(picker, members, model, cancel);
+        var picked = picker is null ? members : Picked(picker, members, model, cancel);
         return names.Then(Choices.Of([.. picked.Select(member => member.Equals(members[0], SymbolEqualityComparer.Default) ? "" : "_" + member.Name.ToLowerInvariant())]));
     }
 
