@@ -8,7 +8,10 @@ using Skidfray.ContentNames;
 
 namespace Skidfray.ContentBuilder.Tests;
 
-/// <summary>The compiler fails on a sprite or clip name that the built content lacks, and on each name a join can make.</summary>
+/// <summary>
+/// The compiler fails on a sprite or sound name that the built content lacks, on an animation clip name that no clip in the
+/// code is given, and on each such name that a join can make.
+/// </summary>
 public sealed class NameCheckTests
 {
     private const string Fixture = """
@@ -22,6 +25,61 @@ public sealed class NameCheckTests
         }
 
         public enum Side { left, right }
+
+        public sealed class Clip([ContentName(ContentKind.Clip, Defines = true)] string name);
+
+        public sealed class Player
+        {
+            public void Play([ContentName(ContentKind.Clip)] string? name = null) { }
+        }
+
+        public static class Moves
+        {
+            public const string Jump = "jump";
+            private static readonly Clip[] Made = [new Clip(Jump), Step("left"), Step("right"), Walk("walk")];
+
+            private static Clip Step(string side) => new Clip("step_" + side);
+
+            public static Clip Walk([ContentName(ContentKind.Clip, Defines = true)] string name) => new Clip(name);
+
+            public static void Uses(Player player, bool fast, string chosen, Side side)
+            {
+                player.Play("jmup"); // clip
+                player.Play(fast ? null : "wlak"); // clip or none
+                player.Play($"step_{side}");
+                player.Play(Jump);
+                player.Play(fast ? null : "walk");
+                player.Play();
+                player.Play(chosen);
+            }
+        }
+
+        public enum Tint { Grey, Red, Blue }
+
+        public sealed class Face
+        {
+            public Tint Tint { get; set; }
+
+            public void Paint([ContentName(ContentKind.Sprite, VariedBy = nameof(Tint))] string piece) { }
+        }
+
+        public static class Tints
+        {
+            public static readonly Tint[] Seats = [Tint.Red, Tint.Blue];
+
+            public static Picture Of(this Tint tint, [ContentName(ContentKind.Sprite, VariedBy = nameof(tint))] string piece) => default;
+
+            public static void Uses(Tint tint, string chosen)
+            {
+                Layout.Show(Tint.Red.Of("ui/bar")); // hue
+                Layout.Show(tint.Of("ui/tag")); // any hue
+                Layout.Show(Seats[1].Of("ui/corner")); // seat hues
+                Layout.Show((tint == Tint.Red ? Tint.Grey : Tint.Blue).Of("ui/bar"));
+                Layout.Show(Tint.Blue.Of(chosen));
+                new Face().Paint("ui/tag"); // face
+                new Face().Paint("ui/wide");
+            }
+        }
 
         public static class Layout
         {
@@ -63,7 +121,10 @@ public sealed class NameCheckTests
         """;
 
     private static readonly string[] Sprites =
-        ["ui/disc", "party/car_red", "bomb_1", "bomb_2", "lamp_3", "door_left", "on", "effects/spark1", "stone_1", "party/head"];
+        [
+            "ui/disc", "party/car_red", "bomb_1", "bomb_2", "lamp_3", "door_left", "on", "effects/spark1", "stone_1", "party/head",
+            "ui/bar", "ui/bar_blue", "ui/tag", "ui/tag_red", "ui/corner_red", "ui/wide", "ui/wide_red", "ui/wide_blue",
+        ];
 
     private static readonly Dictionary<int, string> Reported = Analyse();
 
@@ -79,6 +140,12 @@ public sealed class NameCheckTests
         { "frames", "There is no first frame \"effects/flame0\"." },
         { "declared", "There is no sprite \"stone_2\", of the 2 names that the join can make." },
         { "passed", "There is no sprite \"party/hand\", of the 2 names that the join can make." },
+        { "hue", "There is no sprite \"ui/bar_red\"." },
+        { "any hue", "There is no sprite \"ui/tag_blue\", of the 3 names that the join can make." },
+        { "seat hues", "There is no sprite \"ui/corner_blue\", of the 2 names that the join can make." },
+        { "face", "There is no sprite \"ui/tag_blue\", of the 3 names that the join can make." },
+        { "clip", "There is no animation clip \"jmup\"." },
+        { "clip or none", "There is no animation clip \"wlak\"." },
     };
 
     [Theory]
@@ -122,10 +189,15 @@ public sealed class NameCheckTests
     internal const string ContentAttribute = """
         namespace Skidfray.Engine.Storage
         {
-            public enum ContentKind { Sprite, SpriteFrames, Sound, Template, Scene }
+            public enum ContentKind { Sprite, SpriteFrames, Sound, Template, Scene, Clip }
 
             [System.AttributeUsage(System.AttributeTargets.Parameter)]
-            public sealed class ContentNameAttribute(ContentKind kind) : System.Attribute { }
+            public sealed class ContentNameAttribute(ContentKind kind) : System.Attribute
+            {
+                public string? VariedBy { get; init; }
+
+                public bool Defines { get; init; }
+            }
         }
         """;
 

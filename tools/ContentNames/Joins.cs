@@ -45,6 +45,60 @@ internal static class Joins
         return null;
     }
 
+    /// <summary>
+    /// The names that a call makes of those that it passes, where the parameter is marked VariedBy another: the member of an
+    /// enum that the call passes there picks the variant NAME_member, in lower case, and the enum's first member the plain
+    /// NAME. A member that the code does not fix stands for all of them, and so does a property of the method's own type
+    /// that VariedBy may name instead, such as the hue that a button face may later be given.
+    /// </summary>
+    public static Choices Varied(IOperation step, Choices names, SemanticModel model, CancellationToken cancel)
+    {
+        if (step is not IArgumentOperation { Parameter: { } parameter, Parent: IInvocationOperation call } || VariedBy(parameter) is not { } by)
+        {
+            return names;
+        }
+
+        var picker = call.Arguments.FirstOrDefault(argument => argument.Parameter?.Name == by)?.Value;
+        while (picker is IConversionOperation { OperatorMethod: null } conversion)
+        {
+            picker = conversion.Operand;
+        }
+
+        var later = call.TargetMethod.ContainingType.GetMembers(by).FirstOrDefault() switch
+        {
+            IPropertySymbol property => property.Type,
+            IFieldSymbol field => field.Type,
+            _ => null,
+        };
+        if ((picker?.Type ?? later) is not INamedTypeSymbol { TypeKind: TypeKind.Enum } enumType)
+        {
+            return Choices.Open(names.Pattern + "_{" + by + "}");
+        }
+
+        var members = enumType.GetMembers().OfType<IFieldSymbol>().Where(field => field.HasConstantValue).ToList();
+        var picked = picker is null ? members : Picked(picker, members, model, cancel);
+        return names.Then(Choices.Of([.. picked.Select(member => member.Equals(members[0], SymbolEqualityComparer.Default) ? "" : "_" + member.Name.ToLowerInvariant())]));
+    }
+
+    private static string? VariedBy(IParameterSymbol parameter) =>
+        parameter.GetAttributes().Where(mark => mark.AttributeClass?.ToDisplayString() == AttributeName)
+            .SelectMany(mark => mark.NamedArguments).Where(named => named.Key == "VariedBy").Select(named => named.Value.Value as string).FirstOrDefault();
+
+    // The members of an enum that a value can be: a constant one, either of a conditional, any element of a constant array.
+    private static List<IFieldSymbol> Picked(IOperation value, List<IFieldSymbol> members, SemanticModel model, CancellationToken cancel)
+    {
+        List<IFieldSymbol> Having(IEnumerable<object?> constants) =>
+            [.. members.Where(member => constants.Any(constant => Equals(Convert.ToString(constant, CultureInfo.InvariantCulture), Convert.ToString(member.ConstantValue, CultureInfo.InvariantCulture))))];
+
+        return value switch
+        {
+            { ConstantValue: { HasValue: true, Value: var constant } } => Having([constant]),
+            IConditionalOperation { WhenFalse: { } no } either => [.. Picked(either.WhenTrue, members, model, cancel).Union(Picked(no, members, model, cancel), SymbolEqualityComparer.Default).Cast<IFieldSymbol>()],
+            _ when Elements(value, model, cancel) is { } elements => Having(elements),
+            _ => members,
+        };
+    }
+
     /// <summary>The names that a value can be, or null if it is not written in the code, such as a variable.</summary>
     public static Choices? Names(IOperation value, SemanticModel model, CancellationToken cancel)
     {
@@ -75,11 +129,16 @@ internal static class Joins
                     ? left.Then(right)
                     : Choices.Open(sum.Syntax.ToString());
             case IConditionalOperation { WhenFalse: not null } either:
-                return Names(either.WhenTrue, model, cancel) is { } yes && Names(either.WhenFalse, model, cancel) is { } no ? yes.Or(no) : null;
+                // Null names nothing, so either side may be null: fast ? null : "Turbo".
+                var yes = Names(either.WhenTrue, model, cancel);
+                var no = Names(either.WhenFalse, model, cancel);
+                return IsNull(either.WhenTrue) ? no : IsNull(either.WhenFalse) ? yes : yes is not null && no is not null ? yes.Or(no) : null;
             default:
                 return Elements(value, model, cancel) is { } elements ? Choices.Of(elements) : null;
         }
     }
+
+    private static bool IsNull(IOperation value) => value.ConstantValue is { HasValue: true, Value: null };
 
     /// <summary>What a hole of a join can be: a constant, any member of an enum, or a number of a known range.</summary>
     private static Choices Hole(IOperation value, SemanticModel model, CancellationToken cancel)
@@ -113,6 +172,15 @@ internal static class Joins
             ? names
             : Choices.Open("{" + value.Syntax + "}");
     }
+
+    /// <summary>The names that a value can be, as <see cref="Names"/>, or what every call of its private helper passes.</summary>
+    public static Choices? Listed(IOperation value, SemanticModel model, CancellationToken cancel) => Part(value, model, cancel);
+
+    /// <summary>Whether a step passes a name to a parameter that gives it to new content, such as a clip.</summary>
+    public static bool Defines(IOperation step) =>
+        step is IArgumentOperation { Parameter: { } parameter }
+        && parameter.GetAttributes().Where(mark => mark.AttributeClass?.ToDisplayString() == AttributeName)
+            .SelectMany(mark => mark.NamedArguments).Any(named => named.Key == "Defines" && named.Value.Value is true);
 
     // A part of a join may also be a parameter of a private helper, which stands for what each of its calls passes.
     private static Choices? Part(IOperation value, SemanticModel model, CancellationToken cancel) =>

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Collections.Immutable;
 using System.Linq;
@@ -39,7 +40,17 @@ public sealed class NameCheck : DiagnosticAnalyzer
         description: "The content build leaves the names of its sprites and sound clips where the compile can read them; a compile that does not see them would pass every name unchecked.",
         customTags: WellKnownDiagnosticTags.CompilationEnd);
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Missing, Unlisted];
+    public static readonly DiagnosticDescriptor Unmade = new(
+        "SKF003",
+        "A clip name that no clip in the code is given",
+        "{0}",
+        "Content",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true,
+        description: "Animation clips are made in code, so each clip name that the code plays, and each name that a join can make, must be given to a clip somewhere in the code.",
+        customTags: WellKnownDiagnosticTags.CompilationEnd);
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Missing, Unlisted, Unmade];
 
     public override void Initialize(AnalysisContext context)
     {
@@ -49,10 +60,9 @@ public sealed class NameCheck : DiagnosticAnalyzer
         {
             var sprites = List(start.Options.AdditionalFiles, SpriteList, start.CancellationToken);
             var sounds = List(start.Options.AdditionalFiles, SoundList, start.CancellationToken);
-            if (sprites is not null && sounds is not null)
-            {
-                start.RegisterOperationAction(step => Check(step, sprites, sounds), OperationKind.Argument, OperationKind.Conversion);
-            }
+            var clips = new ClipNames();
+            start.RegisterOperationAction(step => Check(step, sprites is null || sounds is null ? null : (sprites, sounds), clips), OperationKind.Argument, OperationKind.Conversion);
+            start.RegisterCompilationEndAction(clips.Report);
         });
         context.RegisterCompilationAction(whole =>
         {
@@ -81,6 +91,7 @@ public sealed class NameCheck : DiagnosticAnalyzer
         {
             "SpriteFrames" => "first frame",
             "Sound" => "sound clip",
+            "Clip" => "animation clip",
             var other => other.ToLowerInvariant(),
         };
         var listed = string.Join(", ", absent.Take(5).Select(name => $"\"{name}\""));
@@ -89,22 +100,33 @@ public sealed class NameCheck : DiagnosticAnalyzer
         return $"There is no {what} {listed}{more}{of}";
     }
 
-    private static void Check(OperationAnalysisContext step, HashSet<string>? sprites, HashSet<string>? sounds)
+    private static void Check(OperationAnalysisContext step, (HashSet<string> Sprites, HashSet<string> Sounds)? lists, ClipNames clips)
     {
         var (kind, value) = Joins.NameAt(step.Operation);
-        var known = kind switch
-        {
-            "Sprite" or "SpriteFrames" => sprites,
-            "Sound" => sounds,
-            _ => null,
-        };
-        if (known is null || value is null || value.SemanticModel is not { } model
-            || Joins.Names(value, model, step.CancellationToken) is not { IsOpen: false } names)
+        if (kind is null || value?.SemanticModel is not { } model || Joins.Listed(value, model, step.CancellationToken) is not { IsOpen: false } names)
         {
             return;
         }
 
-        if (Problem(kind!, names.All, known.Contains) is { } problem)
+        if (kind == "Clip")
+        {
+            clips.Note(step.Operation, value, names);
+            return;
+        }
+
+        var known = kind switch
+        {
+            "Sprite" or "SpriteFrames" => lists?.Sprites,
+            "Sound" => lists?.Sounds,
+            _ => null,
+        };
+        if (known is null)
+        {
+            return;
+        }
+
+        names = Joins.Varied(step.Operation, names, model, step.CancellationToken);
+        if (!names.IsOpen && Problem(kind!, names.All, known.Contains) is { } problem)
         {
             step.ReportDiagnostic(Diagnostic.Create(Missing, value.Syntax.GetLocation(), problem));
         }
@@ -117,4 +139,41 @@ public sealed class NameCheck : DiagnosticAnalyzer
 
     private static AdditionalText? Find(ImmutableArray<AdditionalText> files, string name) =>
         files.FirstOrDefault(candidate => candidate.Path.Replace('\\', '/').EndsWith("/names/" + name, StringComparison.Ordinal));
+}
+
+/// <summary>
+/// The clip names that a compile gives clips and those that it plays. Clips are made in code, not content, so only the
+/// whole compile knows them all; a name that is played is looked up once every file has been gone through.
+/// </summary>
+internal sealed class ClipNames
+{
+    private readonly ConcurrentBag<string> given = [];
+    private readonly ConcurrentBag<(Location Place, string[] Names)> played = [];
+
+    public void Note(IOperation step, IOperation value, Choices names)
+    {
+        if (Joins.Defines(step))
+        {
+            foreach (var name in names.All)
+            {
+                given.Add(name);
+            }
+        }
+        else
+        {
+            played.Add((value.Syntax.GetLocation(), names.All));
+        }
+    }
+
+    public void Report(CompilationAnalysisContext end)
+    {
+        var made = new HashSet<string>(given, StringComparer.Ordinal);
+        foreach (var (place, names) in played)
+        {
+            if (NameCheck.Problem("Clip", names, made.Contains) is { } problem)
+            {
+                end.ReportDiagnostic(Diagnostic.Create(NameCheck.Unmade, place, problem));
+            }
+        }
+    }
 }

@@ -4,7 +4,7 @@ namespace Skidfray.Engine.Animation;
 /// Keyframes for an object and those below it:
 /// <c>new Clip("bite").Animate(jaw, Channels.Rotation, (0, 0), (0.12f, -38, Ease.Out), (0.18f, 0))</c>.
 /// </summary>
-public sealed class Clip(string name, bool loops = false)
+public sealed class Clip([ContentName(ContentKind.Clip, Defines = true)] string name, bool loops = false)
 {
     private readonly List<Track> tracks = [];
 

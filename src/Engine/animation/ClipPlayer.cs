@@ -37,7 +37,7 @@ public sealed class ClipPlayer : Component
     /// Plays a clip, or the first one, from its start (its end if backwards). The running clip is not restarted, only turned
     /// round if need be. The callback runs once, at the end, unless another clip or callback has taken over.
     /// </summary>
-    public void Play(string? name = null, bool backwards = false, Action? finished = null)
+    public void Play([ContentName(ContentKind.Clip)] string? name = null, bool backwards = false, Action? finished = null)
     {
         if (Require(name) is not { } clip)
         {
@@ -51,14 +51,14 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>Plays a clip from its start even if it is running.</summary>
-    public void Restart(string? name = null)
+    public void Restart([ContentName(ContentKind.Clip)] string? name = null)
     {
         Stop();
         Play(name);
     }
 
     /// <summary>Stops with a clip posed at a time.</summary>
-    public void Hold(string? name, float time)
+    public void Hold([ContentName(ContentKind.Clip)] string? name, float time)
     {
         Stop();
         if (Require(name) is { } clip)

@@ -17,6 +17,9 @@ public enum ContentKind
 
     /// <summary>A scene of the game's catalog.</summary>
     Scene,
+
+    /// <summary>An animation clip. Clips are made in code, so a name that is played must be one that the code gives a clip.</summary>
+    Clip,
 }
 
 /// <summary>
@@ -28,4 +31,13 @@ public enum ContentKind
 public sealed class ContentNameAttribute(ContentKind kind) : Attribute
 {
     public ContentKind Kind { get; } = kind;
+
+    /// <summary>
+    /// The parameter of an enum that picks a variant of the name: its first member the name itself, and each other member
+    /// the name followed by "_" and the member in lower case. The build looks up each variant that the call can pick.
+    /// </summary>
+    public string? VariedBy { get; init; }
+
+    /// <summary>Whether the parameter gives the name to a new piece of content, rather than naming one that is there.</summary>
+    public bool Defines { get; init; }
 }

@@ -20,10 +20,10 @@ public static class Palette
     public static readonly Color Light = Color.Hex(0xFFF3B0);
 
     /// <summary>
-    /// The sprite of a piece that is drawn in every hue, such as "ui/card". The plain name is the grey one, and the build
-    /// looks it up where the piece is named.
+    /// The sprite of a piece that is drawn in every hue, such as "ui/card". The plain name is the grey one, and the others
+    /// are "ui/card_red" and so on; the build looks up, where the piece is named, each of them that the call can ask for.
     /// </summary>
-    public static Sprite Of(this Hue hue, [ContentName(ContentKind.Sprite)] string piece) =>
+    public static Sprite Of(this Hue hue, [ContentName(ContentKind.Sprite, VariedBy = nameof(hue))] string piece) =>
         hue == Hue.Grey ? piece : $"{piece}_{hue.ToString().ToLowerInvariant()}";
 }
 

@@ -42,8 +42,8 @@ public sealed class ButtonFace : Component, IPressListener, IClickListener
 
     public float Sink { get; set; } = 3;
 
-    /// <summary>Lets an image follow the hue, as the given piece.</summary>
-    public void Paint(Image image, string piece) => painted.Add((image, piece));
+    /// <summary>Lets an image follow the hue, as the given piece, which must be drawn in every hue.</summary>
+    public void Paint(Image image, [ContentName(ContentKind.Sprite, VariedBy = nameof(Hue))] string piece) => painted.Add((image, piece));
 
     void IPressListener.OnPress(bool pressed) => spring = pressed ? 0 : 1;
 

@@ -59,7 +59,7 @@ public static class StickmanLayout
     }
 
     /// <summary>The clip of a stickman walking: feet stepping in turn and hands swinging against them.</summary>
-    public static Clip Walk(string name) => new Clip(name, loops: true)
+    public static Clip Walk([ContentName(ContentKind.Clip, Defines = true)] string name) => new Clip(name, loops: true)
         .Animate("Look/FootLeft", Channels.Y, (0, -0.22f), (0.25f, 0.22f), (0.5f, -0.22f))
         .Animate("Look/FootRight", Channels.Y, (0, 0.22f), (0.25f, -0.22f), (0.5f, 0.22f))
         .Animate("Look/HandLeft", Channels.Y, (0, 0.32f), (0.25f, -0.04f), (0.5f, 0.32f))

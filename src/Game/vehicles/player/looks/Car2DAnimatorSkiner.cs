@@ -56,7 +56,7 @@ public sealed class Car2DAnimatorSkiner : Component
         }
     }
 
-    public void AddCall(int progress, string animation, string? boolname)
+    public void AddCall(int progress, [ContentName(ContentKind.Clip)] string animation, [ContentName(ContentKind.Clip)] string? boolname)
     {
         var call = new Call(progress, animation, boolname);
         if (Object.IsDestroyed)

@@ -6,7 +6,7 @@ public sealed class CarAnimator : Component
     private readonly HashSet<string> raised = [];
     private readonly List<ClipPlayer> transitions = [];
 
-    public bool this[string flag]
+    public bool this[[ContentName(ContentKind.Clip)] string flag]
     {
         get => raised.Contains(flag);
         set

@@ -8,7 +8,7 @@ internal static class CarTransitions
     private const float Change = Car2DAnimatorSkiner.TransitionSeconds;
 
     /// <summary>The old part shrinks away and the new one springs out.</summary>
-    public static Clip Swap(string flag, SceneObject part) =>
+    public static Clip Swap([ContentName(ContentKind.Clip, Defines = true)] string flag, SceneObject part) =>
         new Clip(flag).Animate(part, Channels.Scale, (0, 1), (Change, 0.2f, Ease.InBack), (Change + 0.3f, 1, Ease.OutBack));
 
     /// <summary>The new plates drop onto the car, which gives under them.</summary>

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Xml.Linq;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.MSBuild;
+using Skidfray.UnusedMembers;
+
+// Lists the public members and types of the engine that no other file of the solution uses, and fails when there is one.
+if (args is not [var solutionPath])
+{
+    Console.Error.WriteLine("Usage: UnusedMembers SOLUTION");
+    return 2;
+}
+
+var clock = Stopwatch.StartNew();
+using var workspace = MSBuildWorkspace.Create(new Dictionary<string, string> { ["Configuration"] = "Release" });
+var root = Path.GetDirectoryName(Path.GetFullPath(solutionPath))!;
+
+// The solution lists its projects in XML, which the workspace does not read; each project brings those it references.
+foreach (var listed in XDocument.Load(solutionPath).Descendants("Project"))
+{
+    var project = Path.GetFullPath(Path.Combine(root, (string)listed.Attribute("Path")!));
+    if (!workspace.CurrentSolution.Projects.Any(loaded => loaded.FilePath == project))
+    {
+        await workspace.OpenProjectAsync(project);
+    }
+}
+
+var solution = workspace.CurrentSolution;
+
+// A project that did not load would hide every use in it, so the check cannot pass without it.
+var failures = workspace.Diagnostics.Where(diagnostic => diagnostic.Kind == WorkspaceDiagnosticKind.Failure).ToList();
+foreach (var failure in failures)
+{
+    Console.Error.WriteLine($"error: {failure.Message}");
+}
+
+if (failures.Count > 0)
+{
+    return 2;
+}
+
+var found = await Uses.UnusedOutsideTheirFiles(solution, "Engine");
+
+// Members that were already unused when the check began to bind names; the list may only shrink.
+var knownPath = Path.Combine(AppContext.BaseDirectory, "known.txt");
+var known = File.ReadAllLines(knownPath).Select(line => line.Trim()).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet();
+var unused = found.Where(member => !known.Contains(member.Name)).ToList();
+var stale = known.Except(found.Select(member => member.Name)).Order(StringComparer.Ordinal).ToList();
+foreach (var member in unused)
+{
+    Console.WriteLine($"{Path.GetRelativePath(root, member.File)}:{member.Line}: {member.Name} is used nowhere outside its file");
+}
+
+foreach (var name in stale)
+{
+    Console.WriteLine($"tools/UnusedMembers/known.txt: {name} is used now, or gone; take it off the list");
+}
+
+var seconds = clock.Elapsed.TotalSeconds;
+Console.WriteLine(unused.Count + stale.Count == 0
+    ? $"Every public engine member is used outside its file, but for the {known.Count} known ones ({seconds:F0} s)."
+    : $"{unused.Count} public engine members are used nowhere outside their files; {stale.Count} known ones are not unused.");
+return unused.Count + stale.Count == 0 ? 0 : 1;
