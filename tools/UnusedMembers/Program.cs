@@ -41,23 +41,13 @@ if (failures.Count > 0)
 
 var found = await Uses.UnusedOutsideTheirFiles(solution, "Engine");
 
-// Members that were already unused when the check began to bind names; the list may only shrink.
-var knownPath = Path.Combine(AppContext.BaseDirectory, "known.txt");
-var known = File.ReadAllLines(knownPath).Select(line => line.Trim()).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet();
-var unused = found.Where(member => !known.Contains(member.Name)).ToList();
-var stale = known.Except(found.Select(member => member.Name)).Order(StringComparer.Ordinal).ToList();
-foreach (var member in unused)
+foreach (var member in found)
 {
     Console.WriteLine($"{Path.GetRelativePath(root, member.File)}:{member.Line}: {member.Name} is used nowhere outside its file");
 }
 
-foreach (var name in stale)
-{
-    Console.WriteLine($"tools/UnusedMembers/known.txt: {name} is used now, or gone; take it off the list");
-}
-
 var seconds = clock.Elapsed.TotalSeconds;
-Console.WriteLine(unused.Count + stale.Count == 0
-    ? $"Every public engine member is used outside its file, but for the {known.Count} known ones ({seconds:F0} s)."
-    : $"{unused.Count} public engine members are used nowhere outside their files; {stale.Count} known ones are not unused.");
-return unused.Count + stale.Count == 0 ? 0 : 1;
+Console.WriteLine(found.Count == 0
+    ? $"Every public engine member is used outside its file ({seconds:F0} s)."
+    : $"{found.Count} public engine members are used nowhere outside their files.");
+return found.Count == 0 ? 0 : 1;

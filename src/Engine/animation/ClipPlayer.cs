@@ -9,17 +9,15 @@ public sealed class ClipPlayer : Component
     public IReadOnlyList<Clip> Clips => clips;
 
     /// <summary>Whether the first clip starts at each activation.</summary>
-    public bool PlayOnActivation { get; set; }
+    internal bool PlayOnActivation { get; set; }
 
     /// <summary>Whether it goes on at time scale 0, as interface animation must.</summary>
     public bool UsesRealTime { get; set; }
 
-    public float Speed { get; set; } = 1;
-
     public Clip? Current { get; private set; }
 
     /// <summary>Seconds into the current clip.</summary>
-    public float Time { get; private set; }
+    private float Time { get; set; }
 
     public bool IsPlaying { get; private set; }
 
@@ -30,8 +28,6 @@ public sealed class ClipPlayer : Component
         clips.AddRange(more);
         return this;
     }
-
-    public Clip? Find(string name) => clips.Find(clip => clip.Name == name);
 
     /// <summary>
     /// Plays a clip, or the first one, from its start (its end if backwards). The running clip is not restarted, only turned
@@ -88,7 +84,7 @@ public sealed class ClipPlayer : Component
             return;
         }
 
-        var advance = (UsesRealTime ? Clock.RealFrameTime : Clock.FrameTime) * Speed * (IsBackwards ? -1 : 1);
+        var advance = (UsesRealTime ? Clock.RealFrameTime : Clock.FrameTime) * (IsBackwards ? -1 : 1);
         var time = Time + advance;
         if (clip is { Loops: true, Length: > 0 })
         {

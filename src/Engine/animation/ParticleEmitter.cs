@@ -74,7 +74,7 @@ public sealed class ParticleEmitter : Drawable
     }
 
     /// <summary>Moves it on by some seconds, besides what each frame does.</summary>
-    public void Advance(float seconds)
+    private void Advance(float seconds)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {

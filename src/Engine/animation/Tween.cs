@@ -18,12 +18,6 @@ public static class Tween
         show(1);
     }
 
-    public static Routine Move(SceneObject target, Vector2 localPosition, float seconds, Ease ease = Ease.InOut, bool gameTime = false)
-    {
-        var from = target.LocalPosition;
-        yield return Wait.For(Over(seconds, share => target.LocalPosition = Vector2.Lerp(from, localPosition, share), ease, gameTime));
-    }
-
     public static Routine Scale(SceneObject target, float scale, float seconds, Ease ease = Ease.Out, bool gameTime = false)
     {
         var from = target.LocalScale;

@@ -30,5 +30,5 @@ public sealed record SoundClip(string Name, float Seconds)
     public static SoundClip AtPath(string path) =>
         Named(path.StartsWith(Folder, StringComparison.Ordinal) ? path[Folder.Length..] : path);
 
-    public static SoundClip? Find(string name) => ClipIndex.Current.Find(name);
+    private static SoundClip? Find(string name) => ClipIndex.Current.Find(name);
 }

@@ -7,8 +7,6 @@ public class LineView : Drawable
 {
     public List<Vector2> Points { get; } = [];
 
-    public Sprite? Sprite { get; set; }
-
     public float StartWidth { get; set; } = 0.1f;
 
     public float EndWidth { get; set; } = 0.1f;
@@ -21,7 +19,7 @@ public class LineView : Drawable
 
     protected internal override void Draw(DrawList list, Color tint)
     {
-        var sprite = Sprite ?? Sprite.White;
+        var sprite = Sprite.White;
         for (var i = 1; i < Points.Count; i++)
         {
             var (fromLeft, fromRight) = EdgesAt(i - 1, sprite, tint);

@@ -32,9 +32,6 @@ public abstract class Collider : Component
     /// <summary>The nearest enabled body on or above the object.</summary>
     public Body? Body => BodyLink.NearestBody(Object);
 
-    /// <summary>The upright rectangle around it in the world; just its position while it is off.</summary>
-    public Rect Bounds => link?.Measure() ?? Rect.Around(Object.Position, Vector2.Zero);
-
     internal ColliderLink? Link => link;
 
     internal abstract void Describe(FixtureSet fixtures);

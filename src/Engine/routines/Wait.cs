@@ -36,7 +36,6 @@ public readonly struct Wait
     /// <summary>Runs another routine in this one's place and goes on when it ends.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Nested, subject: routine);
 
-    public static Wait For(RunningRoutine other) => Until(() => !other.IsRunning);
 }
 
 internal enum WaitKind

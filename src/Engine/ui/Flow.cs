@@ -17,7 +17,7 @@ public sealed class Flow : Component
     public Vector2 Gap { get; set; }
 
     /// <summary>Where a short row lies across the box, and a low child within its row; see <see cref="Anchor"/>.</summary>
-    public Vector2 Align { get; set; } = Anchor.Center;
+    private Vector2 Align { get; } = Anchor.Center;
 
     public Box Box => field ??= Object.GetOrAdd<Box>();
 

@@ -15,7 +15,7 @@ public readonly record struct Motor(float Speed, float MaxTorque);
 public sealed class WheelJoint : Joint
 {
     /// <summary>The direction in which the wheel may travel, in degrees from the chassis's x axis.</summary>
-    public float Angle { get; set; } = 90;
+    private float Angle { get; } = 90;
 
     /// <summary>Swings per second of the spring, reckoned for the wheel's mass: a heavier chassis sags further.</summary>
     public float Frequency { get; set; } = 4;

@@ -8,7 +8,7 @@ public sealed class Slider : Component, IPressListener, IDragListener
     /// <summary>Raised by every change, also one made from code.</summary>
     public event Action<float>? Changed;
 
-    public float Min { get; set; }
+    private float Min { get; }
 
     public float Max { get; set; } = 1;
 

@@ -14,7 +14,7 @@ public sealed class Stick : Component, IPressListener
     public SceneObject? Knob { get; set; }
 
     /// <summary>How far from the centre the deflection is full.</summary>
-    public float Travel { get; set; } = 40;
+    private float Travel { get; } = 40;
 
     /// <summary>The name by which <see cref="Axis"/> gives its x.</summary>
     public string HorizontalAxis { get; set; } = "";
