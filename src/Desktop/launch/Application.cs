@@ -2,6 +2,7 @@ using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Skidfray.Desktop.Audio;
+using Skidfray.Desktop.Rendering;
 using Skidfray.Desktop.Window;
 using Skidfray.Offline;
 
@@ -30,17 +31,21 @@ internal static class Application
         PrecompileAsLastTime(folder);
         using var desktop = new DesktopPlatform(folder);
 
-        // While this thread opens the window and OpenGL starts up, another boots the game and runs the frame that loads its first
-        // scene, and once there is a window a third opens the sound device.
+        // While this thread opens the window and OpenGL starts up, another boots the game, runs the frame that loads its first
+        // scene and the first frame of that scene, and begins to decode the pictures that it draws; once there is a window, a
+        // third opens the sound device.
+        var ahead = new PicturesAhead(desktop.Platform.Content.Files);
         var starting = Task.Run(() =>
         {
             var game = OfflineGame.Boot(desktop.Platform, scene);
             game.RunFrame();
+            game.RunFrame();
+            ahead.Decode(game.DrawList);
             return game;
         });
         try
         {
-            using var window = new MainWindow(desktop.Platform.Content, starting, quit.Token);
+            using var window = new MainWindow(desktop.Platform.Content, starting, ahead, quit.Token);
             var hearing = Task.Run(() => new SoundDevice(DesktopPlatform.ContentFolder));
             try
             {

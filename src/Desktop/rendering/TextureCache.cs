@@ -8,7 +8,8 @@ namespace Skidfray.Desktop.Rendering;
 /// that frames have left unread for a while.
 /// </summary>
 /// <param name="bgra">Where the card can take pictures blue first, which content pictures then are.</param>
-internal sealed class TextureCache(GraphicsDevice device, IFileStore content, BgraUpload? bgra) : IDisposable
+/// <param name="ahead">Pictures of the first frames, decoded before the card could take them.</param>
+internal sealed class TextureCache(GraphicsDevice device, IFileStore content, BgraUpload? bgra, PicturesAhead? ahead) : IDisposable
 {
     /// <summary>
     /// For a copy that the scene has read: it stays while the scene lasts, since making it again when the scene shows it once
@@ -104,6 +105,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         }
 
         wanting.Clear();
+        ahead?.Clear();
 
         // The decoded pictures are large and now garbage; hand their memory back rather than keep it for the next load.
         if (decoded * sizeof(uint) > ReturnAfterBytes)
@@ -153,7 +155,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
             return ([new(texture.Width, texture.Height, texture.Pixels!)], null, null);
         }
 
-        var picture = Picture.Decode(entry.Png ?? Picture.Read(content, path));
+        var picture = ahead?.Take(path) ?? Picture.Decode(entry.Png ?? Picture.Read(content, path));
         var (full, halves) = entry.Copies.Wanted;
         var opacity = entry.Copies.Opacity ?? new OpacityMap(picture);
         if (bgra is not null)

@@ -13,9 +13,10 @@ internal sealed class MainWindow : GlWindow
     private WindowInput? input;
     private string? lastShown;
 
-    /// <param name="starting">The game, which boots and runs the frame that loads its first scene while OpenGL starts up.</param>
-    public MainWindow(ContentLibrary content, Task<Runtime> starting, CancellationToken quit)
-        : base(content, followsDisplay: true)
+    /// <param name="starting">The game, which boots and runs its first frames while OpenGL starts up.</param>
+    /// <param name="ahead">The pictures of those frames, decoded meanwhile.</param>
+    public MainWindow(ContentLibrary content, Task<Runtime> starting, PicturesAhead ahead, CancellationToken quit)
+        : base(content, followsDisplay: true, ahead)
     {
         this.starting = starting;
         this.quit = quit;

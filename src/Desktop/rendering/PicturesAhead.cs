@@ -1,0 +1,29 @@
+using System.Collections.Concurrent;
+
+namespace Skidfray.Desktop.Rendering;
+
+/// <summary>
+/// Content pictures decoded before the renderer asks for them: those that the game's first frames draw, decoded while OpenGL
+/// starts up. Each is handed over once; what the renderer has not asked for by the time it makes its first copies is let go.
+/// </summary>
+internal sealed class PicturesAhead(IFileStore content)
+{
+    private readonly ConcurrentDictionary<string, Task<Picture>> decoding = [];
+
+    /// <summary>Begins to decode, on other threads, each content picture that the list draws.</summary>
+    public void Decode(DrawList list)
+    {
+        foreach (var command in list.Commands)
+        {
+            if (command.Texture?.Path is { } path && !decoding.ContainsKey(path))
+            {
+                decoding[path] = Task.Run(() => Picture.Load(content, path));
+            }
+        }
+    }
+
+    /// <summary>The picture of the file, once decoded, if it was begun here.</summary>
+    public Picture? Take(string path) => decoding.TryRemove(path, out var picture) ? picture.GetAwaiter().GetResult() : null;
+
+    public void Clear() => decoding.Clear();
+}
