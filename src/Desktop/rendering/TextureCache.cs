@@ -155,9 +155,10 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
             return ([new(texture.Width, texture.Height, texture.Pixels!)], null, null);
         }
 
-        var picture = ahead?.Take(path) ?? Picture.Decode(entry.Png ?? Picture.Read(content, path));
+        var early = ahead?.Take(path);
+        var picture = early?.Picture ?? Picture.Decode(entry.Png ?? Picture.Read(content, path));
         var (full, halves) = entry.Copies.Wanted;
-        var opacity = entry.Copies.Opacity ?? new OpacityMap(picture);
+        var opacity = entry.Copies.Opacity ?? early?.Opacity ?? new OpacityMap(picture);
         if (bgra is not null)
         {
             picture.SwapRedAndBlue();
