@@ -31,14 +31,21 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
     private int scene;
     private long decoded;
+    private bool isCollectionDue;
 
     /// <summary>
     /// Takes note of the textures that a frame draws for the first time, and frees the copies of earlier scenes that the
     /// frames before it have left unread. While a picture of what lies beneath a window is shown, what it holds is not read
-    /// but may be again at any moment, so those frames do not count.
+    /// but may be again at any moment, so those frames do not count. First it hands back the memory that the last load decoded.
     /// </summary>
     public void Prepare(DrawList list)
     {
+        if (isCollectionDue)
+        {
+            isCollectionDue = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         foreach (var (texture, entry) in loaded)
         {
             entry.Copies.EndFrame(list.Beneath is null, entry.LastScene == scene ? MostIdleFrames : MostIdleFramesAfterItsScene);
@@ -107,11 +114,12 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         wanting.Clear();
         ahead?.Clear();
 
-        // The decoded pictures are large and now garbage; hand their memory back rather than keep it for the next load.
+        // The decoded pictures are large and now garbage; their memory is handed back, rather than kept for the next load,
+        // before the next frame is drawn, so that the collection does not hold up the picture of this one.
         if (decoded * sizeof(uint) > ReturnAfterBytes)
         {
             decoded = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            isCollectionDue = true;
         }
 
         return true;
