@@ -12,7 +12,17 @@ public static class GameCatalog
 
     public static Catalog Create()
     {
-        var catalog = new Catalog { SortingLayers = ["Backdrop", Drawable.DefaultSortingLayer, "sd", "Particles", "GUI"] };
+        var catalog = Empty();
+        Register(catalog);
+        return catalog;
+    }
+
+    /// <summary>A catalog with the games' sorting layers and as yet nothing in it, for <see cref="Register"/>.</summary>
+    public static Catalog Empty() => new() { SortingLayers = ["Backdrop", Drawable.DefaultSortingLayer, "sd", "Particles", "GUI"] };
+
+    /// <summary>Adds every scene and template. It reads no running game, so it may run beside a game that reads no catalog yet.</summary>
+    public static void Register(Catalog catalog)
+    {
         ShellCatalog.Register(catalog);
         catalog.AddScene(Look.Sampler.SamplerScene.Name, Look.Sampler.SamplerScene.Build);
         Vehicles.CombatTemplates.Register(catalog);
@@ -39,6 +49,5 @@ public static class GameCatalog
         Party.Run.RunCatalog.Register(catalog);
         PartyArena.Ninja.NinjaCatalog.Register(catalog);
         PartyArena.Ghost.GhostCatalog.Register(catalog);
-        return catalog;
     }
 }

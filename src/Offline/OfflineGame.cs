@@ -22,7 +22,16 @@ public static class OfflineGame
     /// <summary>Boots a game that opens the given scene, or the start scene, at the end of its first frame.</summary>
     public static Runtime Boot(Platform platform, string? scene = null, Catalog? catalog = null)
     {
-        var runtime = new Runtime(platform, catalog ?? GameCatalog.Create());
+        // Registering the games' scenes and templates takes as long as the rest of the boot, which reads no catalog; so the
+        // two run side by side until the first scene is asked for.
+        var filling = Task.CompletedTask;
+        if (catalog is null)
+        {
+            var empty = catalog = GameCatalog.Empty();
+            filling = Task.Run(() => GameCatalog.Register(empty));
+        }
+
+        var runtime = new Runtime(platform, catalog);
         RunState.Provide<IHost>(new OfflineHost());
         RunState.Provide<IAnalytics>(new LoggedAnalytics());
         RunState.Provide<INotifications>(new StoredNotifications());
@@ -34,6 +43,7 @@ public static class OfflineGame
         LocalizationManager.SetDefaultLanguage();
         DrivingSave.ForgetOutOfRange();
         CupKeys.ForgetOutOfRange();
+        filling.GetAwaiter().GetResult();
         Stage.Load(scene ?? GameCatalog.StartScene);
         return runtime;
     }

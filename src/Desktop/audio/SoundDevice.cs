@@ -2,7 +2,10 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Skidfray.Desktop.Audio;
 
-/// <summary>Makes the game's playing sounds heard. On a machine without sound it does nothing.</summary>
+/// <summary>
+/// Makes the game's playing sounds heard. On a machine without sound it does nothing. Any thread may open it, before the game
+/// has booted; it is then used by the thread that runs the game.
+/// </summary>
 internal sealed class SoundDevice(string contentFolder) : IDisposable
 {
     // Far below the driver's limit, and far above what an ear can tell apart.
@@ -18,12 +21,19 @@ internal sealed class SoundDevice(string contentFolder) : IDisposable
     private readonly HashSet<string> justStarted = [];
     private readonly HashSet<string> unreadable = [];
     private int openChannels;
+    private bool isSilenceTold;
 
     /// <summary>Starts, adjusts and ends channels so that they match the list.</summary>
     public void Follow(IReadOnlyList<PlayingSound> sounds, bool isGamePaused)
     {
         if (!isPresent)
         {
+            if (!isSilenceTold)
+            {
+                isSilenceTold = true;
+                Log.Warning("There is no sound device; the game will be silent.");
+            }
+
             return;
         }
 
@@ -55,14 +65,19 @@ internal sealed class SoundDevice(string contentFolder) : IDisposable
 
     public void Dispose()
     {
-        Follow([], isGamePaused: true);
+        if (isPresent)
+        {
+            Follow([], isGamePaused: true);
+        }
+
         foreach (var effect in effects.Values)
         {
             effect.Dispose();
         }
     }
 
-    // MonoGame reports a missing device on some calls only, so it is asked once and then left alone.
+    // MonoGame reports a missing device on some calls only, so it is asked once and then left alone. The game's log is not
+    // reached from here, since the game may not have booted yet.
     private static bool Probe()
     {
         try
@@ -72,7 +87,6 @@ internal sealed class SoundDevice(string contentFolder) : IDisposable
         }
         catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
-            Log.Warning("There is no sound device; the game will be silent.");
             return false;
         }
     }

@@ -2,6 +2,7 @@ using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Skidfray.Desktop.Audio;
+using Skidfray.Desktop.Rendering;
 using Skidfray.Desktop.Window;
 using Skidfray.Offline;
 
@@ -29,16 +30,40 @@ internal static class Application
         using var folder = new DataFolder(dataPath);
         PrecompileAsLastTime(folder);
         using var desktop = new DesktopPlatform(folder);
-        var game = OfflineGame.Boot(desktop.Platform, scene);
+
+        // While this thread opens the window and OpenGL starts up, another boots the game, runs the frame that loads its first
+        // scene and the first frame of that scene, and begins to decode the pictures that it draws; once there is a window, a
+        // third opens the sound device.
+        var ahead = new PicturesAhead(desktop.Platform.Content.Files);
+        var starting = Task.Run(() =>
+        {
+            var game = OfflineGame.Boot(desktop.Platform, scene);
+            game.RunFrame();
+            game.RunFrame();
+            ahead.Decode(game.DrawList);
+            return game;
+        });
         try
         {
-            using var window = new MainWindow(game, quit.Token);
-            using var sound = new SoundDevice(DesktopPlatform.ContentFolder);
-            window.Updated += () => sound.Follow(Speakers.Playing, window.IsPaused);
-            window.FrameRan += new SaveWarning(game.DrawList, () => desktop.SaveRefusal).AddToFrame;
-            window.Updated += desktop.CommitSave;
-            window.Updated += () => desktop.WindowWidth = window.Bounds.Width;
-            window.Play();
+            using var window = new MainWindow(desktop.Platform.Content, starting, ahead, quit.Token);
+            var hearing = Task.Run(() => new SoundDevice(DesktopPlatform.ContentFolder));
+            try
+            {
+                window.Started += game =>
+                {
+                    var sound = hearing.GetAwaiter().GetResult();
+                    window.Updated += () => sound.Follow(Speakers.Playing, window.IsPaused);
+                    window.FrameRan += new SaveWarning(game.DrawList, () => desktop.SaveRefusal).AddToFrame;
+                };
+                window.Updated += desktop.CommitSave;
+                window.Updated += () => desktop.WindowWidth = window.Bounds.Width;
+                window.Play();
+            }
+            finally
+            {
+                // Before the window, which takes MonoGame's sound down with it.
+                Finished(hearing)?.Dispose();
+            }
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
@@ -46,15 +71,30 @@ internal static class Application
         }
         catch (Exception error)
         {
-            Log.Exception(error);
+            // A game that could not boot has nowhere to log.
+            if (Finished(starting) is { } game)
+            {
+                game.MakeCurrent();
+                Log.Exception(error);
+            }
+
             throw;
         }
         finally
         {
-            game.Quit();
+            // However the window ended, a game that booted quits, so that it can save.
+            Finished(starting)?.Quit();
         }
 
         Log.Info("Quit cleanly.");
+    }
+
+    /// <summary>What the task made once it has ended, or null if it failed.</summary>
+    private static T? Finished<T>(Task<T> task)
+        where T : class
+    {
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        return task.IsCompletedSuccessfully ? task.Result : null;
     }
 
     /// <summary>Lets spare cores compile the methods that the last run needed, before they are called.</summary>

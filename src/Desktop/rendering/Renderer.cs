@@ -18,14 +18,15 @@ internal sealed class Renderer : IDisposable
     private Runtime? lastGame;
     private int sceneLoads;
 
-    public Renderer(GraphicsDevice device, ContentLibrary content)
+    /// <param name="ahead">Pictures of the first frames, decoded before there was a device.</param>
+    public Renderer(GraphicsDevice device, ContentLibrary content, PicturesAhead? ahead = null)
     {
         this.device = device;
         var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
         textured = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, Projection = projection };
         plain = new BasicEffect(device) { VertexColorEnabled = true, Projection = projection };
         var bgra = BgraUpload.ForCurrentContext();
-        textures = new TextureCache(device, content.Files, bgra);
+        textures = new TextureCache(device, content.Files, bgra, ahead);
         glyphs = new GlyphAtlas(device, content);
         mesh = new FrameMesh(device);
         typesetter = new Typesetter(glyphs, mesh);

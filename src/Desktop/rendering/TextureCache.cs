@@ -8,7 +8,8 @@ namespace Skidfray.Desktop.Rendering;
 /// that frames have left unread for a while.
 /// </summary>
 /// <param name="bgra">Where the card can take pictures blue first, which content pictures then are.</param>
-internal sealed class TextureCache(GraphicsDevice device, IFileStore content, BgraUpload? bgra) : IDisposable
+/// <param name="ahead">Pictures of the first frames, decoded before the card could take them.</param>
+internal sealed class TextureCache(GraphicsDevice device, IFileStore content, BgraUpload? bgra, PicturesAhead? ahead) : IDisposable
 {
     /// <summary>
     /// For a copy that the scene has read: it stays while the scene lasts, since making it again when the scene shows it once
@@ -30,14 +31,21 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
     private int scene;
     private long decoded;
+    private bool isCollectionDue;
 
     /// <summary>
     /// Takes note of the textures that a frame draws for the first time, and frees the copies of earlier scenes that the
     /// frames before it have left unread. While a picture of what lies beneath a window is shown, what it holds is not read
-    /// but may be again at any moment, so those frames do not count.
+    /// but may be again at any moment, so those frames do not count. First it hands back the memory that the last load decoded.
     /// </summary>
     public void Prepare(DrawList list)
     {
+        if (isCollectionDue)
+        {
+            isCollectionDue = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         foreach (var (texture, entry) in loaded)
         {
             entry.Copies.EndFrame(list.Beneath is null, entry.LastScene == scene ? MostIdleFrames : MostIdleFramesAfterItsScene);
@@ -104,12 +112,14 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         }
 
         wanting.Clear();
+        ahead?.Clear();
 
-        // The decoded pictures are large and now garbage; hand their memory back rather than keep it for the next load.
+        // The decoded pictures are large and now garbage; their memory is handed back, rather than kept for the next load,
+        // before the next frame is drawn, so that the collection does not hold up the picture of this one.
         if (decoded * sizeof(uint) > ReturnAfterBytes)
         {
             decoded = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            isCollectionDue = true;
         }
 
         return true;
@@ -153,9 +163,10 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
             return ([new(texture.Width, texture.Height, texture.Pixels!)], null, null);
         }
 
-        var picture = Picture.Decode(entry.Png ?? Picture.Read(content, path));
+        var early = ahead?.Take(path);
+        var picture = early?.Picture ?? Picture.Decode(entry.Png ?? Picture.Read(content, path));
         var (full, halves) = entry.Copies.Wanted;
-        var opacity = entry.Copies.Opacity ?? new OpacityMap(picture);
+        var opacity = entry.Copies.Opacity ?? early?.Opacity ?? new OpacityMap(picture);
         if (bgra is not null)
         {
             picture.SwapRedAndBlue();

@@ -11,6 +11,7 @@ internal class GlWindow : Xna.Game
     private const string IconFile = "art/window-icon-0.png";
 
     private readonly ContentLibrary content;
+    private readonly PicturesAhead? ahead;
 
     static GlWindow()
     {
@@ -23,8 +24,9 @@ internal class GlWindow : Xna.Game
         }
     }
 
+    /// <param name="ahead">Pictures of the first frames, decoded while OpenGL starts up.</param>
     /// <exception cref="NoSuitableGraphicsDeviceException">There is no display, or it has no OpenGL.</exception>
-    public GlWindow(ContentLibrary content, bool followsDisplay)
+    public GlWindow(ContentLibrary content, bool followsDisplay, PicturesAhead? ahead = null)
     {
         // Without a display SDL falls back on drivers that show nothing.
         if (Sdl.VideoDriver is null or "offscreen" or "dummy")
@@ -33,6 +35,7 @@ internal class GlWindow : Xna.Game
         }
 
         this.content = content;
+        this.ahead = ahead;
         _ = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -57,7 +60,7 @@ internal class GlWindow : Xna.Game
     protected override void Initialize()
     {
         base.Initialize();
-        Renderer = new Renderer(GraphicsDevice, content);
+        Renderer = new Renderer(GraphicsDevice, content, ahead);
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         SetIcon(Picture.Load(content.Files, IconFile));
     }

@@ -7,19 +7,23 @@ namespace Skidfray.Desktop.Window;
 internal sealed class MainWindow : GlWindow
 {
     private readonly FramePacer pacer = new(TimeProvider.System);
-    private readonly Runtime game;
-    private readonly WindowInput input;
+    private readonly Task<Runtime> starting;
     private readonly CancellationToken quit;
-    private Task loading = Task.CompletedTask;
+    private Runtime game = null!;
+    private WindowInput? input;
     private string? lastShown;
 
-    public MainWindow(Runtime game, CancellationToken quit)
-        : base(game.Platform.Content, followsDisplay: true)
+    /// <param name="starting">The game, which boots and runs its first frames while OpenGL starts up.</param>
+    /// <param name="ahead">The pictures of those frames, decoded meanwhile.</param>
+    public MainWindow(ContentLibrary content, Task<Runtime> starting, PicturesAhead ahead, CancellationToken quit)
+        : base(content, followsDisplay: true, ahead)
     {
-        this.game = game;
+        this.starting = starting;
         this.quit = quit;
-        input = new WindowInput(Window, game.Input, focused => SetPaused(!focused));
     }
+
+    /// <summary>Raised once the game has started, before its first frame in the window.</summary>
+    public event Action<Runtime>? Started;
 
     /// <summary>Raised after each frame of the game, before it is drawn.</summary>
     public event Action? FrameRan;
@@ -30,29 +34,20 @@ internal sealed class MainWindow : GlWindow
     public bool IsPaused { get; private set; }
 
     /// <summary>Shows the window and runs the game until it quits.</summary>
-    public void Play()
-    {
-        // The first frame only loads the scene, which it can do while OpenGL starts up.
-        loading = Task.Run(game.RunFrame);
-        try
-        {
-            Run();
-        }
-        finally
-        {
-            loading.Wait();
-        }
-    }
+    public void Play() => Run();
 
     protected override void BeginRun()
     {
-        loading.Wait();
+        game = starting.GetAwaiter().GetResult();
+        game.MakeCurrent();
+        input = new WindowInput(Window, game.Input, focused => SetPaused(!focused));
+        Started?.Invoke(game);
         pacer.TakeFrames();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        input.Deliver(new Letterbox(Bounds.Width, Bounds.Height));
+        input!.Deliver(new Letterbox(Bounds.Width, Bounds.Height));
         for (var frames = pacer.TakeFrames(); frames > 0 && !IsPaused && !game.WantsToQuit; frames--)
         {
             game.RunFrame();
@@ -86,7 +81,7 @@ internal sealed class MainWindow : GlWindow
     {
         if (disposing)
         {
-            input.Dispose();
+            input?.Dispose();
         }
 
         base.Dispose(disposing);

@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+
+namespace Skidfray.Desktop.Rendering;
+
+/// <summary>
+/// Content pictures decoded before the renderer asks for them, with where they are opaque: those that the game's first frames
+/// draw, decoded while OpenGL starts up. Each is handed over once; what the renderer has not asked for by the time it makes
+/// its first copies is let go.
+/// </summary>
+internal sealed class PicturesAhead(IFileStore content)
+{
+    private readonly ConcurrentDictionary<string, Task<(Picture, OpacityMap)>> decoding = [];
+
+    /// <summary>Begins to decode, on other threads, each content picture that the list draws.</summary>
+    public void Decode(DrawList list)
+    {
+        foreach (var command in list.Commands)
+        {
+            if (command.Texture?.Path is { } path && !decoding.ContainsKey(path))
+            {
+                decoding[path] = Task.Run(() =>
+                {
+                    var picture = Picture.Load(content, path);
+                    return (picture, new OpacityMap(picture));
+                });
+            }
+        }
+    }
+
+    /// <summary>The picture of the file and its opacity, once worked out, if they were begun here.</summary>
+    public (Picture Picture, OpacityMap Opacity)? Take(string path) =>
+        decoding.TryRemove(path, out var decoded) ? decoded.GetAwaiter().GetResult() : null;
+
+    public void Clear() => decoding.Clear();
+}

@@ -1,0 +1,25 @@
+using Skidfray.Desktop.Rendering;
+
+namespace Skidfray.Tests.Desktop;
+
+public sealed class PicturesAheadTests
+{
+    [Fact]
+    public void TheStartScreensPicturesAreHandedOverOnceAsTheRendererWouldDecodeThem()
+    {
+        using var game = new GameDriver();
+        game.Frames();
+        var files = game.Runtime.Platform.Content.Files;
+        var ahead = new PicturesAhead(files);
+        ahead.Decode(game.Runtime.DrawList);
+
+        string[] paths = [.. game.Runtime.DrawList.Commands.ToArray().Select(command => command.Texture?.Path).OfType<string>().Distinct()];
+        Assert.NotEmpty(paths);
+        foreach (var path in paths)
+        {
+            var (picture, _) = Assert.NotNull(ahead.Take(path));
+            Assert.Equal(Picture.Load(files, path).Pixels, picture.Pixels);
+            Assert.Null(ahead.Take(path));
+        }
+    }
+}
