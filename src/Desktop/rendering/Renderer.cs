@@ -40,6 +40,7 @@ internal sealed class Renderer : IDisposable
         {
             (sceneLoads, lastGame) = (Stage.LoadCount, game);
             textures.OnSceneChanged();
+            glyphs.OnSceneChanged();
             held.Release();
         }
 
@@ -48,7 +49,7 @@ internal sealed class Renderer : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
-        glyphs.Trim();
+        glyphs.Trim(list.Beneath is null);
         textures.Prepare(list);
 
         var live = list.Commands;
