@@ -47,7 +47,6 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
 {
     private const int PageSide = 1024;
     private const int MostPages = 8;
-    private const int MostIdleFramesAfterItsScene = 60;
 
     /// <summary>
     /// Clear pixels round a glyph: one inside its quad to soften the edge, one outside for the filter to reach.
@@ -97,7 +96,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
 
         for (var at = pages.Count - 1; at >= 0; at--)
         {
-            if (pages[at].Reads.EndFrame(scene, counts, MostIdleFramesAfterItsScene))
+            if (pages[at].Reads.EndFrame(scene, counts, Rendering.TextureCache.MostIdleFramesAfterItsScene))
             {
                 Free(at);
             }
