@@ -1,11 +1,18 @@
 using Microsoft.Xna.Framework.Graphics;
 using Skidfray.Desktop.Text;
+using Skidfray.Desktop.Window;
 
 namespace Skidfray.Desktop.Rendering;
 
 /// <summary>Draws a game's <see cref="DrawList"/>, letterboxed, into the device's current target.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// Frames of a scene, of those that count towards letting go what only earlier scenes read, after which the driver has
+    /// deleted that too and its memory can go back to the system.
+    /// </summary>
+    private const int HandBackAfterFrames = TextureCache.MostIdleFramesAfterItsScene + 4;
+
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly GraphicsDevice device;
     private readonly BasicEffect textured;
@@ -17,6 +24,7 @@ internal sealed class Renderer : IDisposable
     private readonly HeldPicture held;
     private Runtime? lastGame;
     private int sceneLoads;
+    private int sceneFrames;
 
     /// <param name="ahead">Pictures of the first frames, decoded before there was a device.</param>
     public Renderer(GraphicsDevice device, ContentLibrary content, PicturesAhead? ahead = null)
@@ -41,7 +49,9 @@ internal sealed class Renderer : IDisposable
         {
             (sceneLoads, lastGame) = (Stage.LoadCount, game);
             textures.OnSceneChanged();
+            glyphs.OnSceneChanged();
             held.Release();
+            sceneFrames = 0;
         }
 
         var list = game.DrawList;
@@ -49,8 +59,12 @@ internal sealed class Renderer : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
-        glyphs.Trim();
+        glyphs.Trim(list.Beneath is null);
         textures.Prepare(list);
+        if (list.Beneath is null && ++sceneFrames == HandBackAfterFrames)
+        {
+            HeapTuning.HandBack();
+        }
 
         var live = list.Commands;
         if (list.Beneath is { } beneath)

@@ -21,7 +21,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     /// A second, for a copy that only earlier scenes read: what the new scene reads of theirs is kept, and a way back to a
     /// scene that loads much passes its loading screen.
     /// </summary>
-    private const int MostIdleFramesAfterItsScene = 60;
+    public const int MostIdleFramesAfterItsScene = 60;
 
     private const long ReturnAfterBytes = 4 << 20;
 

@@ -8,9 +8,41 @@ namespace Skidfray.Desktop.Text;
 internal readonly record struct GlyphKey(FontFace Face, int Character, int PixelsPerEm, float Outline = 0, float Drop = 0);
 
 /// <param name="Quad">In ems from the pen, y up.</param>
-internal sealed record Glyph(Texture2D Page, Rect Quad, UvRect Uv);
+internal sealed record Glyph(GlyphPage Page, Rect Quad, UvRect Uv);
 
-/// <summary>Rasterises glyphs as they are first needed and keeps them, white, on pages that are filled row by row.</summary>
+/// <summary>A page of the atlas, one texture of glyphs.</summary>
+internal sealed class GlyphPage(Texture2D texture, int scene)
+{
+    public Texture2D Texture => texture;
+
+    public PageReads Reads { get; } = new(scene);
+}
+
+/// <summary>Which scene last read a page, and how many frames since.</summary>
+internal sealed class PageReads(int scene)
+{
+    private bool read;
+    private int idle;
+
+    /// <summary>The frame being built reads the page.</summary>
+    public void Read() => read = true;
+
+    /// <summary>Ends a frame of the scene that is shown.</summary>
+    /// <param name="counts">Whether the frame counts towards the idle ones; a frame that reads the page starts afresh all the same.</param>
+    /// <returns>Whether only earlier scenes have read the page, and no frame for more than this many.</returns>
+    public bool EndFrame(int shown, bool counts, int mostIdleFrames)
+    {
+        (idle, scene) = read ? (0, shown) : (idle + (counts ? 1 : 0), scene);
+        read = false;
+        return scene != shown && idle > mostIdleFrames;
+    }
+}
+
+/// <summary>
+/// Rasterises glyphs as they are first needed and keeps them, white, on pages that are filled row by row. A page that only
+/// earlier scenes read goes a second into the new scene, as their pictures do (<see cref="Rendering.TextureCache"/>), so
+/// that what the atlas holds follows the scene shown rather than every text shown since the game began.
+/// </summary>
 internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) : IDisposable
 {
     private const int PageSide = 1024;
@@ -23,9 +55,11 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
 
     private readonly FontChains fonts = new(content);
     private readonly Dictionary<GlyphKey, Glyph?> glyphs = [];
-    private readonly List<Texture2D> pages = [];
+    private readonly List<GlyphPage> pages = [];
+    private GlyphPage? filling;
     private Xna.Point cursor;
     private int rowHeight;
+    private int scene;
 
     /// <summary>Null for a character that leaves no mark.</summary>
     public Glyph? Get(GlyphKey key)
@@ -35,15 +69,37 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
             glyphs[key] = glyph = Make(key);
         }
 
+        if (glyph is not null)
+        {
+            glyph.Page.Reads.Read();
+        }
+
         return glyph;
     }
 
-    /// <summary>Starts afresh once there are too many pages. Call it between frames, when no glyph is in use.</summary>
-    public void Trim()
+    public void OnSceneChanged() => scene++;
+
+    /// <summary>
+    /// Ends a frame: frees the pages that earlier scenes read and the frames since have not, and starts afresh once there are
+    /// too many pages. Call it between frames, when no glyph is in use.
+    /// </summary>
+    /// <param name="counts">
+    /// False while a picture of what lies beneath a window is shown: its texts are not read, but may be again at any moment.
+    /// </param>
+    public void Trim(bool counts)
     {
         if (pages.Count > MostPages)
         {
             Clear();
+            return;
+        }
+
+        for (var at = pages.Count - 1; at >= 0; at--)
+        {
+            if (pages[at].Reads.EndFrame(scene, counts, Rendering.TextureCache.MostIdleFramesAfterItsScene))
+            {
+                Free(at);
+            }
         }
     }
 
@@ -53,11 +109,31 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
         fonts.Dispose();
     }
 
+    private void Free(int at)
+    {
+        var page = pages[at];
+        foreach (var (key, glyph) in glyphs)
+        {
+            if (glyph?.Page == page)
+            {
+                glyphs.Remove(key);
+            }
+        }
+
+        page.Texture.Dispose();
+        pages.RemoveAt(at);
+        if (page == filling)
+        {
+            filling = null;
+        }
+    }
+
     private void Clear()
     {
-        pages.ForEach(page => page.Dispose());
+        pages.ForEach(page => page.Texture.Dispose());
         pages.Clear();
         glyphs.Clear();
+        filling = null;
     }
 
     private Glyph? Make(GlyphKey key)
@@ -73,35 +149,35 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
             bitmap = bitmap.Outlined(key.Outline, key.Drop);
         }
 
-        var area = Reserve(bitmap.Width + (2 * Margin), bitmap.Height + (2 * Margin));
-        pages[^1].SetData(0, area, WhitePixels(bitmap, area), 0, area.Width * area.Height);
+        var (page, area) = Reserve(bitmap.Width + (2 * Margin), bitmap.Height + (2 * Margin));
+        page.Texture.SetData(0, area, WhitePixels(bitmap, area), 0, area.Width * area.Height);
         area.Inflate(-1, -1);
         const float Side = PageSide;
         var corner = new Vector2(bitmap.Left - 1, -(bitmap.Top + bitmap.Height + 1));
         var size = new Vector2(area.Width, area.Height);
         return new Glyph(
-            pages[^1],
+            page,
             Rect.Between(corner / key.PixelsPerEm, (corner + size) / key.PixelsPerEm),
             new UvRect(area.Left / Side, area.Top / Side, area.Right / Side, area.Bottom / Side));
     }
 
-    private Xna.Rectangle Reserve(int width, int height)
+    private (GlyphPage Page, Xna.Rectangle Area) Reserve(int width, int height)
     {
         if (cursor.X + width > PageSide)
         {
             (cursor, rowHeight) = (new Xna.Point(0, cursor.Y + rowHeight), 0);
         }
 
-        if (pages.Count == 0 || cursor.Y + height > PageSide)
+        if (filling is null || cursor.Y + height > PageSide)
         {
-            pages.Add(new Texture2D(device, PageSide, PageSide));
+            pages.Add(filling = new GlyphPage(new Texture2D(device, PageSide, PageSide), scene));
             (cursor, rowHeight) = (Xna.Point.Zero, 0);
         }
 
         var area = new Xna.Rectangle(cursor.X, cursor.Y, width, height);
         cursor.X += width;
         rowHeight = Math.Max(rowHeight, height);
-        return area;
+        return (filling, area);
     }
 
     private static uint[] WhitePixels(GlyphBitmap bitmap, Xna.Rectangle area)

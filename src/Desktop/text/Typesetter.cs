@@ -60,7 +60,7 @@ internal sealed class Typesetter(GlyphAtlas atlas, FrameMesh mesh)
             if (atlas.Get(look with { Character = character.Value }) is var (page, quad, uv))
             {
                 var matrix = Matrix3x2.CreateTranslation(pen, 0) * emsToScreen;
-                mesh.AddQuad(page, quad, uv, matrix, ColorAt(quad.Top), ColorAt(quad.Y));
+                mesh.AddQuad(page.Texture, quad, uv, matrix, ColorAt(quad.Top), ColorAt(quad.Y));
             }
 
             pen += metrics.Advances.GetValueOrDefault(character.Value, metrics.FallbackAdvance);

@@ -38,6 +38,7 @@ internal static class ScenesVerb
                 .Order(StringComparer.Ordinal)
                 .ToList();
             List<long> roundEnds = [];
+            List<MemoryShares> roundShares = [];
             List<object> rows = [];
             for (var round = 0; round < given.GetValue(rounds); round++)
             {
@@ -53,7 +54,9 @@ internal static class ScenesVerb
                     }
                 }
 
-                roundEnds.Add(Megabytes());
+                roundShares.Add(MemoryShares.Now());
+                roundEnds.Add(roundShares[^1].Mb);
+                Console.WriteLine($"after round {round + 1}: {roundShares[^1]}");
             }
 
             var report = new
@@ -62,6 +65,7 @@ internal static class ScenesVerb
                 slowestLoad = rows.Cast<Row>().MaxBy(row => row.LoadMs),
                 slowestDraw = rows.Cast<Row>().MinBy(row => row.Fps),
                 mbAfterRounds = roundEnds,
+                afterRounds = roundShares,
                 peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024),
             };
             var ok = rows.Cast<Row>().All(row => row.Error is null && row.LoadMs <= SlowestLoadMs && row.Fps >= FewestFps)

@@ -1,0 +1,44 @@
+using Skidfray.Desktop.Text;
+
+namespace Skidfray.Tests.Desktop;
+
+public sealed class GlyphAtlasTests
+{
+    /// <summary>
+    /// A page that scene 0 read, followed through frames of scene 1: each letter is a frame that reads it (r), leaves it
+    /// unread (.) or shows a held window over the screen, which does not count (h). The frame at which the page goes, if any.
+    /// </summary>
+    [Theory]
+    [InlineData("", 61)]
+    [InlineData("..........", 61)]
+    [InlineData("r", null)]
+    [InlineData("..........r", null)]
+    [InlineData("hhhhhhhhhh", 71)]
+    public void APageGoesOnlyOnceANewSceneHasLeftItUnreadForASecond(string frames, int? goesAt)
+    {
+        var reads = new PageReads(scene: 0);
+        int? went = null;
+        for (var frame = 1; frame <= 1000 && went is null; frame++)
+        {
+            var letter = frame <= frames.Length ? frames[frame - 1] : '.';
+            if (letter == 'r')
+            {
+                reads.Read();
+            }
+
+            if (reads.EndFrame(shown: 1, counts: letter != 'h', mostIdleFrames: 60))
+            {
+                went = frame;
+            }
+        }
+
+        Assert.Equal(goesAt, went);
+    }
+
+    [Fact]
+    public void APageOfTheSceneShownStaysHoweverLongItIsLeftUnread()
+    {
+        var reads = new PageReads(scene: 3);
+        Assert.DoesNotContain(true, Enumerable.Range(0, 1000).Select(_ => reads.EndFrame(shown: 3, counts: true, mostIdleFrames: 60)));
+    }
+}
