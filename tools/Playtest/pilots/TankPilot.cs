@@ -1,17 +1,48 @@
 using Skidfray.Party.Race;
 using Skidfray.Party.Round;
 using Skidfray.Party.Seats;
+using Skidfray.Party.Tank;
 
 namespace Skidfray.Playtest.Pilots;
 
-/// <summary>Taps Red's key now and then, and holds it for a while to drive, as a player finding their way would.</summary>
-internal sealed class TankPilot(int seat = Seat.Red) : IPilot
+/// <summary>
+/// Taps a seat's key now and then, and holds it for a while to drive, as a player finding their way would. Once nobody has
+/// gone out of the battle for as long as the bots wait before they hunt, it too goes after the nearest tank, round walls
+/// and crates, and lets go and presses again to fire whenever that tank is straight ahead; two such players alone in an
+/// arena would otherwise miss each other for ever.
+/// </summary>
+internal sealed class TankPilot(int seat, TankMap map) : IPilot
 {
+    private const float Sight = 40;
+    private const float CrateRange = TankMap.Cell * 2;
+    private const int HoldBeforeFiring = 6;
     private readonly Key key = Seat.Keys(seat)[0].Up;
+    private readonly TankSteering steering = new(Seat.Keys(seat)[0].Up);
+    private TankGameController? battle;
+    private bool lookedForBattle;
     private int framesLeft = 30;
     private bool isHeld;
 
     public void Drive(GameDriver game)
+    {
+        if (!lookedForBattle)
+        {
+            (battle, lookedForBattle) = (Stage.Find<TankGameController>(), true);
+        }
+
+        var tank = Stage.Find(Seat.ObjectName(seat))?.Get<TankScript>();
+        if (battle is { QuietTimer: >= TankGameController.StallSeconds } && tank is { IsSMove: true } && Nearest(tank) is { } enemy)
+        {
+            Hunt(game, tank, enemy);
+        }
+        else
+        {
+            steering.Release(game);
+            Wander(game);
+        }
+    }
+
+    private void Wander(GameDriver game)
     {
         if (--framesLeft > 0)
         {
@@ -29,5 +60,48 @@ internal sealed class TankPilot(int seat = Seat.Red) : IPilot
             game.Up(key);
             framesLeft = Dice.Range(20, 110);
         }
+    }
+
+    private void Hunt(GameDriver game, TankScript tank, Vector2 enemy)
+    {
+        if (isHeld)
+        {
+            // Let go of the wandering press first, so that the steering starts from a key that is up.
+            game.Up(key);
+            isHeld = false;
+            return;
+        }
+
+        // Like the bots, it counts a way as open only where a body a little wider than its hull would pass.
+        var name = Seat.ObjectName(seat);
+        var width = (tank.Object.Get<BoxCollider>()?.Size.Y ?? 0) * 1.1f;
+        steering.Toward(game, tank, map.NextStep(tank.Object.Position, enemy, name, width));
+        // Letting go now presses again next frame, and each press fires.
+        if (steering.HeldFrames >= HoldBeforeFiring && tank.BulletCount > 0 && !tank.IsShoot && IsWorthAShot(tank, name))
+        {
+            steering.Release(game);
+        }
+    }
+
+    // A tank straight ahead, or a crate just ahead. The way runs round crates as the arena was drawn, but a tank may sit in a
+    // pocket that a broken crate opened, with the way to it straight through another; a shell breaks that one too.
+    private static bool IsWorthAShot(TankScript tank, string name) =>
+        ShotRay.Cast(tank.Object.Position, tank.Object.Right, Sight, LayerMask.All, name) is { } ahead
+        && (ahead.Collider.Object.Tag == Seat.Tag || (ahead.Collider.Object.Tag == TankBase.HazardTag && ahead.Distance < CrateRange));
+
+    // The nearest other tank still in the battle, as the bots choose theirs.
+    private Vector2? Nearest(TankScript tank)
+    {
+        Vector2? nearest = null;
+        foreach (var other in battle!.Players)
+        {
+            if (other != tank.Object && other.Exists() && other.IsActive
+                && (nearest is null || Vector2.Distance(tank.Object.Position, other.Position) < Vector2.Distance(tank.Object.Position, nearest.Value)))
+            {
+                nearest = other.Position;
+            }
+        }
+
+        return nearest;
     }
 }
