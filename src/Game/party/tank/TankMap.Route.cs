@@ -16,6 +16,7 @@ public sealed partial record TankMap
         var (cameFrom, queue) = RunState.Of<RouteSearch>();
         cameFrom.Clear();
         queue.Clear();
+        // The tank's own cell is open whatever the arena was drawn with there: it may stand where a shell broke a crate.
         var (start, goal) = (CellOf(from), CellOf(to));
         cameFrom[goal] = goal;
         queue.Enqueue(goal);
@@ -25,7 +26,7 @@ public sealed partial record TankMap
             foreach (var (across, down) in Neighbours)
             {
                 var next = (column + across, row + down);
-                if (IsOpen(next) && cameFrom.TryAdd(next, (column, row)))
+                if ((IsOpen(next) || next == start) && cameFrom.TryAdd(next, (column, row)))
                 {
                     queue.Enqueue(next);
                 }
