@@ -18,7 +18,14 @@ internal sealed class TankPilot(int seat, TankMap map) : IPilot
     private const int HoldBeforeFiring = 6;
     private readonly Key key = Seat.Keys(seat)[0].Up;
     private readonly TankSteering steering = new(Seat.Keys(seat)[0].Up);
+    private const float PointBlank = 2.2f;
+    private const float Room = TankMap.Cell * 2;
+    private const float WedgedReach = 0.3f;
+    private const int WedgedFrames = 72;
     private TankGameController? battle;
+    private Vector2 wedgedAt;
+    private int wedgedFrames;
+    private bool makingRoom;
     private bool lookedForBattle;
     private int framesLeft = 30;
     private bool isHeld;
@@ -72,12 +79,42 @@ internal sealed class TankPilot(int seat, TankMap map) : IPilot
             return;
         }
 
-        // Like the bots, it counts a way as open only where a body a little wider than its hull would pass.
+        // Nose to nose, a shell leaves the muzzle inside the other tank and passes through it, so a player backs off first.
+        var distance = Vector2.Distance(tank.Object.Position, enemy);
+        makingRoom = distance < PointBlank || (makingRoom && distance < Room);
+        if (makingRoom)
+        {
+            steering.Toward(game, tank, (2 * tank.Object.Position) - enemy);
+            LetGoWhenWedged(game, tank);
+            return;
+        }
+
+        // Like the bots, it counts a way as open only where a body a little wider than its hull would pass; and a tank it can
+        // see it turns to itself, not to the middle of the cell it stands in, or two that meet at a slant push each other for
+        // ever with neither pointing at the other.
         var name = Seat.ObjectName(seat);
         var width = (tank.Object.Get<BoxCollider>()?.Size.Y ?? 0) * 1.1f;
-        steering.Toward(game, tank, map.NextStep(tank.Object.Position, enemy, name, width));
+        var towards = enemy - tank.Object.Position;
+        var seen = ShotRay.Cast(tank.Object.Position, towards.Normalized(), distance + TankMap.Cell, LayerMask.All, name)?.Collider.Object.Tag == Seat.Tag;
+        steering.Toward(game, tank, seen ? enemy : map.NextStep(tank.Object.Position, enemy, name, width));
+        LetGoWhenWedged(game, tank);
+
         // Letting go now presses again next frame, and each press fires.
         if (steering.HeldFrames >= HoldBeforeFiring && tank.BulletCount > 0 && !tank.IsShoot && IsWorthAShot(tank, name))
+        {
+            steering.Release(game);
+        }
+    }
+
+    // Held against a wall or a tank, a tank shakes on the spot rather than standing still, so the steering's own check may
+    // never see it stuck: let go when it has got nowhere for a while, as the bots do.
+    private void LetGoWhenWedged(GameDriver game, TankScript tank)
+    {
+        if (steering.HeldFrames == 0 || Vector2.Distance(tank.Object.Position, wedgedAt) > WedgedReach)
+        {
+            (wedgedAt, wedgedFrames) = (tank.Object.Position, 0);
+        }
+        else if (++wedgedFrames > WedgedFrames)
         {
             steering.Release(game);
         }
