@@ -20,12 +20,16 @@ internal sealed class TankPilot(int seat, TankMap map) : IPilot
     private readonly TankSteering steering = new(Seat.Keys(seat)[0].Up);
     private const float PointBlank = 2.2f;
     private const float Room = TankMap.Cell * 2;
+    private const int GiveUpRoomFrames = 3 * Clock.FramesPerSecond;
     private const float WedgedReach = 0.3f;
     private const int WedgedFrames = 72;
     private TankGameController? battle;
     private Vector2 wedgedAt;
     private int wedgedFrames;
+    private static readonly float[] AwayTurns = [0, 45, -45, 90, -90];
     private bool makingRoom;
+    private int roomFrames;
+    private int standFrames;
     private bool lookedForBattle;
     private int framesLeft = 30;
     private bool isHeld;
@@ -79,12 +83,16 @@ internal sealed class TankPilot(int seat, TankMap map) : IPilot
             return;
         }
 
-        // Nose to nose, a shell leaves the muzzle inside the other tank and passes through it, so a player backs off first.
+        // Nose to nose, a shell leaves the muzzle inside the other tank and passes through it, so a player backs off first,
+        // the most open way from it; but one pinned where it cannot back off stands and fires for a while.
+        var name = Seat.ObjectName(seat);
         var distance = Vector2.Distance(tank.Object.Position, enemy);
-        makingRoom = distance < PointBlank || (makingRoom && distance < Room);
+        makingRoom = standFrames <= 0 && (distance < PointBlank || (makingRoom && distance < Room));
+        roomFrames = makingRoom ? roomFrames + 1 : 0;
+        standFrames = roomFrames > GiveUpRoomFrames ? GiveUpRoomFrames : standFrames - 1;
         if (makingRoom)
         {
-            steering.Toward(game, tank, (2 * tank.Object.Position) - enemy);
+            steering.Toward(game, tank, tank.Object.Position + (Room * MostOpen(tank.Object.Position, tank.Object.Position - enemy, name)));
             LetGoWhenWedged(game, tank);
             return;
         }
@@ -92,7 +100,6 @@ internal sealed class TankPilot(int seat, TankMap map) : IPilot
         // Like the bots, it counts a way as open only where a body a little wider than its hull would pass; and a tank it can
         // see it turns to itself, not to the middle of the cell it stands in, or two that meet at a slant push each other for
         // ever with neither pointing at the other.
-        var name = Seat.ObjectName(seat);
         var width = (tank.Object.Get<BoxCollider>()?.Size.Y ?? 0) * 1.1f;
         var towards = enemy - tank.Object.Position;
         var seen = ShotRay.Cast(tank.Object.Position, towards.Normalized(), distance + TankMap.Cell, LayerMask.All, name)?.Collider.Object.Tag == Seat.Tag;
@@ -104,6 +111,23 @@ internal sealed class TankPilot(int seat, TankMap map) : IPilot
         {
             steering.Release(game);
         }
+    }
+
+    // Of the ways off, straight away from the other tank and turned from it, the one with the most room before a wall.
+    private static Vector2 MostOpen(Vector2 from, Vector2 away, string name)
+    {
+        var (best, most) = (away.Normalized(), -1f);
+        foreach (var turn in AwayTurns)
+        {
+            var way = Angles.Direction(Angles.Of(away) + turn);
+            var room = ShotRay.Cast(from, way, Room, LayerMask.All, name)?.Distance ?? Room;
+            if (room > most + 0.01f)
+            {
+                (best, most) = (way, room);
+            }
+        }
+
+        return best;
     }
 
     // Held against a wall or a tank, a tank shakes on the spot rather than standing still, so the steering's own check may
