@@ -39,8 +39,7 @@ public class LockstepTests
             Seconds = TankGameController.StallSeconds + 30,
             Reaches = () => Stage.Find<TankGameController>() is { QuietTimer: >= TankGameController.StallSeconds },
         },
-        ["flag battle gone long"] = Seated(PartyGames.FlagMaps[1], () => Stage.Find<FlagGameController>() is { PlayTimer: > 0 } battle
-            && (battle.PlayTimer = MathF.Max(battle.PlayTimer, FlagGameController.StallSeconds)) > 0),
+        ["flag battle gone long"] = Seated(PartyGames.FlagMaps[1], FlagBattleGoneLong),
         ["sumo round"] = Seated(PartyGames.Sumo),
         ["ghost hunt"] = Seated(PartyGames.Ghost),
         ["distance drive"] = new(
@@ -114,13 +113,16 @@ public class LockstepTests
     private static bool TankRoundGoneQuiet() => Stage.Find<TankGameController>() is { QuietTimer: > 0 } battle
         && (battle.QuietTimer = MathF.Max(battle.QuietTimer, TankGameController.StallSeconds)) > 0;
 
+    private static bool FlagBattleGoneLong() => Stage.Find<FlagGameController>() is { PlayTimer: > 0 } battle
+        && (battle.PlayTimer = MathF.Max(battle.PlayTimer, FlagGameController.StallSeconds)) > 0;
+
     // A party game with its scripted players on the humans' keys: one alone against the bots, or more with no bots. A battle's
     // clock may be kept at least as far on as the stage that only a long battle reaches, once it runs, so that bots and
     // players play that stage from the start.
-    private static Script Seated(string scene, Func<bool>? keepClockOn = null, int humans = 1, int seed = 5) => new(
+    private static Script Seated(string scene, Func<bool>? keepClockOn = null, int humans = 1) => new(
         () =>
         {
-            var game = SeatedGame.Open(scene, humans, bots: humans == 1, seed: seed);
+            var game = SeatedGame.Open(scene, humans, bots: humans == 1, seed: 5);
             for (var frame = 0; keepClockOn?.Invoke() == false; frame++)
             {
                 Assert.True(frame < 10 * Clock.FramesPerSecond, "The battle's clock never started.");
