@@ -103,7 +103,7 @@ internal sealed class TankPilot(int seat, TankMap map) : IPilot
         var width = (tank.Object.Get<BoxCollider>()?.Size.Y ?? 0) * 1.1f;
         var towards = enemy - tank.Object.Position;
         var seen = ShotRay.Cast(tank.Object.Position, towards.Normalized(), distance + TankMap.Cell, LayerMask.All, name)?.Collider.Object.Tag == Seat.Tag;
-        steering.Toward(game, tank, seen ? enemy : map.NextStep(tank.Object.Position, enemy, name, width));
+        steering.Toward(game, tank, seen ? enemy : map.NextStep(tank.Object.Position, enemy, name, width, breaksCrates: true));
         LetGoWhenWedged(game, tank);
 
         // Letting go now presses again next frame, and each press fires.
