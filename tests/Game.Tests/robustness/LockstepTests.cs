@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Skidfray.Party;
 using Skidfray.Party.Driving.Car;
+using Skidfray.Party.Tank;
 using Skidfray.Playtest.Verbs;
 using Skidfray.Tests.Party;
 using Skidfray.Tests.Party.Driving;
@@ -16,11 +17,13 @@ public class LockstepTests
 {
     private const int Copies = 8;
     private const int CheckEvery = 30;
-    private const float Seconds = 25;
     private const int Shown = 6;
 
-    /// <summary>A game opened on a seed and the player that acts before each of its frames.</summary>
-    private sealed record Script(Func<GameDriver> Open, Func<GameDriver, Action> Player);
+    /// <summary>
+    /// A game opened on a seed and the player that acts before each of its frames, played for some seconds; and a stage that
+    /// the game must reach in that time, if the case is there to play what comes after it.
+    /// </summary>
+    private sealed record Script(Func<GameDriver> Open, Func<GameDriver, Action> Player, float Seconds = 25, Func<bool>? Reaches = null);
 
     public static TheoryData<string> Games => [.. Scripts.Keys];
 
@@ -30,6 +33,13 @@ public class LockstepTests
             () => Opened(new GameDriver(GameDriver.EmptyScene, new DriverOptions { Seed = 5 }), SceneNames.Race),
             game => new Piloting.Pilot(game).Act),
         ["tank round with bots"] = Seated(PartyGames.TankMaps[1]),
+        ["tank round gone quiet"] = Seated(PartyGames.TankMaps[6], TankRoundGoneQuiet),
+        ["two players' tank round gone quiet"] = Seated(PartyGames.TankMaps[5], humans: 2) with
+        {
+            Seconds = TankGameController.StallSeconds + 30,
+            Reaches = () => Stage.Find<TankGameController>() is { QuietTimer: >= TankGameController.StallSeconds },
+        },
+        ["flag battle gone long"] = Seated(PartyGames.FlagMaps[1], FlagBattleGoneLong),
         ["sumo round"] = Seated(PartyGames.Sumo),
         ["ghost hunt"] = Seated(PartyGames.Ghost),
         ["distance drive"] = new(
@@ -52,8 +62,8 @@ public class LockstepTests
     public void CopiesOnEightThreadsAtOnceStayInStepWithOnePlayedAlone(string name)
     {
         var script = Scripts[name];
-        var alone = Record(script);
-        Assert.True(alone.Count > Seconds * Clock.FramesPerSecond / CheckEvery, "The game was cut short.");
+        var (alone, reached) = Record(script);
+        Assert.True(reached, "The game never reached the stage that the case is there to play.");
         Assert.True(SomeBodyMoved(alone), "Nothing moved.");
         var again = Follow(script, alone);
         Assert.True(again is null, $"Played again on the same thread: {again}");
@@ -100,13 +110,35 @@ public class LockstepTests
         .SelectMany(key => new[] { key, "object " + key["body ".Length..] })
         .Any(key => pair.Second.State.GetValueOrDefault(key) is { } later && later != pair.First.State[key]));
 
-    // A party game alone against its bots, its scripted player on Red's keys.
-    private static Script Seated(string scene) => new(
-        () => SeatedGame.Open(scene, humans: 1, seed: 5),
+    private static bool TankRoundGoneQuiet() => Stage.Find<TankGameController>() is { QuietTimer: > 0 } battle
+        && (battle.QuietTimer = MathF.Max(battle.QuietTimer, TankGameController.StallSeconds)) > 0;
+
+    private static bool FlagBattleGoneLong() => Stage.Find<FlagGameController>() is { PlayTimer: > 0 } battle
+        && (battle.PlayTimer = MathF.Max(battle.PlayTimer, FlagGameController.StallSeconds)) > 0;
+
+    // A party game with its scripted players on the humans' keys: one alone against the bots, or more with no bots. A battle's
+    // clock may be kept at least as far on as the stage that only a long battle reaches, once it runs, so that bots and
+    // players play that stage from the start.
+    private static Script Seated(string scene, Func<bool>? keepClockOn = null, int humans = 1) => new(
+        () =>
+        {
+            var game = SeatedGame.Open(scene, humans, bots: humans == 1, seed: 5);
+            for (var frame = 0; keepClockOn?.Invoke() == false; frame++)
+            {
+                Assert.True(frame < 10 * Clock.FramesPerSecond, "The battle's clock never started.");
+                game.Frames();
+            }
+
+            return game;
+        },
         game =>
         {
-            var player = PartyRounds.ScriptedPlayer(scene);
-            return () => player(game);
+            var players = Enumerable.Range(0, humans).Select(seat => PartyRounds.ScriptedPlayer(scene, seat, humans)).ToList();
+            return () =>
+            {
+                keepClockOn?.Invoke();
+                players.ForEach(player => player(game));
+            };
         });
 
     private static GameDriver Opened(GameDriver game, string scene)
@@ -115,16 +147,16 @@ public class LockstepTests
         return game;
     }
 
-    // Plays the script alone and keeps every check.
-    private static List<Checkpoint> Record(Script script)
+    // Plays the script alone and keeps every check; and says whether it reached its stage.
+    private static (List<Checkpoint> Checks, bool Reached) Record(Script script)
     {
         List<Checkpoint> checks = [];
-        Play(script, check =>
+        var reached = Play(script, check =>
         {
             checks.Add(check);
             return true;
         });
-        return checks;
+        return (checks, reached);
     }
 
     // Plays the script again and says where it first parts from the record, or null if it never does.
@@ -140,20 +172,24 @@ public class LockstepTests
         return difference ?? (index < record.Count ? $"ended before frame {record[index].Frame}" : null);
     }
 
-    private static void Play(Script script, Func<Checkpoint, bool> check)
+    private static bool Play(Script script, Func<Checkpoint, bool> check)
     {
         using var game = script.Open();
         var act = script.Player(game);
-        for (var frame = 0; frame <= Seconds * Clock.FramesPerSecond; frame++)
+        var reached = script.Reaches is null;
+        for (var frame = 0; frame <= script.Seconds * Clock.FramesPerSecond; frame++)
         {
             if (frame % CheckEvery == 0 && !check(Checkpoint.Take(game, frame)))
             {
-                return;
+                return reached;
             }
 
             act();
             game.Frames();
+            reached = reached || script.Reaches!();
         }
+
+        return reached;
     }
 
     /// <summary>What matters of a game at one frame: every object's pose, every body's speed and every saved value.</summary>

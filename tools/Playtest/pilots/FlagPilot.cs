@@ -11,14 +11,7 @@ namespace Skidfray.Playtest.Pilots;
 /// </summary>
 internal sealed class FlagPilot(TankMap map) : IPilot
 {
-    private const float Aligned = 10;
-    private const float Lost = 24;
-    private const int StuckFrames = 40;
-    private bool isHeld;
-    private bool tapping;
-    private int sinceTap;
-    private Vector2 lastPosition;
-    private int stillFrames;
+    private readonly TankSteering steering = new(Key.W);
 
     public void Drive(GameDriver game)
     {
@@ -27,51 +20,11 @@ internal sealed class FlagPilot(TankMap map) : IPilot
         var home = Stage.FindByTag(FlagBattle.RedBaseTag);
         if (tank is null || !tank.IsSMove || home is null)
         {
-            Release(game);
+            steering.Release(game);
             return;
         }
 
         var goal = map.NextStep(tank.Object.Position, tank.IsGetFlag || flag is null ? home.Position : flag.Position, Seat.ObjectName(Seat.Red));
-        var turn = Angles.Between(tank.Object.Rotation, Angles.Of(goal - tank.Object.Position));
-        var off = MathF.Abs(turn);
-        if (tapping)
-        {
-            // The second half of a tap, which turned the tank towards its goal.
-            game.Up(Key.W);
-            tapping = false;
-            return;
-        }
-
-        if (!isHeld && off > Lost && tank.IsRotation && MathF.Sign(turn) != MathF.Sign(tank.curSpeed) && --sinceTap < 0)
-        {
-            game.Down(Key.W);
-            (tapping, sinceTap) = (true, 20);
-            return;
-        }
-
-        stillFrames = isHeld && Vector2.Distance(lastPosition, tank.Object.Position) < 0.01f ? stillFrames + 1 : 0;
-        lastPosition = tank.Object.Position;
-        if (stillFrames > StuckFrames)
-        {
-            Release(game);
-        }
-        else if (!isHeld && off < Aligned)
-        {
-            game.Down(Key.W);
-            isHeld = true;
-        }
-        else if (isHeld && off > Lost)
-        {
-            Release(game);
-        }
-    }
-
-    private void Release(GameDriver game)
-    {
-        if (isHeld)
-        {
-            game.Up(Key.W);
-            isHeld = false;
-        }
+        steering.Toward(game, tank, goal);
     }
 }

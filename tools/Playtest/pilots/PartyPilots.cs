@@ -29,6 +29,6 @@ internal static class PartyPilots
         _ when PartyGames.RaceMaps.Contains(scene) => new RacePilot(seat),
         _ when PartyGames.FlagMaps.Contains(scene) => new FlagPilot(TankMaps.Of(scene)),
         _ when PartyGames.RunMaps.Contains(scene) => new RunPilot(seat),
-        _ => new TankPilot(seat),
+        _ => new TankPilot(seat, TankMaps.Of(scene)),
     };
 }

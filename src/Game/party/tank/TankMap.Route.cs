@@ -8,28 +8,20 @@ public sealed partial record TankMap
     /// <summary>
     /// Where a tank at <paramref name="from"/> should head to reach <paramref name="to"/>: of the cells along the shortest way
     /// round walls and crates, the furthest that can be seen from here; the goal itself when nothing stands between. With a
-    /// <paramref name="width"/>, a cell counts as seen only when a body that wide would pass to it, not merely a look.
+    /// <paramref name="width"/>, a cell counts as seen only when a body that wide would pass to it, not merely a look. A tank
+    /// that <paramref name="breaksCrates"/>, firing at those in its way, may go through them when there is no way round.
     /// </summary>
-    public Vector2 NextStep(Vector2 from, Vector2 to, string ownName, float width = 0)
+    public Vector2 NextStep(Vector2 from, Vector2 to, string ownName, float width = 0, bool breaksCrates = false)
     {
         // Bots ask every frame, so the search keeps its tables with the running game rather than making new ones.
         var (cameFrom, queue) = RunState.Of<RouteSearch>();
-        cameFrom.Clear();
-        queue.Clear();
+
+        // The arena as drawn has no way where a shell broke a crate: a tank may stand in its cell, or in a pocket that it
+        // opened.
         var (start, goal) = (CellOf(from), CellOf(to));
-        cameFrom[goal] = goal;
-        queue.Enqueue(goal);
-        while (queue.Count > 0 && !cameFrom.ContainsKey(start))
+        if (!Search(cameFrom, queue, start, goal, throughCrates: false) && breaksCrates)
         {
-            var (column, row) = queue.Dequeue();
-            foreach (var (across, down) in Neighbours)
-            {
-                var next = (column + across, row + down);
-                if (IsOpen(next) && cameFrom.TryAdd(next, (column, row)))
-                {
-                    queue.Enqueue(next);
-                }
-            }
+            Search(cameFrom, queue, start, goal, throughCrates: true);
         }
 
         var aim = to;
@@ -46,6 +38,29 @@ public sealed partial record TankMap
         }
 
         return cell == start && cameFrom.TryGetValue(start, out var first) ? At(first.Item1, first.Item2) : aim;
+    }
+
+    // Fills in the way back from the goal over open cells until it reaches the start; says whether it did.
+    private bool Search(Dictionary<(int, int), (int, int)> cameFrom, Queue<(int Column, int Row)> queue, (int, int) start, (int, int) goal, bool throughCrates)
+    {
+        cameFrom.Clear();
+        queue.Clear();
+        cameFrom[goal] = goal;
+        queue.Enqueue(goal);
+        while (queue.Count > 0 && !cameFrom.ContainsKey(start))
+        {
+            var (column, row) = queue.Dequeue();
+            foreach (var (across, down) in Neighbours)
+            {
+                var next = (column + across, row + down);
+                if (IsOpen(next, throughCrates) && cameFrom.TryAdd(next, (column, row)))
+                {
+                    queue.Enqueue(next);
+                }
+            }
+        }
+
+        return cameFrom.ContainsKey(start);
     }
 
     // Walls and crates stand in the way; tanks, which move, do not.
@@ -72,9 +87,9 @@ public sealed partial record TankMap
         return (column, row);
     }
 
-    private bool IsOpen((int Column, int Row) cell) =>
+    private bool IsOpen((int Column, int Row) cell, bool throughCrates) =>
         cell.Row >= 0 && cell.Row < Rows.Length && cell.Column >= 0 && cell.Column < Columns
-        && Rows[cell.Row][cell.Column] is not ('#' or 'x');
+        && Rows[cell.Row][cell.Column] is not '#' && (throughCrates || Rows[cell.Row][cell.Column] is not 'x');
 
     private sealed class RouteSearch
     {
