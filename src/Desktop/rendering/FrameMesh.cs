@@ -5,7 +5,9 @@ namespace Skidfray.Desktop.Rendering;
 /// <summary>
 /// All triangles of a frame, sent to the graphics card in one piece and drawn in as few calls as their order allows. Large
 /// triangles that are wholly opaque are drawn without blending, which is much cheaper for software drawing and looks the same;
-/// large quads are cut so that their clear parts are left out and their opaque parts drawn so too (<see cref="QuadCells"/>).
+/// large quads are cut so that their clear parts are left out and their opaque parts drawn so too (<see cref="QuadCells"/>),
+/// and the cells that opaque cells drawn later hide are left out too (<see cref="Occlusion"/>). What is added is kept
+/// until the frame is drawn, since only then is it known what is drawn over it.
 /// </summary>
 internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 {
@@ -21,6 +23,11 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private readonly GrowingArray<int> opaqueCells = new();
     private readonly GrowingArray<int> blendedCells = new();
     private readonly GrowingArray<int> indices = new();
+    private readonly GrowingArray<int> added = new();
+    private readonly List<Piece> pieces = [];
+    private readonly List<Quad> quads = [];
+    private readonly GrowingArray<QuadCells.Kind> cells = new();
+    private readonly Occlusion occlusion = new();
     private readonly List<DrawOrder.Run<Kind>> runs = [];
     private readonly List<DrawOrder.Run<Kind>> calls = [];
     private readonly List<int> callOfRun = [];
@@ -35,11 +42,16 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     /// <summary>The window's pixels to a unit of the screen that the vertices are in.</summary>
     public float Zoom { get; set; } = 1;
 
+    /// <summary>The part of the window that the screen fills.</summary>
+    public Xna.Rectangle Area { get; set; } = new(0, 0, Screen.Width, Screen.Height);
+
     /// <summary>Starts a frame with the vertices that <see cref="AddTriangles"/> will refer to.</summary>
     public void Begin(ReadOnlySpan<Vertex> shared)
     {
-        runs.Clear();
-        indices.Clear();
+        pieces.Clear();
+        quads.Clear();
+        cells.Clear();
+        added.Clear();
         vertices.Clear();
         vertices.Add(shared);
     }
@@ -65,8 +77,8 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
                 var (texture, sampler) = surface.For(items[triangle[0]], items[triangle[1]], items[triangle[2]], Zoom, runKind?.Texture);
                 if (surface.Opacity is { } opacity && QuadCells.IsLargeQuad(items.AsSpan(0, vertices.Count), triangles[at..]))
                 {
-                    AddRun(runKind, triangles[start..at]);
-                    AddCells(texture, sampler, triangles.Slice(at, 6), opacity);
+                    AddPiece(runKind, triangles[start..at]);
+                    KeepQuad(new Kind(texture, sampler, Scissor, Opaque: false), triangles.Slice(at, 6), opacity);
                     (at, start, runKind) = (at + 6, at + 6, null);
                     continue;
                 }
@@ -76,7 +88,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
             if (kind != runKind && at > start)
             {
-                AddRun(runKind, triangles[start..at]);
+                AddPiece(runKind, triangles[start..at]);
                 start = at;
             }
 
@@ -84,7 +96,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             at += 3;
         }
 
-        AddRun(runKind, triangles[start..]);
+        AddPiece(runKind, triangles[start..]);
     }
 
     public void AddQuad(Texture2D texture, Rect quad, UvRect uv, in Matrix3x2 matrix, uint topColor, uint bottomColor) =>
@@ -92,16 +104,18 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
     /// <summary>A picture that fills the area texel for pixel and lets nothing through.</summary>
     public void AddOpaque(Texture2D picture, Rect area) =>
-        AddRun(new Kind(picture, Samplers.Exact, Scissor, Opaque: true), AddCorners(area, UvRect.Whole, Matrix3x2.Identity, uint.MaxValue, uint.MaxValue));
+        AddPiece(new Kind(picture, Samplers.Exact, Scissor, Opaque: true), AddCorners(area, UvRect.Whole, Matrix3x2.Identity, uint.MaxValue, uint.MaxValue));
 
     /// <summary>A rectangle of one colour.</summary>
     public void AddFill(Rect area, uint color) =>
-        AddRun(new Kind(null, null, Scissor, color >> 24 == 0xFF), AddCorners(area, default, Matrix3x2.Identity, color, color));
+        AddPiece(new Kind(null, null, Scissor, color >> 24 == 0xFF), AddCorners(area, default, Matrix3x2.Identity, color, color));
 
     /// <param name="textured">Draws a texture tinted by the vertices' colours.</param>
     /// <param name="plain">Draws the vertices' colours alone.</param>
     public void Draw(BasicEffect textured, BasicEffect plain)
     {
+        LeaveOutHidden();
+        MakeRuns();
         if (runs.Count == 0)
         {
             return;
@@ -153,9 +167,6 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         return corners;
     }
 
-    private void AddRun(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> triangles, bool opaque) =>
-        AddRun(new Kind(texture, sampler, Scissor, opaque), triangles);
-
     private void AddRun(Kind? kindOrNone, ReadOnlySpan<int> triangles)
     {
         if (triangles.IsEmpty || kindOrNone is not { } kind)
@@ -182,21 +193,125 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         indices.Add(triangles);
     }
 
-    private void AddCells(Texture2D texture, SamplerState sampler, ReadOnlySpan<int> quad, OpacityMap opacity)
+    /// <summary>Keeps triangles of one kind for the frame; a run of them keeps to one piece.</summary>
+    private void AddPiece(Kind? kindOrNone, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.IsEmpty || kindOrNone is not { } kind)
+        {
+            return;
+        }
+
+        if (pieces is [.., var last] && last.Kind == kind && last.Quad < 0)
+        {
+            pieces[^1] = last with { Count = last.Count + triangles.Length };
+        }
+        else
+        {
+            pieces.Add(new Piece(kind, added.Count, triangles.Length, Quad: -1));
+        }
+
+        added.Add(triangles);
+    }
+
+    /// <summary>Keeps a large quad for the frame, with the kinds of its cells.</summary>
+    private void KeepQuad(Kind kind, ReadOnlySpan<int> quad, OpacityMap opacity)
     {
         var items = vertices.Items;
         var (a, b, d) = (items[quad[0]], items[quad[1]], items[quad[5]]);
         var opaqueTint = (a.Color & b.Color & d.Color & items[quad[2]].Color) >> 24 == 0xFF;
-        switch (QuadCells.Cut(a, b, d, opaqueTint, opacity, vertices, opaqueCells, blendedCells))
+        var (across, down) = QuadCells.Grid(a, b, d);
+        Span<QuadCells.Kind> kinds = stackalloc QuadCells.Kind[across * down];
+        QuadCells.Sort(a, b, d, opaqueTint, opacity, kinds, across);
+        quads.Add(new Quad(a, b, d, cells.Count, kinds.Length, across));
+        cells.Add(kinds);
+        pieces.Add(new Piece(kind, added.Count, quad.Length, quads.Count - 1));
+        added.Add(quad);
+    }
+
+    /// <summary>
+    /// From the last piece to the first, leaves out the cells and triangles that the opaque cells of pieces after them
+    /// hide.
+    /// </summary>
+    private void LeaveOutHidden()
+    {
+        occlusion.Begin(Area);
+        var scale = new Vector2((float)Area.Width / Screen.Width, -(float)Area.Height / Screen.Height);
+        var offset = new Vector2(Area.Left, Area.Bottom);
+        for (var at = pieces.Count - 1; at >= 0; at--)
+        {
+            var piece = pieces[at];
+            if (piece.Quad < 0)
+            {
+                LeaveOutHiddenTriangles(piece, scale, offset);
+                continue;
+            }
+
+            var quad = quads[piece.Quad];
+            var (across, down) = (quad.Across, quad.Cells / quad.Across);
+            var origin = (quad.A.Position * scale) + offset;
+            var side = (quad.B.Position - quad.A.Position) * scale / across;
+            var up = (quad.D.Position - quad.A.Position) * scale / down;
+            occlusion.Add(origin, side, up, cells.Items.AsSpan(quad.CellsAt, quad.Cells), across, piece.Kind.Scissor);
+        }
+    }
+
+    /// <summary>Marks the triangles of a piece that are hidden, by an index of -1 in place of their first corner's.</summary>
+    private void LeaveOutHiddenTriangles(in Piece piece, Vector2 scale, Vector2 offset)
+    {
+        var triangles = added.Items.AsSpan(piece.First, piece.Count);
+        for (var at = 0; at < triangles.Length; at += 3)
+        {
+            var (a, b, c) = (vertices.Items[triangles[at]].Position, vertices.Items[triangles[at + 1]].Position, vertices.Items[triangles[at + 2]].Position);
+            var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            var (corner, far) = ((min * scale) + offset, (max * scale) + offset);
+            if (occlusion.Hides(Vector2.Min(corner, far), Vector2.Max(corner, far), piece.Kind.Scissor))
+            {
+                triangles[at] = -1;
+            }
+        }
+    }
+
+    /// <summary>The runs of the frame, from its pieces in their order, without what is left out.</summary>
+    private void MakeRuns()
+    {
+        runs.Clear();
+        indices.Clear();
+        foreach (var piece in pieces)
+        {
+            var triangles = added.Items.AsSpan(piece.First, piece.Count);
+            if (piece.Quad >= 0)
+            {
+                AddCells(piece.Kind, quads[piece.Quad], triangles);
+                continue;
+            }
+
+            for (var at = 0; at < triangles.Length;)
+            {
+                var end = at;
+                while (end < triangles.Length && triangles[end] >= 0)
+                {
+                    end += 3;
+                }
+
+                AddRun(piece.Kind, triangles[at..end]);
+                at = end + 3;
+            }
+        }
+    }
+
+    private void AddCells(Kind kind, in Quad quad, ReadOnlySpan<int> whole)
+    {
+        var kinds = cells.Items.AsSpan(quad.CellsAt, quad.Cells);
+        switch (QuadCells.Emit(quad.A, quad.B, quad.D, kinds, quad.Across, vertices, opaqueCells, blendedCells))
         {
             case QuadCells.Kind.Empty:
                 break;
             case QuadCells.Kind.Mixed:
-                AddRun(texture, sampler, opaqueCells.Items.AsSpan(0, opaqueCells.Count), opaque: true);
-                AddRun(texture, sampler, blendedCells.Items.AsSpan(0, blendedCells.Count), opaque: false);
+                AddRun(kind with { Opaque = true }, opaqueCells.Items.AsSpan(0, opaqueCells.Count));
+                AddRun(kind, blendedCells.Items.AsSpan(0, blendedCells.Count));
                 break;
-            case var whole:
-                AddRun(texture, sampler, quad, whole == QuadCells.Kind.Opaque);
+            case var alike:
+                AddRun(kind with { Opaque = alike == QuadCells.Kind.Opaque }, whole);
                 break;
         }
     }
@@ -255,4 +370,11 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
     /// <summary>What a draw call sets; runs of one kind can share a call. Without a texture, the vertices' colours are drawn.</summary>
     private readonly record struct Kind(Texture2D? Texture, SamplerState? Sampler, Xna.Rectangle Scissor, bool Opaque);
+
+    /// <summary>Triangles as they were added, <paramref name="Count"/> indices from <paramref name="First"/>; or a quad to cut.</summary>
+    /// <param name="Quad">Which quad it is, or -1.</param>
+    private readonly record struct Piece(Kind Kind, int First, int Count, int Quad);
+
+    /// <summary>A parallelogram with corner a and sides to b and to d, and where the kinds of its cells are kept.</summary>
+    private readonly record struct Quad(Vertex A, Vertex B, Vertex D, int CellsAt, int Cells, int Across);
 }

@@ -48,9 +48,21 @@ internal static class QuadCells
         in Vertex a, in Vertex b, in Vertex d, bool opaqueTint, OpacityMap opacity,
         GrowingArray<Vertex> vertices, GrowingArray<int> opaque, GrowingArray<int> blended)
     {
-        var across = Math.Clamp((int)MathF.Ceiling(Vector2.Distance(a.Position, b.Position) / CellSide), 1, MostCellsAcross);
-        var down = Math.Clamp((int)MathF.Ceiling(Vector2.Distance(a.Position, d.Position) / CellSide), 1, MostCellsAcross);
+        var (across, down) = Grid(a, b, d);
         Span<Kind> kinds = stackalloc Kind[across * down];
+        Sort(a, b, d, opaqueTint, opacity, kinds, across);
+        return Emit(a, b, d, kinds, across, vertices, opaque, blended);
+    }
+
+    /// <summary>How many cells the parallelogram with corner a and sides to b and to d is cut into, along each side.</summary>
+    public static (int Across, int Down) Grid(in Vertex a, in Vertex b, in Vertex d) => (
+        Math.Clamp((int)MathF.Ceiling(Vector2.Distance(a.Position, b.Position) / CellSide), 1, MostCellsAcross),
+        Math.Clamp((int)MathF.Ceiling(Vector2.Distance(a.Position, d.Position) / CellSide), 1, MostCellsAcross));
+
+    /// <summary>The kind of each cell, in rows from a towards d: nothing to draw, opaque, or to blend.</summary>
+    public static void Sort(in Vertex a, in Vertex b, in Vertex d, bool opaqueTint, OpacityMap opacity, Span<Kind> kinds, int across)
+    {
+        var down = kinds.Length / across;
         for (var row = 0; row < down; row++)
         {
             for (var column = 0; column < across; column++)
@@ -64,12 +76,22 @@ internal static class QuadCells
                     : Kind.Blended;
             }
         }
+    }
 
+    /// <summary>
+    /// The cells of these kinds as in <see cref="Cut"/>: the kind of them all where they are alike, or else their triangles
+    /// added to the lists. The kinds are used up.
+    /// </summary>
+    public static Kind Emit(
+        in Vertex a, in Vertex b, in Vertex d, Span<Kind> kinds, int across,
+        GrowingArray<Vertex> vertices, GrowingArray<int> opaque, GrowingArray<int> blended)
+    {
         if (kinds.IndexOfAnyExcept(kinds[0]) < 0)
         {
             return kinds[0];
         }
 
+        var down = kinds.Length / across;
         var first = vertices.Count;
         for (var row = 0; row <= down; row++)
         {

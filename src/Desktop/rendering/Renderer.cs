@@ -103,7 +103,7 @@ internal sealed class Renderer : IDisposable
         do
         {
             mesh.Begin(list.Vertices);
-            mesh.Zoom = letterbox.Zoom;
+            (mesh.Zoom, mesh.Area) = (letterbox.Zoom, letterbox.Area);
             if (letterbox.HasBars)
             {
                 mesh.Scissor = letterbox.Area;
