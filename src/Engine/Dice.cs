@@ -6,8 +6,6 @@ public static class Dice
     /// <summary>A number from 0 up to 1.</summary>
     public static float Value => Runtime.Current.Random.NextSingle();
 
-    /// <summary>A direction of length 1.</summary>
-
     /// <summary>A whole number from the first bound up to but not including the second; the first where they are equal.</summary>
     public static int Range(int from, int before) => from + (Math.Sign(before - from) * Runtime.Current.Random.Next(Math.Abs(before - from)));
 

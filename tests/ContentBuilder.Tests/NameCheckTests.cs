@@ -69,13 +69,16 @@ public sealed class NameCheckTests
 
             public static Picture Of(this Tint tint, [ContentName(ContentKind.Sprite, VariedBy = nameof(tint))] string piece) => default;
 
-            public static void Uses(Tint tint, string chosen)
+            public static void Uses(Tint tint, string chosen, int number)
             {
                 Layout.Show(Tint.Red.Of("ui/bar")); // hue
                 Layout.Show(tint.Of("ui/tag")); // any hue
                 Layout.Show(Seats[1].Of("ui/corner")); // seat hues
                 Layout.Show((tint == Tint.Red ? Tint.Grey : Tint.Blue).Of("ui/bar"));
                 Layout.Show(Tint.Blue.Of(chosen));
+                Layout.Show(((Tint)1).Of("ui/bar")); // cast hue
+                Layout.Show(((Tint)number).Of("ui/bra")); // number hue
+                Layout.Show(((Tint)7).Of("ui/bra")); // unnamed hue
                 new Face().Paint("ui/tag"); // face
                 new Face().Paint("ui/wide");
             }
@@ -143,6 +146,9 @@ public sealed class NameCheckTests
         { "hue", "There is no sprite \"ui/bar_red\"." },
         { "any hue", "There is no sprite \"ui/tag_blue\", of the 3 names that the join can make." },
         { "seat hues", "There is no sprite \"ui/corner_blue\", of the 2 names that the join can make." },
+        { "cast hue", "There is no sprite \"ui/bar_red\"." },
+        { "number hue", "There is no sprite \"ui/bra\", \"ui/bra_red\", \"ui/bra_blue\", of the 3 names that the join can make." },
+        { "unnamed hue", "There is no sprite \"ui/bra\", \"ui/bra_red\", \"ui/bra_blue\", of the 3 names that the join can make." },
         { "face", "There is no sprite \"ui/tag_blue\", of the 3 names that the join can make." },
         { "clip", "There is no animation clip \"jmup\"." },
         { "clip or none", "There is no animation clip \"wlak\"." },

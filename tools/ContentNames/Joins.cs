@@ -64,19 +64,28 @@ internal static class Joins
             picker = conversion.Operand;
         }
 
-        var later = call.TargetMethod.ContainingType.GetMembers(by).FirstOrDefault() switch
-        {
-            IPropertySymbol property => property.Type,
-            IFieldSymbol field => field.Type,
-            _ => null,
-        };
-        if ((picker?.Type ?? later) is not INamedTypeSymbol { TypeKind: TypeKind.Enum } enumType)
+        // The enum is the one the method declares, not the type of what is passed: a hue cast from a number, (Hue)4, is an
+        // int once its cast is stripped.
+        var declared = call.TargetMethod.Parameters.FirstOrDefault(candidate => candidate.Name == by)?.Type
+            ?? call.TargetMethod.ContainingType.GetMembers(by).FirstOrDefault() switch
+            {
+                IPropertySymbol property => property.Type,
+                IFieldSymbol field => field.Type,
+                _ => null,
+            };
+        if (declared is not INamedTypeSymbol { TypeKind: TypeKind.Enum } enumType)
         {
             return Choices.Open(names.Pattern + "_{" + by + "}");
         }
 
         var members = enumType.GetMembers().OfType<IFieldSymbol>().Where(field => field.HasConstantValue).ToList();
         var picked = picker is null ? members : Picked(picker, members, model, cancel);
+        if (picked.Count == 0)
+        {
+            // A number that names no member still asks for a piece; check every hue's name rather than none.
+            picked = members;
+        }
+
         return names.Then(Choices.Of([.. picked.Select(member => member.Equals(members[0], SymbolEqualityComparer.Default) ? "" : "_" + member.Name.ToLowerInvariant())]));
     }
 

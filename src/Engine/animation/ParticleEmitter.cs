@@ -73,7 +73,7 @@ public sealed class ParticleEmitter : Drawable
         }
     }
 
-    /// <summary>Moves it on by some seconds, besides what each frame does.</summary>
+    /// <summary>Ages the particles by some seconds, drops those whose life is over, and emits those that fall due.</summary>
     private void Advance(float seconds)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

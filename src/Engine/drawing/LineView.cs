@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Skidfray.Engine.Drawing;
 
-/// <summary>Draws a band through world points, with a sprite stretched along it.</summary>
+/// <summary>Draws a band through world points, its width and colour running from those at its start to those at its end.</summary>
 public class LineView : Drawable
 {
     public List<Vector2> Points { get; } = [];

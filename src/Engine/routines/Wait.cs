@@ -35,7 +35,6 @@ public readonly struct Wait
 
     /// <summary>Runs another routine in this one's place and goes on when it ends.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Nested, subject: routine);
-
 }
 
 internal enum WaitKind
