@@ -33,6 +33,8 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private readonly List<int> callOfRun = [];
     private readonly GrowingArray<int> ordered = new();
     private readonly int[] corners = new int[6];
+    private readonly List<Uprights.Piece> uprights = [];
+    private readonly GlFlush flush = new();
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
 
@@ -124,6 +126,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         DrawOrder.Join(runs, indices.Items.AsSpan(0, indices.Count), calls, callOfRun, ordered);
         Upload();
         BasicEffect? applied = null;
+        var (flushed, drewRectangles) = (false, false);
         foreach (var (kind, _, _, first, count) in calls)
         {
             var effect = kind.Texture is null ? plain : textured;
@@ -141,7 +144,23 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             }
 
             device.ScissorRectangle = kind.Scissor;
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first, count / 3);
+            Uprights.Cut(vertices.Items.AsSpan(0, vertices.Count), ordered.Items.AsSpan(first, count), first, uprights);
+            foreach (var (from, indexCount, rectangles) in uprights)
+            {
+                // What is drawn before the first triangle that is not an upright rectangle, such as the backdrop, is
+                // handed over first, so that the tiles it fills take the fast path whatever is drawn over them.
+                if (!rectangles && !flushed)
+                {
+                    flushed = true;
+                    if (drewRectangles)
+                    {
+                        flush.Run();
+                    }
+                }
+
+                drewRectangles |= rectangles;
+                device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, from, indexCount / 3);
+            }
         }
     }
 
