@@ -24,6 +24,7 @@ internal sealed class Renderer : IDisposable
     private readonly HeldPicture held;
     private Runtime? lastGame;
     private int sceneLoads;
+    private int sceneSettles;
     private int sceneFrames;
 
     /// <param name="ahead">Pictures of the first frames, decoded before there was a device.</param>
@@ -47,10 +48,19 @@ internal sealed class Renderer : IDisposable
         // Another game drawn by the same window (a tool that starts games afresh) counts as a scene of its own.
         if (sceneLoads != Stage.LoadCount || game != lastGame)
         {
-            (sceneLoads, lastGame) = (Stage.LoadCount, game);
+            (sceneLoads, sceneSettles, lastGame) = (Stage.LoadCount, Stage.SettleCount, game);
             textures.OnSceneChanged();
             glyphs.OnSceneChanged();
             held.Release();
+            sceneFrames = 0;
+        }
+        else if (sceneSettles != Stage.SettleCount)
+        {
+            // What only its loading screen drew goes as an earlier scene's does; the new scene's frames begin again, so
+            // that the memory the driver frees goes back to the system.
+            sceneSettles = Stage.SettleCount;
+            textures.OnSceneChanged();
+            glyphs.OnSceneChanged();
             sceneFrames = 0;
         }
 

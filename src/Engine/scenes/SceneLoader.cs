@@ -11,6 +11,11 @@ internal sealed class SceneLoader
     /// <summary>Grows with every replacement, also of a scene by itself.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>Grows each time a scene says that it has done loading.</summary>
+    public int SettleCount { get; private set; }
+
+    public void Settle() => SettleCount++;
+
     public void Request(string scene, bool additive)
     {
         if (!Runtime.Current.Catalog.HasScene(scene))

@@ -8,6 +8,9 @@ public static class Stage
     /// <summary>How many scenes have replaced another so far.</summary>
     public static int LoadCount => Runtime.Current.Loader.LoadCount;
 
+    /// <summary>How many times a scene has said that it has done loading (<see cref="Settle"/>).</summary>
+    public static int SettleCount => Runtime.Current.Loader.SettleCount;
+
     /// <summary>Every object, active or not.</summary>
     public static IReadOnlyList<SceneObject> Objects => Runtime.Current.Graph.Objects;
 
@@ -16,6 +19,12 @@ public static class Stage
 
     /// <summary>Adds a scene's objects to the running one after this frame, leaving <see cref="SceneName"/> alone.</summary>
     public static void LoadAdditive([ContentName(ContentKind.Scene)] string scene) => Runtime.Current.Loader.Request(scene, additive: true);
+
+    /// <summary>
+    /// Says that the scene has done loading and put its loading screen away: what it drew until now need not stay ready to
+    /// be drawn again, much as though a new scene had begun.
+    /// </summary>
+    public static void Settle() => Runtime.Current.Loader.Settle();
 
     public static SceneObject? Find(string name) => First(name, static (candidate, wanted) => candidate.Name == wanted);
 

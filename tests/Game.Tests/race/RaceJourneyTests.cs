@@ -3,6 +3,22 @@ namespace Skidfray.Tests.Race;
 /// <summary>A new player's first races, driven by the keys alone, and what of them survives a restart of the game.</summary>
 public class RaceJourneyTests
 {
+    /// <summary>The window lets go of what only the loading screen drew once the race says so: not sooner, and once.</summary>
+    [Fact]
+    public void TheRaceSaysItHasLoadedOnceItsLoadingScreenIsPutAway()
+    {
+        using var game = new GameDriver(GameDriver.EmptyScene);
+        var settled = Stage.SettleCount;
+        game.Open(SceneNames.Race);
+        Assert.True(Stage.Find(Skidfray.Race.Loading.PreloaderCanvas.ObjectName)?.IsActive);
+        Assert.Equal(settled, Stage.SettleCount);
+
+        game.Until(() => Stage.Find(Skidfray.Race.Loading.PreloaderCanvas.ObjectName) is null, "the loading screen to go");
+        Assert.Equal(settled + 1, Stage.SettleCount);
+        game.Wait(2);
+        Assert.Equal(settled + 1, Stage.SettleCount);
+    }
+
     [Fact]
     public void TheFirstLevelIsWonThroughItsLessonsAndItsWinsOutliveARestart()
     {

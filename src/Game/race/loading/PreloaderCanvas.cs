@@ -23,7 +23,12 @@ public sealed class PreloaderCanvas : LoadingBar
     public SceneObject hero = null!;
     public List<SceneObject> allImages = [];
 
-    public void Hide() => Object.SetActive(false);
+    /// <summary>Puts the loading screen away, and says so: what only it drew, the car it shows among it, need not stay ready.</summary>
+    public void Hide()
+    {
+        Object.SetActive(false);
+        Stage.Settle();
+    }
 
     protected override void OnCreate()
     {
