@@ -32,11 +32,19 @@ internal static class Application
         using var desktop = new DesktopPlatform(folder);
 
         // While this thread opens the window and OpenGL starts up, another boots the game, runs the frame that loads its first
-        // scene and the first frame of that scene, and begins to decode the pictures that it draws; once there is a window, a
-        // third opens the sound device.
+        // scene and the first frame of that scene, and begins to decode the pictures that it draws, those of the start screen
+        // from the first; once there is a window, a third opens the sound device.
         var ahead = new PicturesAhead(desktop.Platform.Content.Files);
         var starting = Task.Run(() =>
         {
+            if (scene is null)
+            {
+                foreach (var picture in GameCatalog.StartPictures)
+                {
+                    ahead.Decode(picture);
+                }
+            }
+
             var game = OfflineGame.Boot(desktop.Platform, scene);
             game.RunFrame();
             game.RunFrame();
