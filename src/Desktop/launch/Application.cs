@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
+using System.Text.Json;
 using Microsoft.Xna.Framework.Graphics;
 using Skidfray.Desktop.Audio;
 using Skidfray.Desktop.Rendering;
@@ -34,6 +35,7 @@ internal static class Application
         // While this thread opens the window and OpenGL starts up, another boots the game, runs the frame that loads its first
         // scene and the first frame of that scene, and begins to decode the pictures that it draws, those of the start screen
         // from the first; once there is a window, a third opens the sound device.
+        _ = Task.Run(PrepareJson);
         var ahead = new PicturesAhead(desktop.Platform.Content.Files);
         var starting = Task.Run(() =>
         {
@@ -103,6 +105,16 @@ internal static class Application
     {
         ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         return task.IsCompletedSuccessfully ? task.Result : null;
+    }
+
+    /// <summary>
+    /// Sets up beside the boot what the JSON reader builds on its first use, its converters and those of the texts' tables,
+    /// which the boot reads first. Done there, it was about a third of the boot.
+    /// </summary>
+    private static void PrepareJson()
+    {
+        _ = JsonSerializer.Deserialize<string[]>("[]"u8, JsonFormat.Strict);
+        _ = JsonSerializer.Deserialize<Dictionary<string, string>>("{}"u8, JsonFormat.Strict);
     }
 
     /// <summary>Lets spare cores compile the methods that the last run needed, before they are called.</summary>
