@@ -30,24 +30,39 @@ internal static class Application
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var folder = new DataFolder(dataPath);
         PrecompileAsLastTime(folder);
-        using var desktop = new DesktopPlatform(folder);
 
-        // While this thread opens the window and OpenGL starts up, another boots the game, runs the frame that loads its first
-        // scene and the first frame of that scene, and begins to decode the pictures that it draws, those of the start screen
-        // from the first; once there is a window, a third opens the sound device.
+        // While this thread opens the window and OpenGL starts up, the pictures of the start screen begin to decode, and another
+        // connects the game to this machine (its log, save and settings), boots it, runs the frame that loads its first scene
+        // and the first frame of that scene, and begins to decode the pictures that it draws; once there is a window, a third
+        // opens the sound device.
+        var content = DesktopPlatform.OpenContent();
+        var ahead = new PicturesAhead(content.Files);
+        if (scene is null)
+        {
+            foreach (var picture in GameCatalog.StartPictures)
+            {
+                ahead.Decode(picture);
+            }
+        }
+
         _ = Task.Run(PrepareJson);
-        var ahead = new PicturesAhead(desktop.Platform.Content.Files);
+        var connecting = Task.Run(() => new DesktopPlatform(folder, content));
+        try
+        {
+            Play(scene, content, ahead, connecting, quit.Token);
+        }
+        finally
+        {
+            Finished(connecting)?.Dispose();
+        }
+    }
+
+    /// <summary>Boots the game beside the window that it plays in, and plays it until it quits.</summary>
+    private static void Play(string? scene, ContentLibrary content, PicturesAhead ahead, Task<DesktopPlatform> connecting, CancellationToken quit)
+    {
         var starting = Task.Run(() =>
         {
-            if (scene is null)
-            {
-                foreach (var picture in GameCatalog.StartPictures)
-                {
-                    ahead.Decode(picture);
-                }
-            }
-
-            var game = OfflineGame.Boot(desktop.Platform, scene);
+            var game = OfflineGame.Boot(connecting.GetAwaiter().GetResult().Platform, scene);
             game.RunFrame();
             game.RunFrame();
             ahead.Decode(game.DrawList);
@@ -55,18 +70,20 @@ internal static class Application
         });
         try
         {
-            using var window = new MainWindow(desktop.Platform.Content, starting, ahead, quit.Token);
+            using var window = new MainWindow(content, starting, ahead, quit);
             var hearing = Task.Run(() => new SoundDevice(DesktopPlatform.ContentFolder));
             try
             {
                 window.Started += game =>
                 {
+                    // The game has booted, so the machine is connected.
+                    var desktop = connecting.GetAwaiter().GetResult();
+                    window.Updated += desktop.CommitSave;
+                    window.Updated += () => desktop.WindowWidth = window.Bounds.Width;
                     var sound = hearing.GetAwaiter().GetResult();
                     window.Updated += () => sound.Follow(Speakers.Playing, window.IsPaused);
                     window.FrameRan += new SaveWarning(game.DrawList, () => desktop.SaveRefusal).AddToFrame;
                 };
-                window.Updated += desktop.CommitSave;
-                window.Updated += () => desktop.WindowWidth = window.Bounds.Width;
                 window.Play();
             }
             finally
