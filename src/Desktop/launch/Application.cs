@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
+using System.Text.Json;
 using Microsoft.Xna.Framework.Graphics;
 using Skidfray.Desktop.Audio;
 using Skidfray.Desktop.Rendering;
@@ -29,15 +30,39 @@ internal static class Application
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var folder = new DataFolder(dataPath);
         PrecompileAsLastTime(folder);
-        using var desktop = new DesktopPlatform(folder);
 
-        // While this thread opens the window and OpenGL starts up, another boots the game, runs the frame that loads its first
-        // scene and the first frame of that scene, and begins to decode the pictures that it draws; once there is a window, a
-        // third opens the sound device.
-        var ahead = new PicturesAhead(desktop.Platform.Content.Files);
+        // While this thread opens the window and OpenGL starts up, the pictures of the start screen begin to decode, and another
+        // connects the game to this machine (its log, save and settings), boots it, runs the frame that loads its first scene
+        // and the first frame of that scene, and begins to decode the pictures that it draws; once there is a window, a third
+        // opens the sound device.
+        var content = DesktopPlatform.OpenContent();
+        var ahead = new PicturesAhead(content.Files);
+        if (scene is null)
+        {
+            foreach (var picture in GameCatalog.StartPictures)
+            {
+                ahead.Decode(picture);
+            }
+        }
+
+        _ = Task.Run(PrepareJson);
+        var connecting = Task.Run(() => new DesktopPlatform(folder, content));
+        try
+        {
+            Play(scene, content, ahead, connecting, quit.Token);
+        }
+        finally
+        {
+            Finished(connecting)?.Dispose();
+        }
+    }
+
+    /// <summary>Boots the game beside the window that it plays in, and plays it until it quits.</summary>
+    private static void Play(string? scene, ContentLibrary content, PicturesAhead ahead, Task<DesktopPlatform> connecting, CancellationToken quit)
+    {
         var starting = Task.Run(() =>
         {
-            var game = OfflineGame.Boot(desktop.Platform, scene);
+            var game = OfflineGame.Boot(connecting.GetAwaiter().GetResult().Platform, scene);
             game.RunFrame();
             game.RunFrame();
             ahead.Decode(game.DrawList);
@@ -45,18 +70,20 @@ internal static class Application
         });
         try
         {
-            using var window = new MainWindow(desktop.Platform.Content, starting, ahead, quit.Token);
+            using var window = new MainWindow(content, starting, ahead, quit);
             var hearing = Task.Run(() => new SoundDevice(DesktopPlatform.ContentFolder));
             try
             {
                 window.Started += game =>
                 {
+                    // The game has booted, so the machine is connected.
+                    var desktop = connecting.GetAwaiter().GetResult();
+                    window.Updated += desktop.CommitSave;
+                    window.Updated += () => desktop.WindowWidth = window.Bounds.Width;
                     var sound = hearing.GetAwaiter().GetResult();
                     window.Updated += () => sound.Follow(Speakers.Playing, window.IsPaused);
                     window.FrameRan += new SaveWarning(game.DrawList, () => desktop.SaveRefusal).AddToFrame;
                 };
-                window.Updated += desktop.CommitSave;
-                window.Updated += () => desktop.WindowWidth = window.Bounds.Width;
                 window.Play();
             }
             finally
@@ -95,6 +122,16 @@ internal static class Application
     {
         ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         return task.IsCompletedSuccessfully ? task.Result : null;
+    }
+
+    /// <summary>
+    /// Sets up beside the boot what the JSON reader builds on its first use, its converters and those of the texts' tables,
+    /// which the boot reads first. Done there, it was about a third of the boot.
+    /// </summary>
+    private static void PrepareJson()
+    {
+        _ = JsonSerializer.Deserialize<string[]>("[]"u8, JsonFormat.Strict);
+        _ = JsonSerializer.Deserialize<Dictionary<string, string>>("{}"u8, JsonFormat.Strict);
     }
 
     /// <summary>Lets spare cores compile the methods that the last run needed, before they are called.</summary>

@@ -15,14 +15,15 @@ internal sealed class DesktopPlatform : IDisposable
     private readonly SaveFile save;
     private readonly LogFile log;
 
-    public DesktopPlatform(DataFolder folder)
+    /// <param name="content">The game's content, if it is open already.</param>
+    public DesktopPlatform(DataFolder folder, ContentLibrary? content = null)
     {
         this.folder = folder;
         log = new LogFile(folder);
         save = new SaveFile(folder.Location, log.Write);
         Platform = new Platform
         {
-            Content = new ContentLibrary(new FolderStore(ContentFolder)),
+            Content = content ?? OpenContent(),
             Preferences = save.Store,
             Files = new FolderStore(folder.PathOf("files")),
             Seed = Random.Shared.Next(),
@@ -36,6 +37,9 @@ internal sealed class DesktopPlatform : IDisposable
             PixelWidth = () => WindowWidth,
         };
     }
+
+    /// <summary>The content that the game carries beside the executable.</summary>
+    public static ContentLibrary OpenContent() => new(new FolderStore(ContentFolder));
 
     /// <summary>The window's width in pixels, told by the window as it changes.</summary>
     public int WindowWidth { get; set; } = Screen.Width;

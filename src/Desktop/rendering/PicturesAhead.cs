@@ -4,8 +4,8 @@ namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
 /// Content pictures decoded before the renderer asks for them, with where they are opaque: those that the game's first frames
-/// draw, decoded while OpenGL starts up. Each is handed over once; what the renderer has not asked for by the time it makes
-/// its first copies is let go.
+/// draw, decoded while the game boots and OpenGL starts up. Each is handed over once; what the renderer has not asked for by
+/// the time it makes its first copies is let go.
 /// </summary>
 internal sealed class PicturesAhead(IFileStore content)
 {
@@ -16,14 +16,23 @@ internal sealed class PicturesAhead(IFileStore content)
     {
         foreach (var command in list.Commands)
         {
-            if (command.Texture?.Path is { } path && !decoding.ContainsKey(path))
+            if (command.Texture?.Path is { } path)
             {
-                decoding[path] = Task.Run(() =>
-                {
-                    var picture = Picture.Load(content, path);
-                    return (picture, new OpacityMap(picture));
-                });
+                Decode(path);
             }
+        }
+    }
+
+    /// <summary>Begins to decode, on another thread, the content picture of this file, unless it has been begun.</summary>
+    public void Decode(string path)
+    {
+        if (!decoding.ContainsKey(path))
+        {
+            decoding[path] = Task.Run(() =>
+            {
+                var picture = Picture.Load(content, path);
+                return (picture, new OpacityMap(picture));
+            });
         }
     }
 

@@ -60,6 +60,12 @@ internal class GlWindow : Xna.Game
     protected override void Initialize()
     {
         base.Initialize();
+
+        // MonoGame makes the OpenGL context while the window still has MonoGame's first size, and only then gives it ours. The
+        // software driver goes on drawing at the size it saw until a picture is presented, so the first picture would fill
+        // only a corner of the window and the game would be seen whole a frame later. Presented while the window is still
+        // hidden, this one shows nothing and has the driver take the window's size.
+        GraphicsDevice.Present();
         Renderer = new Renderer(GraphicsDevice, content, ahead);
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         SetIcon(Picture.Load(content.Files, IconFile));

@@ -22,4 +22,13 @@ public sealed class PicturesAheadTests
             Assert.Null(ahead.Take(path));
         }
     }
+
+    [Fact]
+    public void TheStartPicturesBegunBeforeTheBootAreThoseThatTheStartScreenDraws()
+    {
+        using var game = new GameDriver();
+        game.Frames();
+        var drawn = game.Runtime.DrawList.Commands.ToArray().Select(command => command.Texture?.Path).OfType<string>().Distinct();
+        Assert.Equal(GameCatalog.StartPictures.Order(), drawn.Order());
+    }
 }
