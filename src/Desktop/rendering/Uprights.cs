@@ -4,13 +4,13 @@ namespace Skidfray.Desktop.Rendering;
 /// Software drawing fills a tile of the window along a path several times faster than its general one when everything
 /// drawn into that tile is an upright rectangle: two triangles a, b, c and a, c, d whose sides run along the window's
 /// axes, with texture coordinates and colours that change evenly across them. It only looks for such rectangles in a call
-/// whose index count is a multiple of six, taken six at a time, and it cuts a call into pieces of at most
-/// <see cref="MostIndices"/> indices. So the triangles of a call are handed over in pieces: rectangles in calls of their
-/// own, and the other triangles in between.
+/// whose index count is a multiple of six, taken six at a time, and it cuts a call into pieces of at most 1,023 indices. So
+/// the triangles of a call are handed over in pieces: rectangles in calls of their own, of at most
+/// <see cref="MostIndices"/> indices, and the other triangles in between.
 /// </summary>
 internal static class Uprights
 {
-    /// <summary>The most indices of rectangles in one call: the driver's pieces are of at most 1,023 indices.</summary>
+    /// <summary>The most indices of rectangles in one call: the most whole rectangles in one of the driver's pieces.</summary>
     public const int MostIndices = 170 * 6;
 
     /// <summary>A piece of a call: <paramref name="Count"/> indices from <paramref name="First"/>.</summary>
@@ -62,8 +62,8 @@ internal static class Uprights
     private static bool Even(float a, float b, float c, float d) => a - b == d - c && a - d == b - c;
 
     /// <summary>
-    /// Colours reach the driver as fractions, whose differences are exactly even only where each channel stays the same
-    /// along one of the two directions.
+    /// Colours reach the driver as fractions, whose differences are exactly even only where a channel stays the same along
+    /// one of the two directions; the whole colour staying the same along one direction is enough, and nearly always so.
     /// </summary>
     private static bool EvenColors(uint a, uint b, uint c, uint d) => (a == b && d == c) || (a == d && b == c);
 }

@@ -40,18 +40,21 @@ public sealed class UprightsTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, true)]
-    [InlineData(0.5f, 0, 0, false)]  // a corner off the axes
-    [InlineData(0, 0.01f, 0, false)] // texture coordinates that do not change evenly
-    [InlineData(0, 0, 1, false)]     // a colour that changes both ways
-    public void OnlyEvenUprightRectanglesCount(float off, float uneven, uint tint, bool rectangle)
+    [InlineData(0, 0, 0, false, true)]
+    [InlineData(0, 0, 0, true, true)]      // the first side running down rather than across
+    [InlineData(0.5f, 0, 0, false, false)] // a corner off the axes
+    [InlineData(0.5f, 0, 0, true, false)]
+    [InlineData(0, 0.01f, 0, false, false)] // texture coordinates that do not change evenly
+    [InlineData(0, 0, 1, false, false)]     // a colour that changes both ways
+    public void OnlyEvenUprightRectanglesCount(float off, float uneven, uint tint, bool turned, bool rectangle)
     {
+        Vertex Corner(float x, float y, Vector2 uv, uint color) => new(turned ? new(y, x) : new(x, y), uv, color);
         Vertex[] corners =
         [
-            new(new(0, 0), new(0, 0), White),
-            new(new(10, 0), new(1, 0), White),
-            new(new(10 + off, 10), new(1 + uneven, 1), White - tint),
-            new(new(0, 10), new(0, 1), White),
+            Corner(0, 0, new(0, 0), White),
+            Corner(10, 0, new(1, 0), White),
+            Corner(10 + off, 10, new(1 + uneven, 1), White - tint),
+            Corner(0, 10, new(0, 1), White),
         ];
         Assert.Equal(rectangle, Uprights.IsRectangle(corners, Quad));
     }
