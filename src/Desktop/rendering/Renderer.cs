@@ -44,17 +44,19 @@ internal sealed class Renderer : IDisposable
     public void Draw(Runtime game, int targetWidth, int targetHeight)
     {
         game.MakeCurrent();
-        // Another game drawn by the same window (a tool that starts games afresh) counts as a scene of its own.
-        if (sceneLoads != Stage.LoadCount || game != lastGame)
+        var list = game.DrawList;
+
+        // Another game drawn by the same window (a tool that starts games afresh) counts as a scene of its own. The frame that
+        // loads a scene shows the one before, whose pictures would otherwise count as read by the new one and stay with it.
+        if (sceneLoads != list.SceneLoads || game != lastGame)
         {
-            (sceneLoads, lastGame) = (Stage.LoadCount, game);
+            (sceneLoads, lastGame) = (list.SceneLoads, game);
             textures.OnSceneChanged();
             glyphs.OnSceneChanged();
             held.Release();
             sceneFrames = 0;
         }
 
-        var list = game.DrawList;
         var letterbox = new Letterbox(targetWidth, targetHeight);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
