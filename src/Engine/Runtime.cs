@@ -87,6 +87,7 @@ public sealed class Runtime
         Hooks.Run(Hook.LateFrame);
         Hooks.StartNewcomers();
         Painter.Paint(DrawList);
+        DrawList.SceneLoads = Loader.LoadCount;
         Routines.Resume(ResumePoint.EndOfFrame);
         Graph.SweepDestroyed();
         if (!IsHeld)

@@ -45,10 +45,13 @@ internal sealed class Renderer : IDisposable
     public void Draw(Runtime game, int targetWidth, int targetHeight)
     {
         game.MakeCurrent();
-        // Another game drawn by the same window (a tool that starts games afresh) counts as a scene of its own.
-        if (sceneLoads != Stage.LoadCount || game != lastGame)
+        var list = game.DrawList;
+
+        // Another game drawn by the same window (a tool that starts games afresh) counts as a scene of its own. The frame that
+        // loads a scene shows the one before, whose pictures would otherwise count as read by the new one and stay with it.
+        if (sceneLoads != list.SceneLoads || game != lastGame)
         {
-            (sceneLoads, sceneSettles, lastGame) = (Stage.LoadCount, Stage.SettleCount, game);
+            (sceneLoads, sceneSettles, lastGame) = (list.SceneLoads, Stage.SettleCount, game);
             textures.OnSceneChanged();
             glyphs.OnSceneChanged();
             held.Release();
@@ -59,12 +62,11 @@ internal sealed class Renderer : IDisposable
             // What only its loading screen drew goes as an earlier scene's does; the new scene's frames begin again, so
             // that the memory the driver frees goes back to the system.
             sceneSettles = Stage.SettleCount;
-            textures.OnSceneChanged();
+            textures.OnLoadingScreenPutAway();
             glyphs.OnSceneChanged();
             sceneFrames = 0;
         }
 
-        var list = game.DrawList;
         var letterbox = new Letterbox(targetWidth, targetHeight);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;

@@ -32,11 +32,15 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     private int scene;
     private long decoded;
     private bool isCollectionDue;
+    private bool isSceneNew;
 
     /// <summary>
     /// Takes note of the textures that a frame draws for the first time, and frees the copies of earlier scenes that the
     /// frames before it have left unread. While a picture of what lies beneath a window is shown, what it holds is not read
-    /// but may be again at any moment, so those frames do not count. First it hands back the memory that the last load decoded.
+    /// but may be again at any moment, so those frames do not count. First it hands back the memory that the last load decoded,
+    /// or that a new scene's first frame left: what the scene before built and its load made is garbage by then, and would
+    /// otherwise stay with the process for as long as the scene allocates too little to call for a collection, which a
+    /// scene that draws without allocating never does.
     /// </summary>
     public void Prepare(DrawList list)
     {
@@ -45,6 +49,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
             isCollectionDue = false;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
+
+        // A new scene's collection comes before its second frame, once the first has made the copies that it reads.
+        (isCollectionDue, isSceneNew) = (isSceneNew, false);
 
         foreach (var (texture, entry) in loaded)
         {
@@ -125,7 +132,13 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         return true;
     }
 
-    public void OnSceneChanged() => scene++;
+    public void OnSceneChanged() => (scene, isSceneNew) = (scene + 1, true);
+
+    /// <summary>
+    /// What only a scene's loading screen read goes as an earlier scene's does, but without the new scene's collection: the
+    /// scene is under way by then, and its load has been collected already.
+    /// </summary>
+    public void OnLoadingScreenPutAway() => scene++;
 
     public void Dispose()
     {

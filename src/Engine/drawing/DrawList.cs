@@ -28,6 +28,12 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>
+    /// <see cref="Stage.LoadCount"/> as it stood when the frame was painted. A frame that loads a scene paints the one it
+    /// replaces, so this is one behind until the next frame.
+    /// </summary>
+    public int SceneLoads { get; internal set; }
+
     /// <summary>The first <see cref="Commands"/>, which a window over the whole screen holds still, and its key.</summary>
     public (object Key, int Commands)? Beneath { get; private set; }
 

@@ -63,6 +63,22 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void TheFrameThatLoadsASceneIsPaintedAsTheSceneItReplaces()
+    {
+        using var run = new TestRun();
+        run.Runtime.Catalog.AddScene("Next", () => _ = new SceneObject("next"));
+        run.Frames();
+        var before = run.Runtime.DrawList.SceneLoads;
+
+        Stage.Load("Next");
+        run.Frames();
+        Assert.Equal((before, before + 1), (run.Runtime.DrawList.SceneLoads, Stage.LoadCount));
+
+        run.Frames();
+        Assert.Equal(Stage.LoadCount, run.Runtime.DrawList.SceneLoads);
+    }
+
+    [Fact]
     public void ACopyKeepsStateAndLeadsInnerReferencesIntoItself()
     {
         using var run = new TestRun();
