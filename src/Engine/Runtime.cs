@@ -87,7 +87,7 @@ public sealed class Runtime
         Hooks.Run(Hook.LateFrame);
         Hooks.StartNewcomers();
         Painter.Paint(DrawList);
-        DrawList.SceneLoads = Loader.LoadCount;
+        (DrawList.SceneLoads, DrawList.SceneSettles) = (Loader.LoadCount, Loader.SettleCount);
         Routines.Resume(ResumePoint.EndOfFrame);
         Graph.SweepDestroyed();
         if (!IsHeld)

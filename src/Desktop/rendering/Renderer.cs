@@ -51,17 +51,17 @@ internal sealed class Renderer : IDisposable
         // loads a scene shows the one before, whose pictures would otherwise count as read by the new one and stay with it.
         if (sceneLoads != list.SceneLoads || game != lastGame)
         {
-            (sceneLoads, sceneSettles, lastGame) = (list.SceneLoads, Stage.SettleCount, game);
+            (sceneLoads, sceneSettles, lastGame) = (list.SceneLoads, list.SceneSettles, game);
             textures.OnSceneChanged();
             glyphs.OnSceneChanged();
             held.Release();
             sceneFrames = 0;
         }
-        else if (sceneSettles != Stage.SettleCount)
+        else if (sceneSettles != list.SceneSettles)
         {
             // What only its loading screen drew goes as an earlier scene's does; the new scene's frames begin again, so
             // that the memory the driver frees goes back to the system.
-            sceneSettles = Stage.SettleCount;
+            sceneSettles = list.SceneSettles;
             textures.OnLoadingScreenPutAway();
             glyphs.OnSceneChanged();
             sceneFrames = 0;

@@ -34,6 +34,9 @@ public sealed class DrawList
     /// </summary>
     public int SceneLoads { get; internal set; }
 
+    /// <summary><see cref="Stage.SettleCount"/> as it stood when the frame was painted, read with <see cref="SceneLoads"/>.</summary>
+    public int SceneSettles { get; internal set; }
+
     /// <summary>The first <see cref="Commands"/>, which a window over the whole screen holds still, and its key.</summary>
     public (object Key, int Commands)? Beneath { get; private set; }
 
