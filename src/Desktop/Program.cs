@@ -2,6 +2,18 @@ using System.CommandLine;
 using Skidfray.Desktop.Launch;
 
 var terminal = new Terminal();
+
+// A plain start, with no arguments or only the data folder, goes straight to the game: setting up the parser takes longer
+// than the rest of the launch before the window begins to open.
+if (args switch { [] => DataFolder.Default, ["--data", var given] when IsPlainValue(given) => given, _ => null } is { } plainData)
+{
+    return Launch(() =>
+    {
+        Application.Run(plainData, scene: null);
+        return 0;
+    });
+}
+
 var data = new Option<string>("--data")
 {
     Description = "The folder for the save, the settings and the log.",
@@ -24,12 +36,20 @@ if (arguments.Errors is [var mistake, ..])
     return 2;
 }
 
-try
+return Launch(() => arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false }));
+
+int Launch(Func<int> run)
 {
-    return arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    try
+    {
+        return run();
+    }
+    catch (LaunchException refusal)
+    {
+        terminal.Complain(refusal.Message);
+        return 1;
+    }
 }
-catch (LaunchException refusal)
-{
-    terminal.Complain(refusal.Message);
-    return 1;
-}
+
+// What the parser would take as the option's value as it stands: not an option, a response file or a blank.
+static bool IsPlainValue(string value) => !string.IsNullOrWhiteSpace(value) && value[0] is not ('-' or '@');
