@@ -2,34 +2,33 @@ using System.CommandLine;
 using Skidfray.Desktop.Launch;
 
 var terminal = new Terminal();
-var data = new Option<string>("--data")
+if (LaunchOptions.PlainStart(args) is { } folder)
 {
-    Description = "The folder for the save, the settings and the log.",
-    HelpName = "DIR",
-    DefaultValueFactory = _ => DataFolder.Default,
-};
-var scene = new Option<string>("--scene") { Description = "Open this scene instead of the start screen.", HelpName = "NAME" };
-var command = new RootCommand("Skidfray: cars that bite.") { data, scene };
-command.SetAction(given =>
-{
-    var opened = given.GetValue(scene);
-    var isScratch = given.GetResult(data) is null or { Implicit: true } && opened is not null && Skidfray.GameCatalog.PlaysOnScratchSave(opened);
-    Application.Run(isScratch ? DataFolder.Scratch() : given.GetRequiredValue(data), opened);
-});
+    return Launch(() =>
+    {
+        Application.Run(folder, scene: null);
+        return 0;
+    });
+}
 
-var arguments = command.Parse(args);
+var arguments = LaunchOptions.Parse(args, Application.Run);
 if (arguments.Errors is [var mistake, ..])
 {
     terminal.Complain($"{mistake.Message} See --help.");
     return 2;
 }
 
-try
+return Launch(() => arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false }));
+
+int Launch(Func<int> run)
 {
-    return arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-}
-catch (LaunchException refusal)
-{
-    terminal.Complain(refusal.Message);
-    return 1;
+    try
+    {
+        return run();
+    }
+    catch (LaunchException refusal)
+    {
+        terminal.Complain(refusal.Message);
+        return 1;
+    }
 }
