@@ -12,6 +12,7 @@ internal class GlWindow : Xna.Game
 
     private readonly ContentLibrary content;
     private readonly PicturesAhead? ahead;
+    private bool unshown;
 
     static GlWindow()
     {
@@ -56,6 +57,29 @@ internal class GlWindow : Xna.Game
     public Renderer Renderer { get; private set; } = null!;
 
     public Xna.Rectangle Bounds => GraphicsDevice.PresentationParameters.Bounds;
+
+    /// <summary>
+    /// Draws the game's frame into the window, to be shown by <see cref="ShowSent"/> or else by the next frame. Software
+    /// drawing fills a frame on threads of its own, and the game goes on meanwhile: a frame left unshown is shown once the
+    /// next is built, which takes most of the game's own time, just before the next is sent.
+    /// </summary>
+    public void DrawFrame(Runtime game)
+    {
+        Renderer.Build(game, Bounds.Width, Bounds.Height);
+        ShowSent();
+        Renderer.Send();
+        unshown = true;
+    }
+
+    /// <summary>Shows the frame last drawn, once its filling is done, if it has not been shown yet.</summary>
+    public void ShowSent()
+    {
+        if (unshown)
+        {
+            unshown = false;
+            GraphicsDevice.Present();
+        }
+    }
 
     protected override void Initialize()
     {
