@@ -13,6 +13,7 @@ internal class GlWindow : Xna.Game
     private readonly ContentLibrary content;
     private readonly PicturesAhead? ahead;
     private bool unshown;
+    private bool shown;
 
     static GlWindow()
     {
@@ -61,7 +62,8 @@ internal class GlWindow : Xna.Game
     /// <summary>
     /// Draws the game's frame into the window, to be shown by <see cref="ShowSent"/> or else by the next frame. Software
     /// drawing fills a frame on threads of its own, and the game goes on meanwhile: a frame left unshown is shown once the
-    /// next is built, which takes most of the game's own time, just before the next is sent.
+    /// next is built, which takes most of the game's own time, just before the next is sent. The window's first frame is
+    /// shown at once, since nothing of the game is seen before it.
     /// </summary>
     public void DrawFrame(Runtime game)
     {
@@ -69,6 +71,10 @@ internal class GlWindow : Xna.Game
         ShowSent();
         Renderer.Send();
         unshown = true;
+        if (!shown)
+        {
+            ShowSent();
+        }
     }
 
     /// <summary>Shows the frame last drawn, once its filling is done, if it has not been shown yet.</summary>
@@ -76,7 +82,7 @@ internal class GlWindow : Xna.Game
     {
         if (unshown)
         {
-            unshown = false;
+            (unshown, shown) = (false, true);
             GraphicsDevice.Present();
         }
     }
