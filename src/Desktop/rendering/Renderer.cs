@@ -25,7 +25,10 @@ internal sealed class Renderer : IDisposable
     private readonly GlFlush flush = new();
     private Letterbox built = new(Screen.Width, Screen.Height);
 
-    /// <summary>The frame's background, which clearing fills; where there are bars it blackens them, and a quad of the frame gives the background.</summary>
+    /// <summary>
+    /// The background of the frame last built. Clearing fills the whole target, so where there are bars it blackens them,
+    /// and a quad of the frame gives the background.
+    /// </summary>
     private Color background;
     private Runtime? lastGame;
     private int sceneLoads;
