@@ -112,18 +112,29 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     public void AddFill(Rect area, uint color) =>
         AddPiece(new Kind(null, null, Scissor, color >> 24 == 0xFF), AddCorners(area, default, Matrix3x2.Identity, color, color));
 
+    /// <summary>Now that all is added, finds what is hidden and orders the rest into draw calls, without the card.</summary>
+    public void Finish()
+    {
+        LeaveOutHidden();
+        MakeRuns();
+        calls.Clear();
+        ordered.Clear();
+        if (runs.Count > 0)
+        {
+            DrawOrder.Join(runs, indices.Items.AsSpan(0, indices.Count), calls, callOfRun, ordered);
+        }
+    }
+
+    /// <summary>Sends what <see cref="Finish"/> ordered.</summary>
     /// <param name="textured">Draws a texture tinted by the vertices' colours.</param>
     /// <param name="plain">Draws the vertices' colours alone.</param>
     public void Draw(BasicEffect textured, BasicEffect plain)
     {
-        LeaveOutHidden();
-        MakeRuns();
-        if (runs.Count == 0)
+        if (calls.Count == 0)
         {
             return;
         }
 
-        DrawOrder.Join(runs, indices.Items.AsSpan(0, indices.Count), calls, callOfRun, ordered);
         Upload();
         BasicEffect? applied = null;
         var (flushed, drewRectangles) = (false, false);

@@ -22,6 +22,14 @@ internal sealed class Renderer : IDisposable
     private readonly FrameMesh mesh;
     private readonly Typesetter typesetter;
     private readonly HeldPicture held;
+    private readonly GlFlush flush = new();
+    private Letterbox built = new(Screen.Width, Screen.Height);
+
+    /// <summary>
+    /// The background of the frame last built. Clearing fills the whole target, so where there are bars it blackens them,
+    /// and a quad of the frame gives the background.
+    /// </summary>
+    private Color background;
     private Runtime? lastGame;
     private int sceneLoads;
     private int sceneSettles;
@@ -43,6 +51,16 @@ internal sealed class Renderer : IDisposable
     }
 
     public void Draw(Runtime game, int targetWidth, int targetHeight)
+    {
+        Build(game, targetWidth, targetHeight);
+        Send();
+    }
+
+    /// <summary>
+    /// Makes the game's frame ready to send: all that needs no drawing into the target, so that it can be done while the
+    /// driver still fills the frame sent before. Only pictures that the frame first reads go to the card now.
+    /// </summary>
+    public void Build(Runtime game, int targetWidth, int targetHeight)
     {
         game.MakeCurrent();
         var list = game.DrawList;
@@ -68,9 +86,7 @@ internal sealed class Renderer : IDisposable
         }
 
         var letterbox = new Letterbox(targetWidth, targetHeight);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = clipped;
+        SetStates();
         glyphs.Trim(list.Beneath is null);
         textures.Prepare(list);
         if (list.Beneath is null && ++sceneFrames == HandBackAfterFrames)
@@ -84,7 +100,11 @@ internal sealed class Renderer : IDisposable
             if (!held.Holds(beneath.Key, letterbox.Alone))
             {
                 var covered = beneath.Commands;
-                held.Take(beneath.Key, letterbox.Alone, alone => Paint(list, list.Commands[..covered], alone));
+                held.Take(beneath.Key, letterbox.Alone, alone =>
+                {
+                    Build(list, list.Commands[..covered], alone);
+                    Send();
+                });
             }
 
             live = live[beneath.Commands..];
@@ -94,7 +114,18 @@ internal sealed class Renderer : IDisposable
             held.Release();
         }
 
-        Paint(list, live, letterbox, held.Picture);
+        Build(list, live, letterbox, held.Picture);
+    }
+
+    /// <summary>Draws the frame last built into the device's current target, and hands it to the driver to fill.</summary>
+    public void Send()
+    {
+        SetStates();
+        device.Viewport = new Viewport(built.Target);
+        device.Clear(built.HasBars ? Xna.Color.Black : new Xna.Color(background.WithAlpha(1).Pack()));
+        device.Viewport = new Viewport(built.Area);
+        mesh.Draw(textured, plain);
+        flush.Run();
     }
 
     public void Dispose()
@@ -109,9 +140,9 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <param name="beneath">A picture of the whole screen to draw first, if there is one.</param>
-    private void Paint(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox, Texture2D? beneath = null)
+    private void Build(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox, Texture2D? beneath = null)
     {
-        Clear(list.Background, letterbox);
+        (built, background) = (letterbox, list.Background);
         do
         {
             mesh.Begin(list.Vertices);
@@ -132,7 +163,7 @@ internal sealed class Renderer : IDisposable
         }
         while (textures.MakeWanted());
 
-        mesh.Draw(textured, plain);
+        mesh.Finish();
     }
 
     private void AddCommands(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox)
@@ -157,14 +188,10 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>
-    /// Clearing fills the whole target, so where there are bars it blackens them, and a quad of the frame gives the
-    /// background.
-    /// </summary>
-    private void Clear(Color background, Letterbox letterbox)
+    private void SetStates()
     {
-        device.Viewport = new Viewport(letterbox.Target);
-        device.Clear(letterbox.HasBars ? Xna.Color.Black : new Xna.Color(background.WithAlpha(1).Pack()));
-        device.Viewport = new Viewport(letterbox.Area);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipped;
     }
 }

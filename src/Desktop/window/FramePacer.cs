@@ -23,6 +23,16 @@ internal sealed class FramePacer(TimeProvider clock)
         return owed < Frame - Slack ? Frame - Slack - owed : TimeSpan.Zero;
     }
 
+    /// <summary>
+    /// Whether the next frame is due at once, as on a machine too slow for the pace: neither after a rest nor after a
+    /// stall (such as the first frame, or a scene's load), which the game skips rather than catches up.
+    /// </summary>
+    public bool FallsBehind()
+    {
+        Count();
+        return owed >= Frame - Slack && owed <= MostFramesAtOnce * Frame;
+    }
+
     /// <summary>How many frames to run before drawing, after the rest: always at least one.</summary>
     public int TakeFrames()
     {

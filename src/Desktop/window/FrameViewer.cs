@@ -12,6 +12,7 @@ public sealed class FrameViewer : IDisposable
     public void SavePng(Runtime game, string file, int width = Screen.Width, int height = Screen.Height)
     {
         var opened = Open(game);
+        opened.ShowSent();
         using var picture = new RenderTarget2D(opened.GraphicsDevice, width, height);
         opened.GraphicsDevice.SetRenderTarget(picture);
         opened.Renderer.Draw(game, width, height);
@@ -22,15 +23,20 @@ public sealed class FrameViewer : IDisposable
         picture.SaveAsPng(stream, width, height);
     }
 
-    /// <summary>Shows the frame in a window at once, without waiting for the display.</summary>
+    /// <summary>
+    /// Draws the frame in a window without waiting for the display, as the game's own window does when it falls behind: it
+    /// is shown once the next frame is built, or by <see cref="ShowSent"/>.
+    /// </summary>
     public void Show(Runtime game)
     {
         var opened = Open(game);
         Sdl.ShowWindow(opened.Window.Handle);
         Sdl.PumpEvents();
-        opened.Renderer.Draw(game, opened.Bounds.Width, opened.Bounds.Height);
-        opened.GraphicsDevice.Present();
+        opened.DrawFrame(game);
     }
+
+    /// <summary>Shows the frame last drawn, if it is not shown yet.</summary>
+    public void ShowSent() => window?.ShowSent();
 
     public void Dispose() => window?.Dispose();
 

@@ -12,6 +12,8 @@ internal class GlWindow : Xna.Game
 
     private readonly ContentLibrary content;
     private readonly PicturesAhead? ahead;
+    private bool unshown;
+    private bool shown;
 
     static GlWindow()
     {
@@ -56,6 +58,34 @@ internal class GlWindow : Xna.Game
     public Renderer Renderer { get; private set; } = null!;
 
     public Xna.Rectangle Bounds => GraphicsDevice.PresentationParameters.Bounds;
+
+    /// <summary>
+    /// Draws the game's frame into the window, to be shown by <see cref="ShowSent"/> or else by the next frame. Software
+    /// drawing fills a frame on threads of its own, and the game goes on meanwhile: a frame left unshown is shown once the
+    /// next is built, which takes most of the game's own time, just before the next is sent. The window's first frame is
+    /// shown at once, since nothing of the game is seen before it.
+    /// </summary>
+    public void DrawFrame(Runtime game)
+    {
+        Renderer.Build(game, Bounds.Width, Bounds.Height);
+        ShowSent();
+        Renderer.Send();
+        unshown = true;
+        if (!shown)
+        {
+            ShowSent();
+        }
+    }
+
+    /// <summary>Shows the frame last drawn, once its filling is done, if it has not been shown yet.</summary>
+    public void ShowSent()
+    {
+        if (unshown)
+        {
+            (unshown, shown) = (false, true);
+            GraphicsDevice.Present();
+        }
+    }
 
     protected override void Initialize()
     {

@@ -61,11 +61,19 @@ internal sealed class MainWindow : GlWindow
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => Renderer.Draw(game, Bounds.Width, Bounds.Height);
+    protected override void Draw(Xna.GameTime gameTime) => DrawFrame(game);
 
+    /// <summary>
+    /// Shows the frame at once while the game keeps its pace, and after a stall. A machine too slow for the pace shows it
+    /// once the next frame is run and built, work that the driver's filling of this one then hides.
+    /// </summary>
     protected override void EndDraw()
     {
-        base.EndDraw();
+        if (!pacer.FallsBehind())
+        {
+            ShowSent();
+        }
+
         if (lastShown != Stage.SceneName)
         {
             lastShown = Stage.SceneName;

@@ -43,6 +43,23 @@ public class WindowTests
     }
 
     [Theory]
+    [InlineData(0.005, false)] // A machine that keeps the pace rests, and shows each frame before it.
+    [InlineData(0.025, true)] // One too slow for it shows a frame once the next is built.
+    [InlineData(0.5, false)] // After a stall, such as a scene's load, the frame is shown at once.
+    public void AFrameWaitsForTheNextOnlyWhileTheGameFallsBehind(double secondsAFrame, bool behind)
+    {
+        var clock = new SteppedClock();
+        var pacer = new FramePacer(clock);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            clock.Seconds += pacer.Rest().TotalSeconds;
+            pacer.TakeFrames();
+            clock.Seconds += secondsAFrame;
+            Assert.Equal(behind, pacer.FallsBehind());
+        }
+    }
+
+    [Theory]
     [InlineData(1280, 720, 0, 720, 0, 0)]
     [InlineData(1920, 1080, 1920, 0, 1280, 720)]
     [InlineData(640, 720, 160, 450, 320, 180)]
