@@ -48,8 +48,26 @@ internal sealed unsafe class BgraUpload
         return texImage2D == 0 || bindTexture == 0 || getInteger == 0 ? null : new BgraUpload(texImage2D, bindTexture, getInteger);
     }
 
+    /// <summary>
+    /// A texture of these levels, the first the largest, blue in the lowest byte. A texture that MonoGame makes at their size
+    /// gets storage of that size, red first, which software drawing clears, only to free it when the levels come blue first.
+    /// So MonoGame makes a strip one texel high with as many levels (by how many it has, MonoGame chooses how the texture is
+    /// read), and each level gets its own size here. The texture's <see cref="Texture2D.Width"/> and
+    /// <see cref="Texture2D.Height"/> are then not the picture's: nothing may read them, nor give it pixels through MonoGame.
+    /// </summary>
+    public Texture2D Make(GraphicsDevice device, List<Picture> levels)
+    {
+        var texture = new Texture2D(device, 1 << (levels.Count - 1), 1, levels.Count > 1, SurfaceFormat.Color);
+        foreach (var (level, picture) in levels.Index())
+        {
+            Set(texture, level, picture);
+        }
+
+        return texture;
+    }
+
     /// <summary>Gives one level of the texture these pixels, blue in the lowest byte, in place of what it held.</summary>
-    public void Set(Texture2D texture, int level, Picture pixels)
+    private void Set(Texture2D texture, int level, Picture pixels)
     {
         fixed (uint* data = pixels.Pixels)
         {

@@ -17,6 +17,7 @@ internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, Samp
     private int fullIdle;
     private int halvesIdle;
 
+    /// <summary>The picture's size, which a copy's own <see cref="Texture2D.Width"/> need not be (<see cref="BgraUpload.Make"/>).</summary>
     public Vector2 Size => size;
 
     public bool HasHalves => halvesSampler is not null;

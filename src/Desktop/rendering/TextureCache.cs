@@ -192,17 +192,15 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     /// <param name="blueFirst">Set where the levels' pixels have blue in the lowest byte.</param>
     private Texture2D Upload(List<Picture> levels, BgraUpload? blueFirst)
     {
+        if (blueFirst is not null)
+        {
+            return blueFirst.Make(device, levels);
+        }
+
         var uploaded = new Texture2D(device, levels[0].Width, levels[0].Height, levels.Count > 1, SurfaceFormat.Color);
         foreach (var (level, picture) in levels.Index())
         {
-            if (blueFirst is not null)
-            {
-                blueFirst.Set(uploaded, level, picture);
-            }
-            else
-            {
-                uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
-            }
+            uploaded.SetData(level, null, picture.Pixels, 0, picture.Pixels.Length);
         }
 
         return uploaded;
