@@ -8,8 +8,8 @@ namespace Skidfray.Desktop.Rendering;
 internal sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// Frames of a scene, of those that count towards letting go what only earlier scenes read, after which the driver has
-    /// deleted that too and its memory can go back to the system.
+    /// Frames of a scene after which what only earlier scenes read has gone and the driver has deleted it too, so that its
+    /// memory can go back to the system.
     /// </summary>
     private const int HandBackAfterFrames = TextureCache.MostIdleFramesAfterItsScene + 4;
 
@@ -60,10 +60,12 @@ internal sealed class Renderer : IDisposable
         else if (sceneSettles != list.SceneSettles)
         {
             // What only its loading screen drew goes as an earlier scene's does; the new scene's frames begin again, so
-            // that the memory the driver frees goes back to the system.
+            // that the memory the driver frees goes back to the system. A window held over the loading screen is painted
+            // afresh over the scene, so that it reads nothing of what goes.
             sceneSettles = list.SceneSettles;
             textures.OnLoadingScreenPutAway();
             glyphs.OnSceneChanged();
+            held.Release();
             sceneFrames = 0;
         }
 
@@ -71,9 +73,9 @@ internal sealed class Renderer : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
-        glyphs.Trim(list.Beneath is null);
+        glyphs.Trim();
         textures.Prepare(list);
-        if (list.Beneath is null && ++sceneFrames == HandBackAfterFrames)
+        if (++sceneFrames == HandBackAfterFrames)
         {
             HeapTuning.HandBack();
         }
