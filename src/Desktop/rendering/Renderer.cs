@@ -8,8 +8,13 @@ namespace Skidfray.Desktop.Rendering;
 internal sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// Frames of a scene after which what only earlier scenes read has gone and the driver has deleted it too, so that its
-    /// memory can go back to the system.
+    /// Frames of a scene after which what only earlier scenes read has gone, and the picture of a window that is no longer
+    /// shown goes too.
+    /// </summary>
+    private const int LetGoAfterFrames = TextureCache.MostIdleFramesAfterItsScene + 1;
+
+    /// <summary>
+    /// Frames of a scene after which the driver has deleted what went too, so that its memory can go back to the system.
     /// </summary>
     private const int HandBackAfterFrames = TextureCache.MostIdleFramesAfterItsScene + 4;
 
@@ -75,7 +80,11 @@ internal sealed class Renderer : IDisposable
         device.RasterizerState = clipped;
         glyphs.Trim();
         textures.Prepare(list);
-        if (++sceneFrames == HandBackAfterFrames)
+        if (++sceneFrames == LetGoAfterFrames)
+        {
+            held.Free();
+        }
+        else if (sceneFrames == HandBackAfterFrames)
         {
             HeapTuning.HandBack();
         }
