@@ -45,5 +45,15 @@ internal sealed class HeldPicture(GraphicsDevice device, BgraUpload? bgra) : IDi
     /// <summary>Forgets the picture; the target is kept for the next.</summary>
     public void Release() => key = null;
 
+    /// <summary>Lets the target go too, once no picture is held: a scene without windows need not keep it.</summary>
+    public void Free()
+    {
+        if (key is null)
+        {
+            target?.Dispose();
+            target = null;
+        }
+    }
+
     public void Dispose() => target?.Dispose();
 }

@@ -48,11 +48,9 @@ internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, Samp
     public void Add(Texture2D? full, Texture2D? halves) => (Full, Halves) = (Full ?? full, Halves ?? halves);
 
     /// <summary>Ends a frame, and frees a copy that no frame has read for more than this many.</summary>
-    /// <param name="counts">Whether the frame counts towards that; a copy that it reads starts afresh all the same.</param>
-    public void EndFrame(bool counts, int mostIdleFrames)
+    public void EndFrame(int mostIdleFrames)
     {
-        var step = counts ? 1 : 0;
-        (fullIdle, halvesIdle) = (readsFull ? 0 : fullIdle + step, readsHalves ? 0 : halvesIdle + step);
+        (fullIdle, halvesIdle) = (readsFull ? 0 : fullIdle + 1, readsHalves ? 0 : halvesIdle + 1);
         (readsFull, readsHalves) = (false, false);
         if (fullIdle > mostIdleFrames && Full is { } full)
         {

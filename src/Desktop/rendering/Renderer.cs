@@ -8,8 +8,13 @@ namespace Skidfray.Desktop.Rendering;
 internal sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// Frames of a scene, of those that count towards letting go what only earlier scenes read, after which the driver has
-    /// deleted that too and its memory can go back to the system.
+    /// Frames of a scene after which what only earlier scenes read has gone, and the picture of a window that is no longer
+    /// shown goes too.
+    /// </summary>
+    private const int LetGoAfterFrames = TextureCache.MostIdleFramesAfterItsScene + 1;
+
+    /// <summary>
+    /// Frames of a scene after which the driver has deleted what went too, so that its memory can go back to the system.
     /// </summary>
     private const int HandBackAfterFrames = TextureCache.MostIdleFramesAfterItsScene + 4;
 
@@ -78,18 +83,24 @@ internal sealed class Renderer : IDisposable
         else if (sceneSettles != list.SceneSettles)
         {
             // What only its loading screen drew goes as an earlier scene's does; the new scene's frames begin again, so
-            // that the memory the driver frees goes back to the system.
+            // that the memory the driver frees goes back to the system. A window held over the loading screen is painted
+            // afresh over the scene, so that it reads nothing of what goes.
             sceneSettles = list.SceneSettles;
             textures.OnLoadingScreenPutAway();
             glyphs.OnSceneChanged();
+            held.Release();
             sceneFrames = 0;
         }
 
         var letterbox = new Letterbox(targetWidth, targetHeight);
         SetStates();
-        glyphs.Trim(list.Beneath is null);
+        glyphs.Trim();
         textures.Prepare(list);
-        if (list.Beneath is null && ++sceneFrames == HandBackAfterFrames)
+        if (++sceneFrames == LetGoAfterFrames)
+        {
+            held.Free();
+        }
+        else if (sceneFrames == HandBackAfterFrames)
         {
             HeapTuning.HandBack();
         }

@@ -36,8 +36,8 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
     /// <summary>
     /// Takes note of the textures that a frame draws for the first time, and frees the copies of earlier scenes that the
-    /// frames before it have left unread. While a picture of what lies beneath a window is shown, what it holds is not read
-    /// but may be again at any moment, so those frames do not count. First it hands back the memory that the last load decoded,
+    /// frames before it have left unread. Frames that show a held picture of what lies beneath a window count too: the scene
+    /// shown painted that picture, so what it holds is the scene's own and stays. First it hands back the memory that the last load decoded,
     /// or that a new scene's first frame left: what the scene before built and its load made is garbage by then, and would
     /// otherwise stay with the process for as long as the scene allocates too little to call for a collection, which a
     /// scene that draws without allocating never does.
@@ -55,7 +55,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
         foreach (var (texture, entry) in loaded)
         {
-            entry.Copies.EndFrame(list.Beneath is null, entry.LastScene == scene ? MostIdleFrames : MostIdleFramesAfterItsScene);
+            entry.Copies.EndFrame(entry.LastScene == scene ? MostIdleFrames : MostIdleFramesAfterItsScene);
             if (entry.LastScene != scene && entry.Copies is { Full: null, Halves: null })
             {
                 loaded.Remove(texture);

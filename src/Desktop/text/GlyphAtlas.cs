@@ -27,12 +27,14 @@ internal sealed class PageReads(int scene)
     /// <summary>The frame being built reads the page.</summary>
     public void Read() => read = true;
 
-    /// <summary>Ends a frame of the scene that is shown.</summary>
-    /// <param name="counts">Whether the frame counts towards the idle ones; a frame that reads the page starts afresh all the same.</param>
+    /// <summary>
+    /// Ends a frame of the scene that is shown. A frame that shows a held picture of what lies beneath a window counts like
+    /// any other: that picture was painted in the scene shown, and what it read is the scene's own.
+    /// </summary>
     /// <returns>Whether only earlier scenes have read the page, and no frame for more than this many.</returns>
-    public bool EndFrame(int shown, bool counts, int mostIdleFrames)
+    public bool EndFrame(int shown, int mostIdleFrames)
     {
-        (idle, scene) = read ? (0, shown) : (idle + (counts ? 1 : 0), scene);
+        (idle, scene) = read ? (0, shown) : (idle + 1, scene);
         read = false;
         return scene != shown && idle > mostIdleFrames;
     }
@@ -83,10 +85,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     /// Ends a frame: frees the pages that earlier scenes read and the frames since have not, and starts afresh once there are
     /// too many pages. Call it between frames, when no glyph is in use.
     /// </summary>
-    /// <param name="counts">
-    /// False while a picture of what lies beneath a window is shown: its texts are not read, but may be again at any moment.
-    /// </param>
-    public void Trim(bool counts)
+    public void Trim()
     {
         if (pages.Count > MostPages)
         {
@@ -96,7 +95,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
 
         for (var at = pages.Count - 1; at >= 0; at--)
         {
-            if (pages[at].Reads.EndFrame(scene, counts, Rendering.TextureCache.MostIdleFramesAfterItsScene))
+            if (pages[at].Reads.EndFrame(scene, Rendering.TextureCache.MostIdleFramesAfterItsScene))
             {
                 Free(at);
             }

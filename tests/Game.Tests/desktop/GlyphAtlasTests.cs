@@ -5,15 +5,14 @@ namespace Skidfray.Tests.Desktop;
 public sealed class GlyphAtlasTests
 {
     /// <summary>
-    /// A page that scene 0 read, followed through frames of scene 1: each letter is a frame that reads it (r), leaves it
-    /// unread (.) or shows a held window over the screen, which does not count (h). The frame at which the page goes, if any.
+    /// A page that scene 0 read, followed through frames of scene 1: each letter is a frame that reads it (r) or leaves it
+    /// unread (.). The frame at which the page goes, if any.
     /// </summary>
     [Theory]
     [InlineData("", 61)]
     [InlineData("..........", 61)]
     [InlineData("r", null)]
     [InlineData("..........r", null)]
-    [InlineData("hhhhhhhhhh", 71)]
     public void APageGoesOnlyOnceANewSceneHasLeftItUnreadForASecond(string frames, int? goesAt)
     {
         var reads = new PageReads(scene: 0);
@@ -26,7 +25,7 @@ public sealed class GlyphAtlasTests
                 reads.Read();
             }
 
-            if (reads.EndFrame(shown: 1, counts: letter != 'h', mostIdleFrames: 60))
+            if (reads.EndFrame(shown: 1, mostIdleFrames: 60))
             {
                 went = frame;
             }
@@ -39,6 +38,6 @@ public sealed class GlyphAtlasTests
     public void APageOfTheSceneShownStaysHoweverLongItIsLeftUnread()
     {
         var reads = new PageReads(scene: 3);
-        Assert.DoesNotContain(true, Enumerable.Range(0, 1000).Select(_ => reads.EndFrame(shown: 3, counts: true, mostIdleFrames: 60)));
+        Assert.DoesNotContain(true, Enumerable.Range(0, 1000).Select(_ => reads.EndFrame(shown: 3, mostIdleFrames: 60)));
     }
 }
