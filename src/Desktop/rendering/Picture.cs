@@ -144,11 +144,11 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
         return toLeft <= toUp && toLeft <= toUpLeft ? left : toUp <= toUpLeft ? up : upLeft;
     }
 
-    /// <summary>This picture and its halves, down to a single pixel.</summary>
-    public List<Picture> Mipmaps()
+    /// <summary>This picture and its halves, down to a single pixel or to this many levels, whichever comes first.</summary>
+    public List<Picture> Mipmaps(int mostLevels)
     {
         List<Picture> levels = [this];
-        while (levels[^1].Pixels.Length > 1)
+        while (levels.Count < mostLevels && levels[^1].Pixels.Length > 1)
         {
             levels.Add(levels[^1].Halved());
         }

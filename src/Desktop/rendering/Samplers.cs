@@ -13,8 +13,14 @@ internal static class Samplers
 
     private static readonly SamplerState[] Full = [.. Modes.Select(modes => Create(modes, levelsBelow: 0))];
 
-    // Below a quarter of the full size, the sprites of an atlas would run into each other: the halves go one level lower.
-    private static readonly SamplerState[] Halves = [.. Modes.Select(modes => Create(modes, levelsBelow: 1))];
+    /// <summary>
+    /// How many levels of a picture's halves are read: below a quarter of the full size, the sprites of an atlas would run
+    /// into each other, so the halves go one level lower and no further. MonoGame hands the card the sampler's
+    /// <see cref="SamplerState.MaxMipLevel"/> as the last level that it may read, so no smaller level need be made.
+    /// </summary>
+    public const int HalvesLevels = 2;
+
+    private static readonly SamplerState[] Halves = [.. Modes.Select(modes => Create(modes, levelsBelow: HalvesLevels - 1))];
 
     public static SamplerState Clamped => Full[0];
 

@@ -185,7 +185,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
             picture.SwapRedAndBlue();
         }
 
-        return (full ? [picture] : null, halves ? picture.Mipmaps()[1..] : null, opacity);
+        return (full ? [picture] : null, halves ? picture.Mipmaps(1 + Samplers.HalvesLevels)[1..] : null, opacity);
     }
 
     /// <summary>A texture of these levels, the first the largest.</summary>

@@ -61,6 +61,20 @@ public sealed class PictureTests
         Assert.Throws<InvalidDataException>(() => Picture.Decode(png));
     }
 
+    // A copy's levels go to the card as one texture, each half the one before down to a single pixel: a level too many or
+    // one that skips a size leaves the texture incomplete, and the card then draws it in no colour of its own.
+    [Theory]
+    [InlineData(8, 8, 3, "8x8 4x4 2x2")]
+    [InlineData(8, 2, 9, "8x2 4x1 2x1 1x1")]
+    [InlineData(5, 3, 9, "5x3 2x1 1x1")]
+    [InlineData(1, 1, 3, "1x1")]
+    public void APicturesHalvesStopAtASinglePixelOrAtTheLevelsAskedFor(int width, int height, int mostLevels, string sizes)
+    {
+        var levels = new Picture(width, height, new uint[width * height]).Mipmaps(mostLevels);
+        Assert.Equal(sizes, string.Join(' ', levels.Select(level => $"{level.Width}x{level.Height}")));
+        Assert.All(levels, level => Assert.Equal(level.Width * level.Height, level.Pixels.Length));
+    }
+
     private static Picture Reference(byte[] png)
     {
         var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
