@@ -42,7 +42,7 @@ internal sealed class HeldPicture(GraphicsDevice device, BgraUpload? bgra) : IDi
         key = marking;
     }
 
-    /// <summary>Forgets the picture; the target is kept for the next.</summary>
+    /// <summary>Forgets the picture; the target is kept for the next, until <see cref="Free"/>.</summary>
     public void Release() => key = null;
 
     /// <summary>Lets the target go too, once no picture is held: a scene without windows need not keep it.</summary>

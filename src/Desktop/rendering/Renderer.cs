@@ -8,8 +8,8 @@ namespace Skidfray.Desktop.Rendering;
 internal sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// Frames of a scene after which what only earlier scenes read has gone, and the picture of a window that is no longer
-    /// shown goes too.
+    /// Frames of a scene after which what only earlier scenes read has gone; the held picture's target goes then too, unless
+    /// a window holds it.
     /// </summary>
     private const int LetGoAfterFrames = TextureCache.MostIdleFramesAfterItsScene + 1;
 
@@ -55,6 +55,9 @@ internal sealed class Renderer : IDisposable
         held = new HeldPicture(device, bgra);
     }
 
+    /// <summary>Shows a frame that was sent but not shown yet, before the renderer draws into a target of its own.</summary>
+    public Action? BeforeDrawingAside { get; init; }
+
     public void Draw(Runtime game, int targetWidth, int targetHeight)
     {
         Build(game, targetWidth, targetHeight);
@@ -63,7 +66,8 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Makes the game's frame ready to send: all that needs no drawing into the target, so that it can be done while the
-    /// driver still fills the frame sent before. Only pictures that the frame first reads go to the card now.
+    /// driver still fills the frame sent before. Only pictures that the frame first reads go to the card now, and the picture
+    /// beneath a window, when it is painted anew, after <see cref="BeforeDrawingAside"/>.
     /// </summary>
     public void Build(Runtime game, int targetWidth, int targetHeight)
     {
@@ -110,6 +114,9 @@ internal sealed class Renderer : IDisposable
         {
             if (!held.Holds(beneath.Key, letterbox.Alone))
             {
+                // Drawing into the held picture's target and back leaves the window's own target blank, which would blank
+                // a frame sent but not shown yet.
+                BeforeDrawingAside?.Invoke();
                 var covered = beneath.Commands;
                 held.Take(beneath.Key, letterbox.Alone, alone =>
                 {

@@ -96,7 +96,7 @@ internal class GlWindow : Xna.Game
         // only a corner of the window and the game would be seen whole a frame later. Presented while the window is still
         // hidden, this one shows nothing and has the driver take the window's size.
         GraphicsDevice.Present();
-        Renderer = new Renderer(GraphicsDevice, content, ahead);
+        Renderer = new Renderer(GraphicsDevice, content, ahead) { BeforeDrawingAside = ShowSent };
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         SetIcon(Picture.Load(content.Files, IconFile));
     }
