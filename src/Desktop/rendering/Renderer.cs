@@ -114,15 +114,7 @@ internal sealed class Renderer : IDisposable
         {
             if (!held.Holds(beneath.Key, letterbox.Alone))
             {
-                // Drawing into the held picture's target and back leaves the window's own target blank, which would blank
-                // a frame sent but not shown yet.
-                BeforeDrawingAside?.Invoke();
-                var covered = beneath.Commands;
-                held.Take(beneath.Key, letterbox.Alone, alone =>
-                {
-                    Build(list, list.Commands[..covered], alone);
-                    Send();
-                });
+                PaintHeld(list, beneath.Key, beneath.Commands, letterbox.Alone);
             }
 
             live = live[beneath.Commands..];
@@ -133,6 +125,21 @@ internal sealed class Renderer : IDisposable
         }
 
         Build(list, live, letterbox, held.Picture);
+    }
+
+    /// <summary>
+    /// Paints the picture beneath a window anew from the list's first commands. Drawing into its target and back leaves the
+    /// window's own target blank, which would blank a frame sent but not shown yet, so that is shown first. Apart from the
+    /// frame's own method, so that the frames that do not paint it make nothing for the painting.
+    /// </summary>
+    private void PaintHeld(DrawList list, object key, int covered, Letterbox alone)
+    {
+        BeforeDrawingAside?.Invoke();
+        held.Take(key, alone, target =>
+        {
+            Build(list, list.Commands[..covered], target);
+            Send();
+        });
     }
 
     /// <summary>Draws the frame last built into the device's current target, and hands it to the driver to fill.</summary>
