@@ -80,9 +80,7 @@ internal sealed class Renderer : IDisposable
         {
             (sceneLoads, sceneSettles, lastGame) = (list.SceneLoads, list.SceneSettles, game);
             textures.OnSceneChanged();
-            glyphs.OnSceneChanged();
-            held.Release();
-            sceneFrames = 0;
+            BeginSceneFrames();
         }
         else if (sceneSettles != list.SceneSettles)
         {
@@ -91,13 +89,10 @@ internal sealed class Renderer : IDisposable
             // afresh over the scene, so that it reads nothing of what goes.
             sceneSettles = list.SceneSettles;
             textures.OnLoadingScreenPutAway();
-            glyphs.OnSceneChanged();
-            held.Release();
-            sceneFrames = 0;
+            BeginSceneFrames();
         }
 
         var letterbox = new Letterbox(targetWidth, targetHeight);
-        SetStates();
         glyphs.Trim();
         textures.Prepare(list);
         if (++sceneFrames == LetGoAfterFrames)
@@ -127,21 +122,6 @@ internal sealed class Renderer : IDisposable
         Build(list, live, letterbox, held.Picture);
     }
 
-    /// <summary>
-    /// Paints the picture beneath a window anew from the list's first commands. Drawing into its target and back leaves the
-    /// window's own target blank, which would blank a frame sent but not shown yet, so that is shown first. Apart from the
-    /// frame's own method, so that the frames that do not paint it make nothing for the painting.
-    /// </summary>
-    private void PaintHeld(DrawList list, object key, int covered, Letterbox alone)
-    {
-        BeforeDrawingAside?.Invoke();
-        held.Take(key, alone, target =>
-        {
-            Build(list, list.Commands[..covered], target);
-            Send();
-        });
-    }
-
     /// <summary>Draws the frame last built into the device's current target, and hands it to the driver to fill.</summary>
     public void Send()
     {
@@ -162,6 +142,29 @@ internal sealed class Renderer : IDisposable
         plain.Dispose();
         textured.Dispose();
         clipped.Dispose();
+    }
+
+    /// <summary>
+    /// Paints the picture beneath a window anew from the list's first commands. Drawing into its target and back leaves the
+    /// window's own target blank, which would blank a frame sent but not shown yet, so that is shown first. Apart from the
+    /// frame's own method, so that the frames that do not paint it make nothing for the painting.
+    /// </summary>
+    private void PaintHeld(DrawList list, object key, int covered, Letterbox alone)
+    {
+        BeforeDrawingAside?.Invoke();
+        held.Take(key, alone, target =>
+        {
+            Build(list, list.Commands[..covered], target);
+            Send();
+        });
+    }
+
+    /// <summary>The glyphs and the held picture go with what came before, and the scene's frames are counted afresh.</summary>
+    private void BeginSceneFrames()
+    {
+        glyphs.OnSceneChanged();
+        held.Release();
+        sceneFrames = 0;
     }
 
     /// <param name="beneath">A picture of the whole screen to draw first, if there is one.</param>
