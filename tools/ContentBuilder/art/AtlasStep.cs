@@ -3,7 +3,10 @@ using Skidfray.ContentBuilder.Pipeline;
 
 namespace Skidfray.ContentBuilder.Art;
 
-/// <summary>Packs the painted sprites of each folder into textures. A tiling sprite gets a texture to itself.</summary>
+/// <summary>
+/// Packs the painted sprites of each folder into textures. A tiling sprite gets a texture to itself, and the sprites that
+/// name the same group of pages are packed onto pages of their own.
+/// </summary>
 public sealed class AtlasStep : IContentStep
 {
     internal const string Folder = "atlases";
@@ -25,13 +28,17 @@ public sealed class AtlasStep : IContentStep
             entries[$"{atlas}/{sprite.Name}"] = sprite.Entry with { Texture = texture, Uv = [0, 0, 1, 1] };
         }
 
-        foreach (var (number, page) in Pack(sprites.Where(sprite => sprite.Tile is null)).Index())
+        foreach (var group in sprites.Where(sprite => sprite.Tile is null).GroupBy(sprite => sprite.Page))
         {
-            var texture = $"art/{atlas}-{number}.png";
-            output.Write(texture, page.Paint().ToPng());
-            foreach (var (sprite, uv) in page.Places())
+            var pages = group.Key is null ? atlas : $"{atlas}-{group.Key}";
+            foreach (var (number, page) in Pack(group).Index())
             {
-                entries[$"{atlas}/{sprite.Name}"] = sprite.Entry with { Texture = texture, Uv = uv };
+                var texture = $"art/{pages}-{number}.png";
+                output.Write(texture, page.Paint().ToPng());
+                foreach (var (sprite, uv) in page.Places())
+                {
+                    entries[$"{atlas}/{sprite.Name}"] = sprite.Entry with { Texture = texture, Uv = uv };
+                }
             }
         }
 

@@ -10,6 +10,9 @@ internal sealed record RasterSprite(string Name, string File, int Line, string? 
     [JsonIgnore]
     public Pixmap Picture { get; init; } = null!;
 
+    /// <summary>The group of pages that the sprite goes on; null for the atlas's own pages.</summary>
+    public string? Page { get; init; }
+
     public static byte[] Save(IReadOnlyList<RasterSprite> sprites)
     {
         using var bytes = new MemoryStream();

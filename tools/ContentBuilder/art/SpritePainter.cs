@@ -41,7 +41,7 @@ internal sealed class SpritePainter(SpriteSource source)
             Pivot: source.Pivot is [var x, var y] ? [x - frame.Left, y - frame.Top] : [frame.Width / 2, frame.Height / 2],
             source.Unit,
             source.Slice);
-        return new RasterSprite(source.Name, source.File, source.Line, source.Tile, entry) { Picture = whole.Crop(kept) };
+        return new RasterSprite(source.Name, source.File, source.Line, source.Tile, entry) { Picture = whole.Crop(kept), Page = source.Page };
     }
 
     private SKRectI KeptArea(Pixmap whole)

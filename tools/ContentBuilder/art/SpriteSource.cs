@@ -20,4 +20,7 @@ internal sealed record SpriteSource(string Name, string File, int Line, XElement
     public float Unit { get; init; }
 
     public float Scale { get; init; }
+
+    /// <summary>The group of pages that the sprite goes on; null for the atlas's own pages.</summary>
+    public string? Page { get; init; }
 }

@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Skidfray.ContentBuilder.Pipeline;
 
 namespace Skidfray.ContentBuilder.Art;
 
 /// <summary>Reads the sprites of one SVG file: the file itself or the members of a sheet, and their colour variants.</summary>
-internal sealed class SvgFile(string file)
+internal sealed partial class SvgFile(string file)
 {
     private const float DefaultUnit = 30;
     private const float DefaultScale = 1.5f;
@@ -66,6 +67,7 @@ internal sealed class SvgFile(string file)
             Tile = Tile(Setting("data-tile")),
             Unit = Positive(Setting("data-unit")) ?? DefaultUnit,
             Scale = Positive(Setting("data-scale")) ?? DefaultScale,
+            Page = Page(Setting("data-page")),
         };
         var variants = Setting("data-variants") is { } list
             ? ColourVariant.ParseAll(list.Value) ?? throw Error(list, "Expected \"name:#OLD=#NEW,#OLD=#NEW; name:…\".")
@@ -77,6 +79,11 @@ internal sealed class SvgFile(string file)
 
     private string? Tile(XAttribute? attribute) =>
         attribute?.Value is null or "x" or "y" or "xy" ? attribute?.Value : throw Error(attribute, "data-tile is x, y or xy.");
+
+    private string? Page(XAttribute? attribute) =>
+        attribute is null || PageName().IsMatch(attribute.Value)
+            ? attribute?.Value
+            : throw Error(attribute, "data-page is a name of lower-case letters and digits, such as \"race\".");
 
     private float? Positive(XAttribute? attribute)
     {
@@ -99,6 +106,9 @@ internal sealed class SvgFile(string file)
             ? numbers
             : throw Error(attribute!, $"{attribute!.Name} takes {count} number(s), not \"{attribute.Value}\".");
     }
+
+    [GeneratedRegex("^[a-z][a-z0-9]*$")]
+    private static partial Regex PageName();
 
     private ContentException Error(XObject place, string message) => new(file, XmlSource.LineOf(place), message);
 }
