@@ -3,15 +3,19 @@ using SkiaSharp;
 namespace Skidfray.ContentBuilder.Art;
 
 /// <summary>One texture of an atlas, filled shelf by shelf. It packs best when given the tallest sprites first.</summary>
-internal sealed class AtlasPage
+/// <param name="side">How wide the shelves may grow; a page is never taller than <see cref="Side"/>.</param>
+internal sealed class AtlasPage(int side = AtlasPage.Side)
 {
-    private const int Side = 2048;
+    public const int Side = 2048;
 
     /// <summary>Borders and positions are multiples of this, which keeps sprites apart at a quarter of the size.</summary>
     private const int Border = 4;
 
     private readonly List<SKRectI> shelves = [];
     private readonly List<(RasterSprite Sprite, SKPointI Corner)> placed = [];
+
+    /// <summary>The texels of the texture that it paints.</summary>
+    public long Area => (long)Width * Height;
 
     private int Width => shelves.Max(shelf => shelf.Right);
 
@@ -21,7 +25,7 @@ internal sealed class AtlasPage
     public bool TryAdd(RasterSprite sprite)
     {
         var (width, height) = (WithBorders(sprite.Picture.Width), WithBorders(sprite.Picture.Height));
-        var index = shelves.FindIndex(shelf => height <= shelf.Height && shelf.Right + width <= Side);
+        var index = shelves.FindIndex(shelf => height <= shelf.Height && shelf.Right + width <= side);
         if (index < 0)
         {
             if (shelves.Count > 0 && Height + height > Side)
@@ -61,5 +65,6 @@ internal sealed class AtlasPage
         }
     }
 
-    private static int WithBorders(int length) => ((length + Border - 1) / Border * Border) + (2 * Border);
+    /// <summary>The width that a sprite takes on a shelf.</summary>
+    public static int WithBorders(int length) => ((length + Border - 1) / Border * Border) + (2 * Border);
 }

@@ -11,6 +11,8 @@ public sealed class AtlasStep : IContentStep
 {
     internal const string Folder = "atlases";
 
+    private const int WidthStep = 16;
+
     public IEnumerable<BuildJob> Plan(BuildInputs inputs) =>
         inputs.Intermediates(SpriteStep.Folder)
             .GroupBy(file => inputs.NameOfIntermediate(Path.GetDirectoryName(file)!, SpriteStep.Folder))
@@ -55,14 +57,26 @@ public sealed class AtlasStep : IContentStep
         }
     }
 
+    /// <summary>
+    /// Packs onto as few pages as the full width takes, and of the widths that need no more, onto the least area: below a
+    /// tall sprite a narrower shelf leaves less empty.
+    /// </summary>
     private static List<AtlasPage> Pack(IEnumerable<RasterSprite> sprites)
     {
+        var tallestFirst = sprites.OrderByDescending(sprite => sprite.Picture.Height).ToList();
+        var widest = Math.Min(tallestFirst.Max(sprite => AtlasPage.WithBorders(sprite.Picture.Width)), AtlasPage.Side);
+        var widths = Enumerable.Range(0, ((AtlasPage.Side - widest) / WidthStep) + 1).Select(step => AtlasPage.Side - (step * WidthStep));
+        return widths.Select(width => Pack(tallestFirst, width)).MinBy(pages => (pages.Count, pages.Sum(page => page.Area)))!;
+    }
+
+    private static List<AtlasPage> Pack(List<RasterSprite> tallestFirst, int width)
+    {
         var pages = new List<AtlasPage>();
-        foreach (var sprite in sprites.OrderByDescending(sprite => sprite.Picture.Height))
+        foreach (var sprite in tallestFirst)
         {
             if (!pages.Any(page => page.TryAdd(sprite)))
             {
-                pages.Add(new AtlasPage());
+                pages.Add(new AtlasPage(width));
                 pages[^1].TryAdd(sprite);
             }
         }
