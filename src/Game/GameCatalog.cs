@@ -9,7 +9,7 @@ public static class GameCatalog
     /// The content pictures that the start scene draws in its first frames, which a window can begin to load before the game
     /// has booted. A test keeps it the same as what the scene draws.
     /// </summary>
-    public static readonly IReadOnlyList<string> StartPictures = ["art/brand-0.png", "art/brand-1.png", "art/ui-0.png"];
+    public static readonly IReadOnlyList<string> StartPictures = ["art/brand-start-0.png", "art/ui-start-0.png"];
 
     /// <summary>Whether a scene opened by name plays on a scratch save, unless a data folder is named.</summary>
     public static bool PlaysOnScratchSave(string scene) =>
