@@ -15,6 +15,8 @@ internal static class Application
     /// <exception cref="LaunchException">The game cannot start.</exception>
     public static void Run(string dataPath, string? scene)
     {
+        // First of all, since the main thread soon calls SDL through them.
+        _ = Task.Run(NativeCallsAhead.Prepare);
         if (scene is not null && !GameCatalog.Create().HasScene(scene))
         {
             throw new LaunchException($"There is no scene \"{scene}\".");
