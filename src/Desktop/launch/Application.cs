@@ -22,6 +22,9 @@ internal static class Application
             throw new LaunchException($"There is no scene \"{scene}\".");
         }
 
+        // The boot waits for the catalog, which needs nothing of the machine.
+        var catalog = OfflineGame.BeginCatalog();
+
         if (string.IsNullOrWhiteSpace(dataPath))
         {
             throw new LaunchException("--data needs the name of a folder.");
@@ -51,7 +54,7 @@ internal static class Application
         var connecting = Task.Run(() => new DesktopPlatform(folder, content));
         try
         {
-            Play(scene, content, ahead, connecting, quit.Token);
+            Play(scene, content, ahead, catalog, connecting, quit.Token);
         }
         finally
         {
@@ -60,11 +63,12 @@ internal static class Application
     }
 
     /// <summary>Boots the game beside the window that it plays in, and plays it until it quits.</summary>
-    private static void Play(string? scene, ContentLibrary content, PicturesAhead ahead, Task<DesktopPlatform> connecting, CancellationToken quit)
+    private static void Play(
+        string? scene, ContentLibrary content, PicturesAhead ahead, (Catalog Catalog, Task Filled) catalog, Task<DesktopPlatform> connecting, CancellationToken quit)
     {
         var starting = Task.Run(() =>
         {
-            var game = OfflineGame.Boot(connecting.GetAwaiter().GetResult().Platform, scene);
+            var game = OfflineGame.Boot(connecting.GetAwaiter().GetResult().Platform, scene, catalog.Catalog, catalog.Filled);
             game.RunFrame();
             game.RunFrame();
             ahead.Decode(game.DrawList);
