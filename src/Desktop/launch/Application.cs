@@ -42,6 +42,7 @@ internal static class Application
         // opens the sound device.
         var content = DesktopPlatform.OpenContent();
         var ahead = new PicturesAhead(content.Files);
+        _ = Task.Run(() => GameCatalog.ReadAhead(content));
         if (scene is null)
         {
             foreach (var picture in GameCatalog.StartPictures)
