@@ -11,6 +11,12 @@ public static class GameCatalog
     /// </summary>
     public static readonly IReadOnlyList<string> StartPictures = ["art/brand-start-0.png", "art/ui-start-0.png"];
 
+    /// <summary>
+    /// Reads ahead the content that the boot parses before the first scene, which a window can begin before the game has
+    /// booted: the prices, which the boot reads as it checks the save.
+    /// </summary>
+    public static void ReadAhead(ContentLibrary content) => _ = Party.Driving.Home.GaragePrices.ReadAhead(content);
+
     /// <summary>Whether a scene opened by name plays on a scratch save, unless a data folder is named.</summary>
     public static bool PlaysOnScratchSave(string scene) =>
         scene == Devtools.Scenes.DeveloperScenes.Name || scene == Party.Driving.Menus.MenuScenes.OlderMenu

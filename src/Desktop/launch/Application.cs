@@ -15,10 +15,15 @@ internal static class Application
     /// <exception cref="LaunchException">The game cannot start.</exception>
     public static void Run(string dataPath, string? scene)
     {
+        // First of all, since the main thread soon calls SDL through them.
+        _ = Task.Run(NativeCallsAhead.Prepare);
         if (scene is not null && !GameCatalog.Create().HasScene(scene))
         {
             throw new LaunchException($"There is no scene \"{scene}\".");
         }
+
+        // The boot waits for the catalog, which needs nothing of the machine.
+        var catalog = OfflineGame.BeginCatalog();
 
         if (string.IsNullOrWhiteSpace(dataPath))
         {
@@ -37,6 +42,7 @@ internal static class Application
         // opens the sound device.
         var content = DesktopPlatform.OpenContent();
         var ahead = new PicturesAhead(content.Files);
+        _ = Task.Run(() => GameCatalog.ReadAhead(content));
         if (scene is null)
         {
             foreach (var picture in GameCatalog.StartPictures)
@@ -49,7 +55,7 @@ internal static class Application
         var connecting = Task.Run(() => new DesktopPlatform(folder, content));
         try
         {
-            Play(scene, content, ahead, connecting, quit.Token);
+            Play(scene, content, ahead, catalog, connecting, quit.Token);
         }
         finally
         {
@@ -58,11 +64,12 @@ internal static class Application
     }
 
     /// <summary>Boots the game beside the window that it plays in, and plays it until it quits.</summary>
-    private static void Play(string? scene, ContentLibrary content, PicturesAhead ahead, Task<DesktopPlatform> connecting, CancellationToken quit)
+    private static void Play(
+        string? scene, ContentLibrary content, PicturesAhead ahead, (Catalog Catalog, Task Filled) catalog, Task<DesktopPlatform> connecting, CancellationToken quit)
     {
         var starting = Task.Run(() =>
         {
-            var game = OfflineGame.Boot(connecting.GetAwaiter().GetResult().Platform, scene);
+            var game = OfflineGame.Boot(connecting.GetAwaiter().GetResult().Platform, scene, catalog.Catalog, catalog.Filled);
             game.RunFrame();
             game.RunFrame();
             ahead.Decode(game.DrawList);

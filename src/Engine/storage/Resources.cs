@@ -19,6 +19,11 @@ public static class Resources
         (FileNames.StaysInside(name) ? Library.Json<T>($"{Folder}{name}.json") : null)
         ?? throw new KeyNotFoundException($"There is no resource \"{name}\".");
 
+    /// <summary>Parses a JSON resource into the content's store ahead of the game that reads it, on any thread.</summary>
+    public static T ReadAhead<T>(ContentLibrary library, string name)
+        where T : class =>
+        library.Json<T>($"{Folder}{name}.json") ?? throw new KeyNotFoundException($"There is no resource \"{name}\".");
+
     private static string? ReadText(ContentLibrary library, string name) =>
         TextEndings.Select(ending => library.Files.Read(Folder + name + ending)).FirstOrDefault(bytes => bytes is not null) is { } found
             ? Encoding.UTF8.GetString(found).TrimStart('\uFEFF')

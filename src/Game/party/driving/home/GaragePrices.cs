@@ -17,7 +17,13 @@ public sealed record GaragePrices
 
     public required int[] Fuel { get; init; }
 
-    public static GaragePrices Current => Resources.Json<GaragePrices>("driving/garage");
+    private const string Name = "driving/garage";
+
+    public static GaragePrices Current => Resources.Json<GaragePrices>(Name);
+
+    /// <summary>Parses the prices ahead into the content, on any thread.</summary>
+    /// <returns>The prices that a game on that content reads.</returns>
+    public static GaragePrices ReadAhead(ContentLibrary content) => Resources.ReadAhead<GaragePrices>(content, Name);
 
     /// <summary>In the garage's order: engine, suspension, tyres, fuel.</summary>
     public IReadOnlyList<int[]> Upgrades => [Engine, Suspension, Speed, Fuel];
