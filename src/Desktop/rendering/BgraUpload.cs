@@ -23,12 +23,14 @@ internal sealed unsafe class BgraUpload
     public static bool SeesTextureNames => TextureName?.FieldType == typeof(int);
 
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> texImage2D;
+    private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> texSubImage2D;
     private readonly delegate* unmanaged<int, int, void> bindTexture;
     private readonly delegate* unmanaged<int, int*, void> getInteger;
 
-    private BgraUpload(nint texImage2D, nint bindTexture, nint getInteger)
+    private BgraUpload(nint texImage2D, nint texSubImage2D, nint bindTexture, nint getInteger)
     {
         this.texImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)texImage2D;
+        this.texSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)texSubImage2D;
         this.bindTexture = (delegate* unmanaged<int, int, void>)bindTexture;
         this.getInteger = (delegate* unmanaged<int, int*, void>)getInteger;
     }
@@ -44,8 +46,11 @@ internal sealed unsafe class BgraUpload
             return null;
         }
 
-        var (texImage2D, bindTexture, getInteger) = (Sdl.GetGlFunction("glTexImage2D"), Sdl.GetGlFunction("glBindTexture"), Sdl.GetGlFunction("glGetIntegerv"));
-        return texImage2D == 0 || bindTexture == 0 || getInteger == 0 ? null : new BgraUpload(texImage2D, bindTexture, getInteger);
+        var (texImage2D, texSubImage2D) = (Sdl.GetGlFunction("glTexImage2D"), Sdl.GetGlFunction("glTexSubImage2D"));
+        var (bindTexture, getInteger) = (Sdl.GetGlFunction("glBindTexture"), Sdl.GetGlFunction("glGetIntegerv"));
+        return texImage2D == 0 || texSubImage2D == 0 || bindTexture == 0 || getInteger == 0
+            ? null
+            : new BgraUpload(texImage2D, texSubImage2D, bindTexture, getInteger);
     }
 
     /// <summary>
@@ -63,6 +68,35 @@ internal sealed unsafe class BgraUpload
             Set(texture, level, picture);
         }
 
+        return texture;
+    }
+
+    /// <summary>
+    /// A texture of one level, blue in the lowest byte, whose rows are read from the top a band at a time into a buffer that
+    /// is sent and filled again, so that the picture is never held whole beside the card's copy. Made as <see cref="Make"/>
+    /// makes one.
+    /// </summary>
+    /// <param name="readRows">Fills the band with the next rows, as many as it holds whole.</param>
+    public Texture2D MakeInBands(GraphicsDevice device, int width, int height, Action<Span<uint>> readRows)
+    {
+        const int BandBytes = 256 << 10;
+        var texture = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
+        Specify(texture, 0, width, height, null);
+        var band = new uint[Math.Clamp(BandBytes / sizeof(uint) / width, 1, height) * width];
+        int bound;
+        getInteger(TextureBinding2D, &bound);
+        bindTexture(Texture2DTarget, (int)TextureName!.GetValue(texture)!);
+        fixed (uint* data = band)
+        {
+            for (var top = 0; top < height; top += band.Length / width)
+            {
+                var rows = Math.Min(band.Length / width, height - top);
+                readRows(band.AsSpan(0, rows * width));
+                texSubImage2D(Texture2DTarget, 0, 0, top, width, rows, Bgra, UnsignedByte, data);
+            }
+        }
+
+        bindTexture(Texture2DTarget, bound);
         return texture;
     }
 

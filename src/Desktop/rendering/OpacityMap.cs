@@ -26,25 +26,22 @@ internal sealed class OpacityMap
     private readonly int[] visible;
 
     public OpacityMap(Picture picture)
+        : this(ReadWhole(picture))
     {
-        (width, height) = (picture.Width, picture.Height);
-        columns = (width + BlockSide - 1) / BlockSide;
-        rows = (height + BlockSide - 1) / BlockSide;
-        var (partly, some) = (new bool[columns * rows], new bool[columns * rows]);
-        for (var y = 0; y < height; y++)
-        {
-            var row = picture.Pixels.AsSpan(y * width, width);
-            for (var x = 0; x < width; x++)
-            {
-                var alpha = row[x] >> 24;
-                var block = ((y / BlockSide) * columns) + (x / BlockSide);
-                partly[block] |= alpha != 0xFF;
-                some[block] |= alpha != 0;
-            }
-        }
+    }
 
-        seeThrough = Summed(partly);
-        visible = Summed(some);
+    private OpacityMap(Reading reading)
+    {
+        (width, height, columns, rows) = (reading.Width, reading.Height, reading.Columns, reading.Rows);
+        seeThrough = Summed(reading.Partly);
+        visible = Summed(reading.Some);
+    }
+
+    private static Reading ReadWhole(Picture picture)
+    {
+        var reading = new Reading(picture.Width, picture.Height);
+        reading.Add(picture.Pixels);
+        return reading;
     }
 
     /// <summary>
@@ -125,4 +122,41 @@ internal sealed class OpacityMap
         (Math.Max(0, (int)MathF.Floor(start / BlockSide)), Math.Min(blocks - 1, (int)MathF.Floor(end / BlockSide)) + 1);
 
     private int At(int column, int row) => (row * (columns + 1)) + column;
+
+    /// <summary>Takes a picture's rows from the top, a band at a time, for a picture that is never held whole.</summary>
+    public sealed class Reading(int width, int height)
+    {
+        private int row;
+
+        public int Width => width;
+
+        public int Height => height;
+
+        internal int Columns { get; } = (width + BlockSide - 1) / BlockSide;
+
+        internal int Rows { get; } = (height + BlockSide - 1) / BlockSide;
+
+        internal bool[] Partly { get; } = new bool[((width + BlockSide - 1) / BlockSide) * ((height + BlockSide - 1) / BlockSide)];
+
+        internal bool[] Some { get; } = new bool[((width + BlockSide - 1) / BlockSide) * ((height + BlockSide - 1) / BlockSide)];
+
+        /// <summary>The next whole rows.</summary>
+        public void Add(ReadOnlySpan<uint> band)
+        {
+            for (var at = 0; at + width <= band.Length; at += width, row++)
+            {
+                var texels = band.Slice(at, width);
+                var first = (row / BlockSide) * Columns;
+                for (var x = 0; x < width; x++)
+                {
+                    var alpha = texels[x] >> 24;
+                    Partly[first + (x / BlockSide)] |= alpha != 0xFF;
+                    Some[first + (x / BlockSide)] |= alpha != 0;
+                }
+            }
+        }
+
+        /// <summary>The map, once every row has been added.</summary>
+        public OpacityMap Done() => row == height ? new OpacityMap(this) : throw new InvalidOperationException("Rows of the picture are missing.");
+    }
 }

@@ -27,29 +27,63 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
     /// </summary>
     public static Picture Decode(byte[] png)
     {
-        if (!IsPlainRgba(png, out var width, out var height))
+        using var rows = Rows.Open(png);
+        if (rows is null)
         {
             var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
             return new Picture(image.Width, image.Height, MemoryMarshal.Cast<byte, uint>(image.Data).ToArray());
         }
 
-        var pixels = new uint[width * height];
-        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan());
-        var stride = width * sizeof(uint);
-        using var rows = new ZLibStream(new MemoryStream(ImageData(png), writable: false), CompressionMode.Decompress);
-        Span<byte> filter = stackalloc byte[1];
-        for (var y = 0; y < height; y++)
-        {
-            var row = bytes.Slice(y * stride, stride);
-            if (rows.ReadAtLeast(filter, 1, throwOnEndOfStream: false) < 1 || rows.ReadAtLeast(row, stride, throwOnEndOfStream: false) < stride)
-            {
-                throw new InvalidDataException("The picture ends too soon.");
-            }
+        var pixels = new uint[rows.Width * rows.Height];
+        rows.Read(pixels);
+        return new Picture(rows.Width, rows.Height, pixels);
+    }
 
-            Unfilter(filter[0], row, y > 0 ? bytes.Slice((y - 1) * stride, stride) : default);
+    /// <summary>
+    /// The rows of a PNG file as the content build writes it, 8-bit RGBA, read from the top a band at a time, so that a large
+    /// picture can go to the card without being held whole beside the card's copy.
+    /// </summary>
+    public sealed class Rows : IDisposable
+    {
+        private readonly ZLibStream inflating;
+        private readonly byte[] above;
+        private int read;
+
+        private Rows(byte[] png, int width, int height)
+        {
+            (Width, Height) = (width, height);
+            inflating = new ZLibStream(new MemoryStream(ImageData(png), writable: false), CompressionMode.Decompress);
+            above = new byte[width * sizeof(uint)];
         }
 
-        return new Picture(width, height, pixels);
+        public int Width { get; }
+
+        public int Height { get; }
+
+        /// <summary>Null for a PNG file that is not 8-bit RGBA without interlacing.</summary>
+        public static Rows? Open(byte[] png) => IsPlainRgba(png, out var width, out var height) ? new Rows(png, width, height) : null;
+
+        /// <summary>Fills the band with the next rows, as many as it holds whole.</summary>
+        public void Read(Span<uint> band)
+        {
+            var bytes = MemoryMarshal.AsBytes(band);
+            var stride = above.Length;
+            Span<byte> filter = stackalloc byte[1];
+            for (var at = 0; at + stride <= bytes.Length; at += stride, read++)
+            {
+                var row = bytes.Slice(at, stride);
+                if (read >= Height || inflating.ReadAtLeast(filter, 1, throwOnEndOfStream: false) < 1
+                    || inflating.ReadAtLeast(row, stride, throwOnEndOfStream: false) < stride)
+                {
+                    throw new InvalidDataException("The picture ends too soon.");
+                }
+
+                Unfilter(filter[0], row, read > 0 ? above : default);
+                row.CopyTo(above);
+            }
+        }
+
+        public void Dispose() => inflating.Dispose();
     }
 
     /// <summary>The width and height of a PNG file, read from its header alone.</summary>
@@ -173,9 +207,12 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
     }
 
     /// <summary>Puts blue in the lowest byte and red in the third, in place.</summary>
-    public void SwapRedAndBlue()
+    public void SwapRedAndBlue() => SwapRedAndBlue(Pixels);
+
+    /// <summary>Puts blue in the lowest byte and red in the third, in place.</summary>
+    public static void SwapRedAndBlue(Span<uint> pixels)
     {
-        foreach (ref var pixel in Pixels.AsSpan())
+        foreach (ref var pixel in pixels)
         {
             pixel = (pixel & 0xFF00FF00) | ((pixel >> 16) & 0xFF) | ((pixel & 0xFF) << 16);
         }

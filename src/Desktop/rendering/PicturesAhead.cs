@@ -36,6 +36,9 @@ internal sealed class PicturesAhead(IFileStore content)
         }
     }
 
+    /// <summary>Whether the picture of the file was begun here and not handed over yet.</summary>
+    public bool Holds(string path) => decoding.ContainsKey(path);
+
     /// <summary>The picture of the file and its opacity, once worked out, if they were begun here.</summary>
     public (Picture Picture, OpacityMap Opacity)? Take(string path) =>
         decoding.TryRemove(path, out var decoded) ? decoded.GetAwaiter().GetResult() : null;

@@ -104,6 +104,12 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
             return false;
         }
 
+        if (wanting is [{ Copies.Wanted: (true, false) } alone] && MakeInBands(alone))
+        {
+            wanting.Clear();
+            return true;
+        }
+
         // Each picture is let go once it is on the card, so that a collection while the others are sent can take it.
         Task<(List<Picture>?, List<Picture>?, OpacityMap?)>?[] decoding = [.. wanting.Select(entry => Task.Run(() => Decode(entry)))];
         foreach (var (at, entry) in wanting.Index())
@@ -165,6 +171,49 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         var (width, height) = Picture.SizeOf(png);
         var (full, halves) = Samplers.For(path);
         return new Loaded(texture, new PictureCopies(new Vector2(width, height), full, width * height > 1 ? halves : null, standIn)) { Png = png };
+    }
+
+    /// <summary>
+    /// Sends the full copy of a content picture that a frame alone wants, as one does when a scene first shows a large picture,
+    /// a band of rows at a time: decoded whole, it would lie beside the card's copy until the next collection, and raise the
+    /// game's peak by as much again.
+    /// </summary>
+    /// <returns>False where the picture must be decoded whole.</returns>
+    private bool MakeInBands(Loaded entry)
+    {
+        if (bgra is null || entry.Texture.Path is not { } path || ahead?.Holds(path) == true)
+        {
+            return false;
+        }
+
+        using var rows = Picture.Rows.Open(entry.Png ?? Picture.Read(content, path));
+        if (rows is null)
+        {
+            return false;
+        }
+
+        var opacity = entry.Copies.Opacity is null ? new OpacityMap.Reading(rows.Width, rows.Height) : null;
+        entry.Copies.Add(
+            bgra.MakeInBands(device, rows.Width, rows.Height, band =>
+            {
+                rows.Read(band);
+                opacity?.Add(band);
+                Picture.SwapRedAndBlue(band);
+            }),
+            null);
+        entry.Copies.Opacity ??= opacity!.Done();
+        (entry.Png, entry.Version) = (null, entry.Texture.Version);
+
+        // Little of the picture is left to collect, but the frames since the last collection have left garbage of their own,
+        // which goes with the collection that a picture sent whole would have brought.
+        decoded += (long)rows.Width * rows.Height;
+        if (decoded * sizeof(uint) > ReturnAfterBytes)
+        {
+            decoded = 0;
+            isCollectionDue = true;
+        }
+
+        return true;
     }
 
     /// <summary>The levels of the copies that the entry wants, and where its picture is opaque, if that is known.</summary>

@@ -41,7 +41,18 @@ public sealed class PictureTests
         }
 
         var png = Png(width, height, rows, colourType: 6);
-        Assert.Equal(Reference(png).Pixels, Picture.Decode(png).Pixels);
+        var expected = Reference(png).Pixels;
+        Assert.Equal(expected, Picture.Decode(png).Pixels);
+
+        // Sent to the card a few rows at a time, the first row of each band is undone from the last of the band before.
+        using var bands = Picture.Rows.Open(png)!;
+        var banded = new uint[width * height];
+        for (var top = 0; top < height; top += 3)
+        {
+            bands.Read(banded.AsSpan(top * width, Math.Min(3, height - top) * width));
+        }
+
+        Assert.Equal(expected, banded);
     }
 
     [Fact]
