@@ -19,6 +19,7 @@ public sealed class ContentBuildTests : IDisposable
         { "art/cars/a.svg", Drawing(Block, "data-pivot='4'"), 1, "data-pivot" },
         { "art/cars/a.svg", Drawing(""), 1, "draws nothing" },
         { "art/cars/a.svg", Drawing(Block, "data-page='Race 2'"), 1, "data-page" },
+        { "art/cars/a.svg", Drawing(Block, "data-variants='blue:#FF0000=#0000FF' data-variant-pages='race: teal'"), 1, "teal" },
         { "art/cars/a.svg", Drawing($"<g data-sprite='b'>{Block}</g>\n<g data-sprite='B'>{Block}</g>"), 3, "already used" },
         { "data/a.json", "{\n\"a\": }", 2, "invalid" },
         { "data/a.xml", "<!DOCTYPE a [<!ENTITY b 'c'>]><a/>", 0, "DTD" },
@@ -101,17 +102,19 @@ public sealed class ContentBuildTests : IDisposable
         const string Green = "<rect x='20' y='10' width='40' height='30' fill='#00FF00'/>";
         content.Write("art/ui/plain.svg", Drawing(Block));
         content.Write("art/ui/sheet.svg", Drawing($"""
-            <g data-sprite='red' data-variants='blue:#FF0000=#0000FF'>{Block}</g>
+            <g data-sprite='red' data-variants='blue:#FF0000=#0000FF; cyan:#FF0000=#00FFFF' data-variant-pages='menu: cyan'>{Block}</g>
             <g data-sprite='green' data-page='menu'>{Green}</g>
             """, "data-page='race'"));
         content.Write("art/ui/lone.svg", Drawing(Green, "data-page='race'"));
         content.Build();
 
-        string[] names = ["plain", "red", "red_blue", "lone", "green"];
+        string[] names = ["plain", "red", "red_blue", "red_cyan", "lone", "green"];
         Assert.Equal(
-            ["art/ui-0.png", "art/ui-race-0.png", "art/ui-race-0.png", "art/ui-race-0.png", "art/ui-menu-0.png"],
+            ["art/ui-0.png", "art/ui-race-0.png", "art/ui-race-0.png", "art/ui-menu-0.png", "art/ui-race-0.png", "art/ui-menu-0.png"],
             names.Select(name => (string?)Sprite($"ui/{name}")["texture"]));
-        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.Lime], names.Select(name => CentreOf($"ui/{name}")));
+        Assert.Equal(
+            [SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Cyan, SKColors.Lime, SKColors.Lime],
+            names.Select(name => CentreOf($"ui/{name}")));
     }
 
     [Fact]

@@ -21,8 +21,8 @@ public static class Stage
     public static void LoadAdditive([ContentName(ContentKind.Scene)] string scene) => Runtime.Current.Loader.Request(scene, additive: true);
 
     /// <summary>
-    /// Says that the scene has done loading and put its loading screen away: what it drew until now need not stay ready to
-    /// be drawn again, much as though a new scene had begun.
+    /// Says that the scene has done loading and put its loading screen away, or closed a panel that it shows only for a
+    /// while: what it drew until now need not stay ready to be drawn again, much as though a new scene had begun.
     /// </summary>
     public static void Settle() => Runtime.Current.Loader.Settle();
 

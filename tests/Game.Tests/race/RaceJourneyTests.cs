@@ -19,6 +19,29 @@ public class RaceJourneyTests
         Assert.Equal(settled + 1, Stage.SettleCount);
     }
 
+    /// <summary>
+    /// The boosters panel says so too once it has closed, and no sooner: what it alone drew may go while the race goes on.
+    /// </summary>
+    [Fact]
+    public void TheBoostersPanelSaysItIsPutAwayOnceItHasClosed()
+    {
+        using var track = new RaceTrack();
+        track.Game.Until(() => Eyes.CanClick("Play"), "the boosters are offered");
+        var settled = Stage.SettleCount;
+        var panel = RaceTrack.Gui.interface_Boosters.Object;
+
+        track.Game.Press(Key.Enter);
+        track.Game.Frames(2);
+        Assert.True(panel.IsActiveSelf);
+        Assert.Equal(settled, Stage.SettleCount);
+
+        track.Game.Until(() => !panel.IsActiveSelf, "the panel to close");
+        Assert.Equal(settled + 1, Stage.SettleCount);
+        track.Game.Until(() => RaceTrack.State == Skidfray.Shell.Game.gameState.Race, "the race is on");
+        track.Game.Wait(1);
+        Assert.Equal(settled + 1, Stage.SettleCount);
+    }
+
     [Fact]
     public void TheFirstLevelIsWonThroughItsLessonsAndItsWinsOutliveARestart()
     {

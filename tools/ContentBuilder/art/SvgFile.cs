@@ -72,9 +72,40 @@ internal sealed partial class SvgFile(string file)
         var variants = Setting("data-variants") is { } list
             ? ColourVariant.ParseAll(list.Value) ?? throw Error(list, "Expected \"name:#OLD=#NEW,#OLD=#NEW; name:…\".")
             : [];
+        var pages = VariantPages(Setting("data-variant-pages"), variants);
         return variants
-            .Select(variant => sprite with { Name = $"{name}_{variant.Name}", Drawing = variant.Recolour(drawing) })
+            .Select(variant => sprite with
+            {
+                Name = $"{name}_{variant.Name}",
+                Drawing = variant.Recolour(drawing),
+                Page = pages.GetValueOrDefault(variant.Name, sprite.Page),
+            })
             .Prepend(sprite);
+    }
+
+    /// <summary>Reads "race: purple red; menu: yellow", the groups of pages that some variants take in place of their sprite's.</summary>
+    private Dictionary<string, string?> VariantPages(XAttribute? attribute, List<ColourVariant> variants)
+    {
+        var pages = new Dictionary<string, string?>();
+        foreach (var entry in attribute?.Value.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [])
+        {
+            var (page, names) = entry.IndexOf(':') is var colon and > 0
+                ? (entry[..colon].Trim(), entry[(colon + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                : throw Error(attribute!, $"Expected \"page: variant variant; page: …\", not \"{entry}\".");
+            if (!PageName().IsMatch(page))
+            {
+                throw Error(attribute!, $"data-variant-pages names pages of lower-case letters and digits, not \"{page}\".");
+            }
+
+            foreach (var variant in names)
+            {
+                pages[variant] = variants.Any(known => known.Name == variant)
+                    ? page
+                    : throw Error(attribute!, $"data-variant-pages names \"{variant}\", which is none of this sprite's variants.");
+            }
+        }
+
+        return pages;
     }
 
     private string? Tile(XAttribute? attribute) =>

@@ -131,7 +131,7 @@ public sealed partial class GUIBoosters : Component
 
         GO[1..].ForEach(hidden => hidden.SetActive(true));
         Game.OnStateChange(Game.gameState.PreRace);
-        yield return Wait.For(Close(onHide));
+        yield return Wait.For(Close(onHide, beforeTheRace: true));
     }
 
     // A revive offer leaves Play hidden. A player who has yet to use a booster gets it back at once, or might never get it.
@@ -151,7 +151,12 @@ public sealed partial class GUIBoosters : Component
         ShowAnim.Restart();
     }
 
-    private Routine Close(Action onHide)
+    /// <param name="beforeTheRace">
+    /// The panel is put away as the race's loading screen is: what only the offer drew (its cards, rays and ribbon) need not
+    /// stay ready for the race, while what the race goes on drawing stays. Not so after a revive: by then the race has drawn
+    /// blasts and the like that it may not draw again for a while, and would have to make ready again mid-race.
+    /// </param>
+    private Routine Close(Action onHide, bool beforeTheRace = false)
     {
         Object.Require<Box>().IsInert = true;
         ShowAnim.Play(backwards: true);
@@ -159,6 +164,11 @@ public sealed partial class GUIBoosters : Component
         for (var frame = 0; frame < ClosingFrames; frame++)
         {
             yield return Wait.Frame;
+        }
+
+        if (beforeTheRace)
+        {
+            Stage.Settle();
         }
 
         Object.SetActive(false);
