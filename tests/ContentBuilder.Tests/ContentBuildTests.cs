@@ -20,6 +20,7 @@ public sealed class ContentBuildTests : IDisposable
         { "art/cars/a.svg", Drawing(""), 1, "draws nothing" },
         { "art/cars/a.svg", Drawing(Block, "data-page='Race 2'"), 1, "data-page" },
         { "art/cars/a.svg", Drawing(Block, "data-variants='blue:#FF0000=#0000FF' data-variant-pages='race: teal'"), 1, "teal" },
+        { "art/cars/a.svg", Drawing(Block, "data-variants='blue:#FF0000=#0000FF' data-variant-pages='race: blue; menu: blue'"), 1, "twice" },
         { "art/cars/a.svg", Drawing($"<g data-sprite='b'>{Block}</g>\n<g data-sprite='B'>{Block}</g>"), 3, "already used" },
         { "data/a.json", "{\n\"a\": }", 2, "invalid" },
         { "data/a.xml", "<!DOCTYPE a [<!ENTITY b 'c'>]><a/>", 0, "DTD" },

@@ -86,14 +86,24 @@ internal sealed unsafe class BgraUpload
         int bound;
         getInteger(TextureBinding2D, &bound);
         bindTexture(Texture2DTarget, (int)TextureName!.GetValue(texture)!);
-        fixed (uint* data = band)
+        try
         {
-            for (var top = 0; top < height; top += band.Length / width)
+            fixed (uint* data = band)
             {
-                var rows = Math.Min(band.Length / width, height - top);
-                readRows(band.AsSpan(0, rows * width));
-                texSubImage2D(Texture2DTarget, 0, 0, top, width, rows, Bgra, UnsignedByte, data);
+                for (var top = 0; top < height; top += band.Length / width)
+                {
+                    var rows = Math.Min(band.Length / width, height - top);
+                    readRows(band.AsSpan(0, rows * width));
+                    texSubImage2D(Texture2DTarget, 0, 0, top, width, rows, Bgra, UnsignedByte, data);
+                }
             }
+        }
+        catch
+        {
+            // A picture that ends too soon leaves no texture behind, as one decoded whole does.
+            bindTexture(Texture2DTarget, bound);
+            texture.Dispose();
+            throw;
         }
 
         bindTexture(Texture2DTarget, bound);

@@ -107,6 +107,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         if (wanting is [{ Copies.Wanted: (true, false) } alone] && MakeInBands(alone))
         {
             wanting.Clear();
+            ahead?.Clear();
             return true;
         }
 

@@ -6,8 +6,8 @@ namespace Skidfray.Desktop.Window;
 /// <summary>
 /// Has the runtime make, on a spare core, the code that passes MonoGame's calls on to SDL and OpenGL. MonoGame binds each
 /// native function to a delegate type of its own, and the runtime makes and compiles the code that marshals the calls of
-/// such a type when the first of them is made: some 130 compilations, which the main thread would otherwise make one after
-/// another while it opens the window and OpenGL and draws the first frame. Here each type is called once, through a function
+/// such a type when the first of them is made: some 200 types, whose compilations the main thread would otherwise make one
+/// after another while it opens the window and OpenGL and draws the first frame. Here each type is called once, through a function
 /// that does nothing, mostly before the main thread comes to it; a first call that the main thread makes meanwhile waits at
 /// most for the compilation under way.
 /// </summary>

@@ -99,9 +99,15 @@ internal sealed partial class SvgFile(string file)
 
             foreach (var variant in names)
             {
-                pages[variant] = variants.Any(known => known.Name == variant)
-                    ? page
-                    : throw Error(attribute!, $"data-variant-pages names \"{variant}\", which is none of this sprite's variants.");
+                if (!variants.Any(known => known.Name == variant))
+                {
+                    throw Error(attribute!, $"data-variant-pages names \"{variant}\", which is none of this sprite's variants.");
+                }
+
+                if (!pages.TryAdd(variant, page))
+                {
+                    throw Error(attribute!, $"data-variant-pages names \"{variant}\" twice.");
+                }
             }
         }
 
@@ -138,7 +144,7 @@ internal sealed partial class SvgFile(string file)
             : throw Error(attribute!, $"{attribute!.Name} takes {count} number(s), not \"{attribute.Value}\".");
     }
 
-    [GeneratedRegex("^[a-z][a-z0-9]*$")]
+    [GeneratedRegex(@"^[a-z][a-z0-9]*\z")]
     private static partial Regex PageName();
 
     private ContentException Error(XObject place, string message) => new(file, XmlSource.LineOf(place), message);
