@@ -83,9 +83,7 @@ internal sealed unsafe class BgraUpload
         var texture = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         Specify(texture, 0, width, height, null);
         var band = new uint[Math.Clamp(BandBytes / sizeof(uint) / width, 1, height) * width];
-        int bound;
-        getInteger(TextureBinding2D, &bound);
-        bindTexture(Texture2DTarget, (int)TextureName!.GetValue(texture)!);
+        var bound = Bind(texture);
         try
         {
             fixed (uint* data = band)
@@ -122,11 +120,19 @@ internal sealed unsafe class BgraUpload
     /// <summary>Makes a texture of one level, such as a target to draw into, blue first; what it held is lost.</summary>
     public void Reorder(Texture2D texture) => Specify(texture, 0, texture.Width, texture.Height, null);
 
-    private void Specify(Texture2D texture, int level, int width, int height, uint* data)
+    /// <summary>Binds the texture for the calls that follow.</summary>
+    /// <returns>The texture that was bound, to be bound again after.</returns>
+    private int Bind(Texture2D texture)
     {
         int bound;
         getInteger(TextureBinding2D, &bound);
         bindTexture(Texture2DTarget, (int)TextureName!.GetValue(texture)!);
+        return bound;
+    }
+
+    private void Specify(Texture2D texture, int level, int width, int height, uint* data)
+    {
+        var bound = Bind(texture);
         texImage2D(Texture2DTarget, level, Rgba, width, height, 0, Bgra, UnsignedByte, data);
         bindTexture(Texture2DTarget, bound);
     }

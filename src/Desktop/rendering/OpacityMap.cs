@@ -132,13 +132,15 @@ internal sealed class OpacityMap
 
         public int Height => height;
 
-        internal int Columns { get; } = (width + BlockSide - 1) / BlockSide;
+        internal int Columns { get; } = Blocks(width);
 
-        internal int Rows { get; } = (height + BlockSide - 1) / BlockSide;
+        internal int Rows { get; } = Blocks(height);
 
-        internal bool[] Partly { get; } = new bool[((width + BlockSide - 1) / BlockSide) * ((height + BlockSide - 1) / BlockSide)];
+        internal bool[] Partly { get; } = new bool[Blocks(width) * Blocks(height)];
 
-        internal bool[] Some { get; } = new bool[((width + BlockSide - 1) / BlockSide) * ((height + BlockSide - 1) / BlockSide)];
+        internal bool[] Some { get; } = new bool[Blocks(width) * Blocks(height)];
+
+        private static int Blocks(int texels) => (texels + BlockSide - 1) / BlockSide;
 
         /// <summary>The next whole rows.</summary>
         public void Add(ReadOnlySpan<uint> band)

@@ -130,12 +130,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
         // The decoded pictures are large and now garbage; their memory is handed back, rather than kept for the next load,
         // before the next frame is drawn, so that the collection does not hold up the picture of this one.
-        if (decoded * sizeof(uint) > ReturnAfterBytes)
-        {
-            decoded = 0;
-            isCollectionDue = true;
-        }
-
+        CollectOnceEnoughDecoded();
         return true;
     }
 
@@ -208,13 +203,17 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         // Little of the picture is left to collect, but the frames since the last collection have left garbage of their own,
         // which goes with the collection that a picture sent whole would have brought.
         decoded += (long)rows.Width * rows.Height;
+        CollectOnceEnoughDecoded();
+        return true;
+    }
+
+    private void CollectOnceEnoughDecoded()
+    {
         if (decoded * sizeof(uint) > ReturnAfterBytes)
         {
             decoded = 0;
             isCollectionDue = true;
         }
-
-        return true;
     }
 
     /// <summary>The levels of the copies that the entry wants, and where its picture is opaque, if that is known.</summary>

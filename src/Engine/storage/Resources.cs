@@ -15,14 +15,16 @@ public static class Resources
 
     /// <summary>A JSON resource that the game ships with, parsed once. It is shared, so its type should be immutable.</summary>
     public static T Json<T>(string name)
-        where T : class =>
-        (FileNames.StaysInside(name) ? Library.Json<T>($"{Folder}{name}.json") : null)
-        ?? throw new KeyNotFoundException($"There is no resource \"{name}\".");
+        where T : class => Json<T>(Library, name);
 
     /// <summary>Parses a JSON resource into the content's store ahead of the game that reads it, on any thread.</summary>
     public static T ReadAhead<T>(ContentLibrary library, string name)
+        where T : class => Json<T>(library, name);
+
+    private static T Json<T>(ContentLibrary library, string name)
         where T : class =>
-        library.Json<T>($"{Folder}{name}.json") ?? throw new KeyNotFoundException($"There is no resource \"{name}\".");
+        (FileNames.StaysInside(name) ? library.Json<T>($"{Folder}{name}.json") : null)
+        ?? throw new KeyNotFoundException($"There is no resource \"{name}\".");
 
     private static string? ReadText(ContentLibrary library, string name) =>
         TextEndings.Select(ending => library.Files.Read(Folder + name + ending)).FirstOrDefault(bytes => bytes is not null) is { } found
