@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Skidfray.Desktop.Window;
 
@@ -72,41 +75,124 @@ internal sealed unsafe class BgraUpload
     }
 
     /// <summary>
-    /// A texture of one level, blue in the lowest byte, whose rows are read from the top a band at a time into a buffer that
-    /// is sent and filled again, so that the picture is never held whole beside the card's copy. Made as <see cref="Make"/>
-    /// makes one.
+    /// Textures of one level, blue in the lowest byte, of pictures whose rows threads of the pool read from the top a band at
+    /// a time, into a few buffers that are sent as they fill and filled again: however many pictures a frame first reads,
+    /// none is held whole beside the card's copy, and they are read side by side. Made as <see cref="Make"/> makes one.
     /// </summary>
-    /// <param name="readRows">Fills the band with the next rows, as many as it holds whole.</param>
-    public Texture2D MakeInBands(GraphicsDevice device, int width, int height, Action<Span<uint>> readRows)
+    /// <returns>A texture for each picture that is sent; null for one that is only read.</returns>
+    public Texture2D?[] MakeInBands(GraphicsDevice device, IReadOnlyList<Banded> pictures)
     {
-        const int BandBytes = 256 << 10;
-        var texture = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
-        Specify(texture, 0, width, height, null);
-        var band = new uint[Math.Clamp(BandBytes / sizeof(uint) / width, 1, height) * width];
-        var bound = Bind(texture);
+        const int BandPixels = (256 << 10) / sizeof(uint);
+        var bandPixels = Math.Max(BandPixels, 2 * pictures.Max(picture => picture.Width));
+        var textures = new Texture2D?[pictures.Count];
+        var buffers = new List<nint>();
+        using var free = new BlockingCollection<nint>();
+        using var full = new BlockingCollection<(int Picture, int Top, int Rows, nint Band)>();
+        using var stop = new CancellationTokenSource();
+        Task[] reading = [];
+        int bound;
+        getInteger(TextureBinding2D, &bound);
         try
         {
-            fixed (uint* data = band)
+            var bands = 0;
+            foreach (var (at, picture) in pictures.Index().Where(picture => picture.Item.IsSent))
             {
-                for (var top = 0; top < height; top += band.Length / width)
-                {
-                    var rows = Math.Min(band.Length / width, height - top);
-                    readRows(band.AsSpan(0, rows * width));
-                    texSubImage2D(Texture2DTarget, 0, 0, top, width, rows, Bgra, UnsignedByte, data);
-                }
+                textures[at] = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
+                Specify(textures[at]!, 0, picture.Width, picture.Height, null);
+                var rows = RowsInBand(picture, bandPixels);
+                bands += (picture.Height + rows - 1) / rows;
             }
+
+            for (var left = 2 * Math.Min(pictures.Count, Environment.ProcessorCount); left > 0; left--)
+            {
+                buffers.Add((nint)NativeMemory.Alloc((nuint)bandPixels, sizeof(uint)));
+                free.Add(buffers[^1]);
+            }
+
+            reading = [.. pictures.Select((picture, at) => Task.Run(() =>
+            {
+                try
+                {
+                    var rows = RowsInBand(picture, bandPixels);
+                    for (var top = 0; top < picture.Height; top += rows)
+                    {
+                        var (band, count) = (free.Take(stop.Token), Math.Min(rows, picture.Height - top));
+                        picture.ReadRows(new Span<uint>((void*)band, count * picture.Width));
+                        if (picture.IsSent)
+                        {
+                            full.Add((at, top, count, band));
+                        }
+                        else
+                        {
+                            free.Add(band);
+                        }
+                    }
+                }
+                catch
+                {
+                    stop.Cancel();
+                    throw;
+                }
+            }))];
+
+            for (; bands > 0; bands--)
+            {
+                var (at, top, rows, band) = full.Take(stop.Token);
+                bindTexture(Texture2DTarget, NameOf(textures[at]!));
+                texSubImage2D(Texture2DTarget, 0, 0, top, pictures[at].Width, rows, Bgra, UnsignedByte, (void*)band);
+                free.Add(band);
+            }
+
+            Task.WaitAll(reading);
+            return textures;
         }
-        catch
+        catch (Exception failure)
         {
-            // A picture that ends too soon leaves no texture behind, as one decoded whole does.
-            bindTexture(Texture2DTarget, bound);
-            texture.Dispose();
+            // A picture that ends too soon leaves no texture behind, as one decoded whole does, and what failed is told
+            // rather than the stop it brought to the others.
+            stop.Cancel();
+            var cause = Settle(reading) ?? failure;
+            foreach (var texture in textures)
+            {
+                texture?.Dispose();
+            }
+
+            ExceptionDispatchInfo.Throw(cause);
             throw;
         }
-
-        bindTexture(Texture2DTarget, bound);
-        return texture;
+        finally
+        {
+            bindTexture(Texture2DTarget, bound);
+            buffers.ForEach(buffer => NativeMemory.Free((void*)buffer));
+        }
     }
+
+    /// <summary>Waits for every reading to end.</summary>
+    /// <returns>The first failure that is not the stop another's brought.</returns>
+    private static Exception? Settle(Task[] reading)
+    {
+        Exception? cause = null;
+        foreach (var task in reading)
+        {
+            try
+            {
+                task.Wait();
+            }
+            catch (AggregateException failed) when (failed.InnerException is not OperationCanceledException)
+            {
+                cause ??= failed.InnerException;
+            }
+            catch (AggregateException)
+            {
+                // Stopped by another's failure.
+            }
+        }
+
+        return cause;
+    }
+
+    /// <summary>How many rows of the picture a band holds: an even number, so that each band halves whole.</summary>
+    private static int RowsInBand(Banded picture, int bandPixels) => Math.Min(Math.Max(bandPixels / picture.Width & ~1, 2), picture.Height);
 
     /// <summary>Gives one level of the texture these pixels, blue in the lowest byte, in place of what it held.</summary>
     private void Set(Texture2D texture, int level, Picture pixels)
@@ -126,9 +212,11 @@ internal sealed unsafe class BgraUpload
     {
         int bound;
         getInteger(TextureBinding2D, &bound);
-        bindTexture(Texture2DTarget, (int)TextureName!.GetValue(texture)!);
+        bindTexture(Texture2DTarget, NameOf(texture));
         return bound;
     }
+
+    private static int NameOf(Texture2D texture) => (int)TextureName!.GetValue(texture)!;
 
     private void Specify(Texture2D texture, int level, int width, int height, uint* data)
     {
@@ -137,3 +225,11 @@ internal sealed unsafe class BgraUpload
         bindTexture(Texture2DTarget, bound);
     }
 }
+
+/// <summary>A picture sent to the card a band of rows at a time (<see cref="BgraUpload.MakeInBands"/>).</summary>
+/// <param name="IsSent">Whether its rows go to a texture of its own, or are only read, as for its halves.</param>
+/// <param name="ReadRows">
+/// Fills a band with the picture's next rows, blue in the lowest byte, as many as it holds whole; on a thread of the pool, one
+/// band after another.
+/// </param>
+internal sealed record Banded(int Width, int Height, bool IsSent, Action<Span<uint>> ReadRows);

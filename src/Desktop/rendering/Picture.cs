@@ -192,18 +192,46 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
 
     private Picture Halved()
     {
-        var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
-        var (right, down) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
-        var (from, to) = (Pixels, new uint[width * height]);
-        for (var y = 0; y < height; y++)
+        var half = new Picture(Math.Max(1, Width / 2), Math.Max(1, Height / 2), new uint[Math.Max(1, Width / 2) * Math.Max(1, Height / 2)]);
+        Halve(Pixels, Width, Height > 1 ? Width : 0, half.Pixels);
+        return half;
+    }
+
+    /// <summary>
+    /// Halves pairs of rows of a picture this wide into as many rows of its half as the span holds, each pixel the mean of
+    /// four. A picture one pixel high pairs its row with itself, with no step down.
+    /// </summary>
+    private static void Halve(ReadOnlySpan<uint> from, int width, int down, Span<uint> to)
+    {
+        var (half, right) = (Math.Max(1, width / 2), width > 1 ? 1 : 0);
+        for (var y = 0; y < to.Length / half; y++)
         {
-            for (int x = 0, at = 2 * y * down; x < width; x++, at += 2)
+            for (int x = 0, at = 2 * y * down; x < half; x++, at += 2)
             {
-                to[(y * width) + x] = Mean(Mean(from[at], from[at + right]), Mean(from[at + down], from[at + down + right]));
+                to[(y * half) + x] = Mean(Mean(from[at], from[at + right]), Mean(from[at + down], from[at + down + right]));
             }
         }
+    }
 
-        return new Picture(width, height, to);
+    /// <summary>
+    /// The half of a picture at least two pixels high whose rows come a band at a time from the top, every band but the last
+    /// an even number of rows, so that the picture is never held whole; the same as <see cref="Mipmaps"/> makes.
+    /// </summary>
+    public sealed class Halving(int width, int height)
+    {
+        private readonly Picture half = new(Math.Max(1, width / 2), height / 2, new uint[Math.Max(1, width / 2) * (height / 2)]);
+        private int read;
+
+        /// <summary>The next whole rows.</summary>
+        public void Add(ReadOnlySpan<uint> band)
+        {
+            var (rows, done) = (band.Length / width, read / 2);
+            Halve(band, width, width, half.Pixels.AsSpan(done * half.Width, Math.Min(rows / 2, half.Height - done) * half.Width));
+            read += rows;
+        }
+
+        /// <summary>The half, once every row has been added.</summary>
+        public Picture Done() => read == height ? half : throw new InvalidOperationException("Rows of the picture are missing.");
     }
 
     /// <summary>Puts blue in the lowest byte and red in the third, in place.</summary>

@@ -86,7 +86,10 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
     /// <summary>
     /// Makes the copies that the frame just built reads but the card does not hold. A new scene needs many at once, so
-    /// their files are decoded in parallel.
+    /// their files are read in parallel. Content pictures go to the card a band of rows at a time, and their halves are made
+    /// from the same bands, so that no picture is held whole beside the card's copy: decoded whole, the pictures that a new
+    /// scene first reads would lie beside their copies until the next collection, and raise the game's peak by as much
+    /// again.
     /// </summary>
     /// <returns>Whether it made any, and the frame must be built again to read them.</returns>
     public bool MakeWanted()
@@ -104,16 +107,28 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
             return false;
         }
 
-        if (wanting is [{ Copies.Wanted: (true, false) } alone] && MakeInBands(alone))
+        List<Reading> banded = [];
+        List<Loaded> whole = [];
+        foreach (var entry in wanting)
         {
-            wanting.Clear();
-            ahead?.Clear();
-            return true;
+            if (InBands(entry) is { } reading)
+            {
+                banded.Add(reading);
+            }
+            else
+            {
+                whole.Add(entry);
+            }
         }
 
         // Each picture is let go once it is on the card, so that a collection while the others are sent can take it.
-        Task<(List<Picture>?, List<Picture>?, OpacityMap?)>?[] decoding = [.. wanting.Select(entry => Task.Run(() => Decode(entry)))];
-        foreach (var (at, entry) in wanting.Index())
+        Task<(List<Picture>?, List<Picture>?, OpacityMap?)>?[] decoding = [.. whole.Select(entry => Task.Run(() => Decode(entry)))];
+        if (banded.Count > 0)
+        {
+            Send(banded);
+        }
+
+        foreach (var (at, entry) in whole.Index())
         {
             var (full, halves, opacity) = decoding[at]!.GetAwaiter().GetResult();
             decoding[at] = null;
@@ -170,41 +185,56 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     }
 
     /// <summary>
-    /// Sends the full copy of a content picture that a frame alone wants, as one does when a scene first shows a large picture,
-    /// a band of rows at a time: decoded whole, it would lie beside the card's copy until the next collection, and raise the
-    /// game's peak by as much again.
+    /// How the copies that the entry wants are read in bands; null for a picture that the game makes, one decoded ahead, one
+    /// of another kind of file, and halves of a picture one pixel high, which are decoded whole.
     /// </summary>
-    /// <returns>False where the picture must be decoded whole.</returns>
-    private bool MakeInBands(Loaded entry)
+    private Reading? InBands(Loaded entry)
     {
         if (bgra is null || entry.Texture.Path is not { } path || ahead?.Holds(path) == true)
         {
-            return false;
+            return null;
         }
 
-        using var rows = Picture.Rows.Open(entry.Png ?? Picture.Read(content, path));
-        if (rows is null)
+        var (full, halves) = entry.Copies.Wanted;
+        var rows = Picture.Rows.Open(entry.Png ?? Picture.Read(content, path));
+        if (rows is null || (halves && rows.Height < 2))
         {
-            return false;
+            rows?.Dispose();
+            return null;
         }
 
         var opacity = entry.Copies.Opacity is null ? new OpacityMap.Reading(rows.Width, rows.Height) : null;
-        entry.Copies.Add(
-            bgra.MakeInBands(device, rows.Width, rows.Height, band =>
-            {
-                rows.Read(band);
-                opacity?.Add(band);
-                Picture.SwapRedAndBlue(band);
-            }),
-            null);
-        entry.Copies.Opacity ??= opacity!.Done();
-        (entry.Png, entry.Version) = (null, entry.Texture.Version);
+        var halving = halves ? new Picture.Halving(rows.Width, rows.Height) : null;
+        return new Reading(entry, rows, opacity, halving, new Banded(rows.Width, rows.Height, full, band =>
+        {
+            rows.Read(band);
+            opacity?.Add(band);
+            Picture.SwapRedAndBlue(band);
+            halving?.Add(band);
+        }));
+    }
 
-        // Little of the picture is left to collect, but the frames since the last collection have left garbage of their own,
-        // which goes with the collection that a picture sent whole would have brought.
-        decoded += (long)rows.Width * rows.Height;
-        CollectOnceEnoughDecoded();
-        return true;
+    /// <summary>Sends the pictures read in bands, and gives each entry its copies and where its picture is opaque.</summary>
+    private void Send(List<Reading> banded)
+    {
+        try
+        {
+            var sent = bgra!.MakeInBands(device, [.. banded.Select(reading => reading.Band)]);
+            foreach (var ((entry, rows, opacity, halving, _), full) in banded.Zip(sent))
+            {
+                entry.Copies.Add(full, halving is null ? null : Upload(halving.Done().Mipmaps(Samplers.HalvesLevels), bgra));
+                entry.Copies.Opacity ??= opacity!.Done();
+                (entry.Png, entry.Version) = (null, entry.Texture.Version);
+
+                // Little of the picture is left to collect, but the frames since the last collection have left garbage of
+                // their own, which goes with the collection that a picture sent whole would have brought.
+                decoded += (long)rows.Width * rows.Height;
+            }
+        }
+        finally
+        {
+            banded.ForEach(reading => reading.Rows.Dispose());
+        }
     }
 
     private void CollectOnceEnoughDecoded()
@@ -254,6 +284,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
         return uploaded;
     }
+
+    /// <summary>An entry whose copies are read in bands, and what reads them.</summary>
+    private sealed record Reading(Loaded Entry, Picture.Rows Rows, OpacityMap.Reading? Opacity, Picture.Halving? Halving, Banded Band);
 
     private sealed record Loaded(Texture Texture, PictureCopies Copies)
     {

@@ -86,6 +86,29 @@ public sealed class PictureTests
         Assert.All(levels, level => Assert.Equal(level.Width * level.Height, level.Pixels.Length));
     }
 
+    // A picture's halves made from its bands, as it is sent to the card, must be those made from it whole: a pair of rows
+    // split between bands, or an odd last row or column, would shift the half.
+    [Theory]
+    [InlineData(6, 8, 2)]
+    [InlineData(7, 9, 4)]
+    [InlineData(1, 5, 2)]
+    [InlineData(9, 2, 2)]
+    [InlineData(5, 11, 12)]
+    public void HalvesMadeBandByBandAreThoseOfThePictureWhole(int width, int height, int bandRows)
+    {
+        var pixels = new uint[width * height];
+        new Random(width + height).NextBytes(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        var halving = new Picture.Halving(width, height);
+        for (var top = 0; top < height; top += bandRows)
+        {
+            halving.Add(pixels.AsSpan(top * width, Math.Min(bandRows, height - top) * width));
+        }
+
+        var (expected, made) = (new Picture(width, height, pixels).Mipmaps(2)[1], halving.Done());
+        Assert.Equal((expected.Width, expected.Height), (made.Width, made.Height));
+        Assert.Equal(expected.Pixels, made.Pixels);
+    }
+
     private static Picture Reference(byte[] png)
     {
         var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
