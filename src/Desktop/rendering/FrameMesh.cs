@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Skidfray.Desktop.Rendering;
@@ -19,6 +20,9 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     /// <summary>Below this many pixels, a triangle is not worth a draw call of its own, opaque or plain.</summary>
     private const float SmallestOpaqueArea = 64 * 64;
 
+    /// <summary>Fewer covered pixels than this are not worth a scissor of their own, which may cost a draw call.</summary>
+    private const long SmallestCut = 128 * 64;
+
     private readonly GrowingArray<Vertex> vertices = new();
     private readonly GrowingArray<int> opaqueCells = new();
     private readonly GrowingArray<int> blendedCells = new();
@@ -34,6 +38,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private readonly GrowingArray<int> ordered = new();
     private readonly int[] corners = new int[6];
     private readonly List<Uprights.Piece> uprights = [];
+    private readonly List<Foot> feet = [];
     private readonly GlFlush flush = new();
     private DynamicVertexBuffer? vertexBuffer;
     private DynamicIndexBuffer? indexBuffer;
@@ -140,21 +145,13 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         var (flushed, drewRectangles) = (false, false);
         foreach (var (kind, _, _, first, count) in calls)
         {
-            var effect = kind.Texture is null ? plain : textured;
-            if (effect != applied)
+            // A call whose scissor is cut off whole draws nothing, but counts for the flush as it did before it was cut.
+            var shown = kind.Scissor.Height > 0;
+            if (shown)
             {
-                effect.CurrentTechnique.Passes[0].Apply();
-                applied = effect;
+                Apply(kind, kind.Texture is null ? plain : textured, ref applied);
             }
 
-            device.BlendState = kind.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            if (kind.Texture is not null)
-            {
-                device.Textures[0] = kind.Texture;
-                device.SamplerStates[0] = kind.Sampler;
-            }
-
-            device.ScissorRectangle = kind.Scissor;
             Uprights.Cut(vertices.Items.AsSpan(0, vertices.Count), ordered.Items.AsSpan(first, count), first, uprights);
             foreach (var (from, indexCount, rectangles) in uprights)
             {
@@ -170,7 +167,10 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
                 }
 
                 drewRectangles |= rectangles;
-                device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, from, indexCount / 3);
+                if (shown)
+                {
+                    device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, from, indexCount / 3);
+                }
             }
         }
     }
@@ -260,19 +260,27 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// From the last piece to the first, leaves out the cells and triangles that the opaque cells of pieces after them
-    /// hide.
+    /// hide, and then cuts off what opaque triangles after them cover.
     /// </summary>
     private void LeaveOutHidden()
     {
         occlusion.Begin(Area);
         var scale = new Vector2((float)Area.Width / Screen.Width, -(float)Area.Height / Screen.Height);
         var offset = new Vector2(Area.Left, Area.Bottom);
+        feet.Clear();
+        CollectionsMarshal.SetCount(feet, pieces.Count);
         for (var at = pieces.Count - 1; at >= 0; at--)
         {
             var piece = pieces[at];
+            feet[at] = occlusion.FillsAnyFoot ? FootOf(piece, scale, offset) : new Foot(piece.Kind.Scissor.Bottom, 0, 0);
             if (piece.Quad < 0)
             {
                 LeaveOutHiddenTriangles(piece, scale, offset);
+                if (piece.Kind.Opaque)
+                {
+                    occlusion.AddOpaque(vertices.Items.AsSpan(0, vertices.Count), added.Items.AsSpan(piece.First, piece.Count), scale, offset, piece.Kind.Scissor);
+                }
+
                 continue;
             }
 
@@ -283,7 +291,85 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             var up = (quad.D.Position - quad.A.Position) * scale / down;
             occlusion.Add(origin, side, up, cells.Items.AsSpan(quad.CellsAt, quad.Cells), across, piece.Kind.Scissor);
         }
+
+        CutOffCovered();
     }
+
+    /// <summary>Where the piece lies on the window, and from which row down opaque triangles drawn after it cover it.</summary>
+    private Foot FootOf(in Piece piece, Vector2 scale, Vector2 offset)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (piece.Quad >= 0)
+        {
+            var quad = quads[piece.Quad];
+            var far = quad.B.Position + quad.D.Position - quad.A.Position;
+            (min, max) = (Vector2.Min(Vector2.Min(quad.A.Position, far), Vector2.Min(quad.B.Position, quad.D.Position)), Vector2.Max(Vector2.Max(quad.A.Position, far), Vector2.Max(quad.B.Position, quad.D.Position)));
+        }
+        else
+        {
+            foreach (var index in added.Items.AsSpan(piece.First, piece.Count))
+            {
+                var position = vertices.Items[index].Position;
+                (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+            }
+        }
+
+        var (corner, opposite) = ((min * scale) + offset, (max * scale) + offset);
+        (min, max) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        var scissor = piece.Kind.Scissor;
+        var (left, right) = (Math.Max(scissor.Left, (int)MathF.Floor(min.X)), Math.Min(scissor.Right, (int)MathF.Ceiling(max.X)));
+        var end = Math.Min(scissor.Bottom, (int)MathF.Ceiling(max.Y - 0.5f));
+        return new Foot(occlusion.FilledFrom(min, max, scissor), Math.Max(0, right - left), end);
+    }
+
+    /// <summary>
+    /// Cuts the scissor of the pieces off above the rows at their foot that opaque triangles drawn after them cover, where that
+    /// is worth a scissor of its own: the same pixels of them are drawn, with the same texture coordinates, and the driver no
+    /// longer fills what it would cover. Pieces that could share a call are cut alike, at the lowest of their covered rows,
+    /// so that the calls and their order stay as they were.
+    /// </summary>
+    private void CutOffCovered()
+    {
+        var feetSpan = CollectionsMarshal.AsSpan(feet);
+        for (var at = 0; at < pieces.Count; at++)
+        {
+            if (feetSpan[at].Weighed || feetSpan[at].From >= feetSpan[at].End)
+            {
+                continue;
+            }
+
+            var kind = pieces[at].Kind;
+            var (from, saved) = (kind.Scissor.Top, 0L);
+            for (var other = 0; other < pieces.Count; other++)
+            {
+                if (SameCall(pieces[other].Kind, kind))
+                {
+                    from = Math.Max(from, feetSpan[other].From);
+                }
+            }
+
+            for (var other = 0; other < pieces.Count; other++)
+            {
+                if (SameCall(pieces[other].Kind, kind))
+                {
+                    ref var foot = ref feetSpan[other];
+                    (foot.Weighed, saved) = (true, saved + ((long)foot.Width * Math.Max(0, foot.End - from)));
+                }
+            }
+
+            for (var other = 0; saved >= SmallestCut && other < pieces.Count; other++)
+            {
+                if (SameCall(pieces[other].Kind, kind))
+                {
+                    pieces[other] = pieces[other] with { Kind = pieces[other].Kind with { Scissor = kind.Scissor with { Height = from - kind.Scissor.Top } } };
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether runs of pieces of these kinds could be drawn by one call, as opaque and blended cells of one quad are.</summary>
+    private static bool SameCall(in Kind one, in Kind other) =>
+        one.Texture == other.Texture && one.Sampler == other.Sampler && one.Scissor == other.Scissor;
 
     /// <summary>Marks the triangles of a piece that are hidden, by an index of -1 in place of their first corner's.</summary>
     private void LeaveOutHiddenTriangles(in Piece piece, Vector2 scale, Vector2 offset)
@@ -383,6 +469,25 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         return IsLarge(triangle);
     }
 
+    /// <summary>Sets what a call of this kind draws with.</summary>
+    private void Apply(in Kind kind, BasicEffect effect, ref BasicEffect? applied)
+    {
+        if (effect != applied)
+        {
+            effect.CurrentTechnique.Passes[0].Apply();
+            applied = effect;
+        }
+
+        device.BlendState = kind.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        if (kind.Texture is not null)
+        {
+            device.Textures[0] = kind.Texture;
+            device.SamplerStates[0] = kind.Sampler;
+        }
+
+        device.ScissorRectangle = kind.Scissor;
+    }
+
     private void Upload()
     {
         if (vertexBuffer?.VertexCount != vertices.Items.Length || indexBuffer?.IndexCount != ordered.Items.Length)
@@ -404,6 +509,15 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     /// <summary>Triangles as they were added, <paramref name="Count"/> indices from <paramref name="First"/>; or a quad to cut.</summary>
     /// <param name="Quad">Which quad it is, or -1.</param>
     private readonly record struct Piece(Kind Kind, int First, int Count, int Quad);
+
+    /// <summary>
+    /// From which row of its scissor down a piece is covered by opaque triangles drawn after it, how many columns it spans
+    /// within the scissor, and the row past the last that it can draw; whether it has been weighed for a cut.
+    /// </summary>
+    private record struct Foot(int From, int Width, int End)
+    {
+        public bool Weighed { get; set; }
+    }
 
     /// <summary>A parallelogram with corner a and sides to b and to d, and where the kinds of its cells are kept.</summary>
     private readonly record struct Quad(Vertex A, Vertex B, Vertex D, int CellsAt, int Cells, int Across);

@@ -3,7 +3,10 @@ namespace Skidfray.Desktop.Rendering;
 /// <summary>
 /// Which blocks of the window the opaque cells of upright quads drawn later fill, so that what those cells hide can be left
 /// out: software drawing pays for every pixel, hidden or not, and the sky behind the mountains and the ground is most of a
-/// screen. Coordinates are the window's pixels, down from the top left; a pixel is drawn where its centre lies.
+/// screen. The ground is a strip of sloped triangles instead, which fills each column of pixels from its surface down to
+/// the foot of the window; how far up each column is so filled is kept too, so that what is drawn before the ground can be
+/// cut off above it by its scissor. Coordinates are the window's pixels, down from the top left; a pixel is drawn where
+/// its centre lies.
 /// </summary>
 internal sealed class Occlusion
 {
@@ -12,10 +15,23 @@ internal sealed class Occlusion
     /// <summary>How far a cell's side may lean, in pixels across a cell, for the quad to count as upright.</summary>
     private const float MostLean = 1e-3f;
 
+    /// <summary>
+    /// How far, in pixels, a pixel's centre must lie within a side of a triangle to count as drawn by it: the driver moves
+    /// corners to its own grid of 1/256 pixel, and the way to the window rounds differently from ours. A side that two
+    /// triangles share, corner for corner, needs no such margin, since every pixel along it is drawn by one or the other.
+    /// </summary>
+    private const float SideMargin = 1 / 128f;
+
     private bool[] filled = [];
     private int columns;
     private int rows;
     private bool any;
+
+    /// <summary>For each column of pixels, the first of the rows down to the foot of the area that opaque triangles fill.</summary>
+    private int[] filledFrom = [];
+    private int foot;
+    private bool anyFromFoot;
+    private readonly GrowingArray<Polygon> polygons = new();
 
     /// <summary>Starts afresh, with nothing filled, for a screen drawn into this part of the window.</summary>
     public void Begin(Xna.Rectangle area)
@@ -28,6 +44,70 @@ internal sealed class Occlusion
 
         Array.Clear(filled, 0, columns * rows);
         any = false;
+
+        foot = Math.Max(0, area.Bottom);
+        if (filledFrom.Length != Math.Max(0, area.Right))
+        {
+            filledFrom = new int[Math.Max(0, area.Right)];
+        }
+
+        filledFrom.AsSpan().Fill(foot);
+        anyFromFoot = false;
+    }
+
+    /// <summary>Whether opaque triangles fill the foot of any column, so that <see cref="FilledFrom"/> can be above it.</summary>
+    public bool FillsAnyFoot => anyFromFoot;
+
+    /// <summary>
+    /// The first row of the scissor from which opaque triangles fill every row down to the foot of the area, in every column
+    /// of the box within the scissor; the scissor's bottom where they do not.
+    /// </summary>
+    public int FilledFrom(Vector2 min, Vector2 max, Xna.Rectangle scissor)
+    {
+        var left = Math.Max(Math.Max(0, scissor.Left), (int)MathF.Floor(min.X));
+        var right = Math.Min(Math.Min(filledFrom.Length, scissor.Right), (int)MathF.Ceiling(max.X));
+        return !anyFromFoot || left >= right
+            ? scissor.Bottom
+            : Math.Clamp(Max(filledFrom.AsSpan(left, right - left)), scissor.Top, scissor.Bottom);
+    }
+
+    /// <summary>
+    /// Notes the pixels at the foot of each column that opaque triangles fill within the scissor, for what is drawn before
+    /// them. Two triangles in turn that share a side are taken together, as the quad they make where it has no dent: a strip
+    /// of ground is a row of such quads, each of which fills its columns from its top to its foot. Triangles whose first
+    /// index is -1 are left out.
+    /// </summary>
+    public void AddOpaque(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, Vector2 scale, Vector2 offset, Xna.Rectangle scissor)
+    {
+        if (scissor.Bottom < foot || filledFrom.Length == 0)
+        {
+            return;
+        }
+
+        polygons.Clear();
+        for (var at = 0; at < triangles.Length; at += 3)
+        {
+            if (triangles[at] < 0)
+            {
+                continue;
+            }
+
+            var first = triangles.Slice(at, 3);
+            if (at + 6 <= triangles.Length && triangles[at + 3] >= 0 && Quad(first, triangles.Slice(at + 3, 3), out var quad)
+                && Keep(vertices, quad, scale, offset))
+            {
+                at += 3;
+                continue;
+            }
+
+            Keep(vertices, new Corners(first[0], first[1], first[2], -1, 3), scale, offset);
+        }
+
+        var kept = polygons.Items.AsSpan(0, polygons.Count);
+        for (var at = 0; at < kept.Length; at++)
+        {
+            Fill(kept, at, scissor);
+        }
     }
 
     /// <summary>Whether whatever is drawn within this box and the scissor lies wholly in filled blocks.</summary>
@@ -153,7 +233,182 @@ internal sealed class Occlusion
         return first < 0 || last >= count || start < 0 ? (-1, -1) : (first, Math.Max(first, last));
     }
 
+    /// <summary>The quad that two triangles sharing a side make, corner after corner round it.</summary>
+    private static bool Quad(ReadOnlySpan<int> one, ReadOnlySpan<int> other, out Corners quad)
+    {
+        quad = default;
+        for (var apart = 0; apart < 3; apart++)
+        {
+            // The corner of the first triangle that the other lacks, then the first's two others in its turn.
+            var (own, next, last) = (one[apart], one[(apart + 1) % 3], one[(apart + 2) % 3]);
+            if (other.Contains(own) || !other.Contains(next) || !other.Contains(last) || next == last)
+            {
+                continue;
+            }
+
+            var far = other[0] != next && other[0] != last ? other[0] : other[1] != next && other[1] != last ? other[1] : other[2];
+            quad = new Corners(own, next, far, last, 4);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Keeps the polygon with these corners on the window, unless it has a dent; one of no size is kept as nothing.</summary>
+    private bool Keep(ReadOnlySpan<Vertex> vertices, in Corners corners, Vector2 scale, Vector2 offset)
+    {
+        var polygon = new Polygon { Count = corners.Count };
+        for (var at = 0; at < corners.Count; at++)
+        {
+            polygon[at] = (vertices[corners[at]].Position * scale) + offset;
+        }
+
+        // Only a polygon without a dent fills each column in one run.
+        var turn = 0f;
+        for (var at = 0; at < polygon.Count; at++)
+        {
+            var (from, to, then) = (polygon[at], polygon[(at + 1) % polygon.Count], polygon[(at + 2) % polygon.Count]);
+            var bend = Cross(to - from, then - to);
+            if (bend != 0 && turn != 0 && MathF.Sign(bend) != MathF.Sign(turn))
+            {
+                return false;
+            }
+
+            turn = bend != 0 ? bend : turn;
+        }
+
+        if (turn != 0)
+        {
+            polygon.Turn = MathF.Sign(turn);
+            polygons.Add([polygon]);
+        }
+
+        return true;
+    }
+
+    /// <summary>Lowers each column's <see cref="filledFrom"/> where this polygon fills the rows just above it.</summary>
+    private void Fill(ReadOnlySpan<Polygon> kept, int at, Xna.Rectangle scissor)
+    {
+        ref readonly var polygon = ref kept[at];
+        Span<Vector3> sides = stackalloc Vector3[4];
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var side = 0; side < polygon.Count; side++)
+        {
+            var (from, to) = (polygon[side], polygon[(side + 1) % polygon.Count]);
+            (left, right) = (MathF.Min(left, from.X), MathF.Max(right, from.X));
+            if (from == to)
+            {
+                sides[side] = new Vector3(0, 0, float.NegativeInfinity);
+                continue;
+            }
+
+            // Within the side where inwards . (p - from) >= margin.
+            var inwards = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X) * polygon.Turn);
+            var margin = Shared(kept, at, from, to) ? 0 : SideMargin;
+            sides[side] = new Vector3(inwards, Vector2.Dot(inwards, from) + margin);
+        }
+
+        var firstColumn = Math.Max(Math.Max(0, scissor.Left), (int)MathF.Ceiling(left - 0.5f));
+        var endColumn = Math.Min(Math.Min(filledFrom.Length, scissor.Right), (int)MathF.Floor(right - 0.5f) + 1);
+        for (var column = firstColumn; column < endColumn; column++)
+        {
+            var x = column + 0.5f;
+            var (top, bottom) = (float.MinValue, float.MaxValue);
+            for (var side = 0; side < polygon.Count && top <= bottom; side++)
+            {
+                var (inwards, least) = (new Vector2(sides[side].X, sides[side].Y), sides[side].Z);
+                var rest = least - (inwards.X * x);
+                if (inwards.Y > 0)
+                {
+                    top = MathF.Max(top, rest / inwards.Y);
+                }
+                else if (inwards.Y < 0)
+                {
+                    bottom = MathF.Min(bottom, rest / inwards.Y);
+                }
+                else if (rest > 0)
+                {
+                    bottom = float.MinValue;
+                }
+            }
+
+            // The rows whose centres lie in that run, within the scissor.
+            var firstRow = Math.Max(scissor.Top, (int)MathF.Ceiling(MathF.Max(top, int.MinValue / 2) - 0.5f));
+            var lastRow = Math.Min(scissor.Bottom - 1, (int)MathF.Floor(MathF.Min(bottom, int.MaxValue / 2) - 0.5f));
+            if (firstRow <= lastRow && lastRow + 1 >= filledFrom[column] && firstRow < filledFrom[column])
+            {
+                filledFrom[column] = firstRow;
+                anyFromFoot = true;
+            }
+        }
+    }
+
+    /// <summary>Whether the polygon before or after this one in the list has the same side, corner for corner.</summary>
+    private static bool Shared(ReadOnlySpan<Polygon> kept, int at, Vector2 from, Vector2 to)
+    {
+        for (var near = Math.Max(0, at - 1); near <= Math.Min(kept.Length - 1, at + 1); near++)
+        {
+            ref readonly var other = ref kept[near];
+            for (var side = 0; near != at && side < other.Count; side++)
+            {
+                var (start, end) = (other[side], other[(side + 1) % other.Count]);
+                if ((start == to && end == from) || (start == from && end == to))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static int Max(ReadOnlySpan<int> values)
+    {
+        var most = int.MinValue;
+        foreach (var value in values)
+        {
+            most = Math.Max(most, value);
+        }
+
+        return most;
+    }
+
+    private static float Cross(Vector2 u, Vector2 v) => (u.X * v.Y) - (u.Y * v.X);
+
     private static int BlockAtOrAfter(float edge) => Math.Max(0, (int)MathF.Ceiling(edge / BlockSide));
 
     private static int BlockAtOrBefore(float edge, int blocks) => Math.Min(blocks, (int)MathF.Floor(edge / BlockSide));
+
+    /// <summary>Indices of three or four corners, in turn round.</summary>
+    private readonly record struct Corners(int A, int B, int C, int D, int Count)
+    {
+        public int this[int at] => at switch { 0 => A, 1 => B, 2 => C, _ => D };
+    }
+
+    /// <summary>Three or four corners on the window, in turn round; <see cref="Turn"/> is which way round they go.</summary>
+    private struct Polygon
+    {
+        private Vector2 a;
+        private Vector2 b;
+        private Vector2 c;
+        private Vector2 d;
+
+        public int Count;
+        public float Turn;
+
+        public Vector2 this[int at]
+        {
+            readonly get => at switch { 0 => a, 1 => b, 2 => c, _ => d };
+            set
+            {
+                switch (at)
+                {
+                    case 0: a = value; break;
+                    case 1: b = value; break;
+                    case 2: c = value; break;
+                    default: d = value; break;
+                }
+            }
+        }
+    }
 }

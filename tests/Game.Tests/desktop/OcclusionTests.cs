@@ -1,4 +1,5 @@
 using Skidfray.Desktop.Rendering;
+using Skidfray.Level.Terrain;
 using Kind = Skidfray.Desktop.Rendering.QuadCells.Kind;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
@@ -79,6 +80,135 @@ public sealed class OcclusionTests
         Kind[] leaning = [B, B, B, B];
         occlusion.Add(new Vector2(150, 150), new Vector2(64, 0.001f), new Vector2(0, 64), leaning, 2, Window);
         Assert.Equal([B, B, B, B], leaning);
+    }
+
+    /// <summary>
+    /// Two segments of ground as the game lays them, meeting at x 640.5 this far apart; every corner of theirs lies on the
+    /// centre of a column, where a side shared by two quads runs through the pixels.
+    /// </summary>
+    public static TheoryData<string, float> Seams => new()
+    {
+        { "shared", 0 },
+        { "apart", 1e-4f },      // the column between them is drawn by neither
+        { "overlapping", -0.05f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Seams))]
+    public void GroundCoversEachColumnFromItsSurfaceDownAndNoPixelThatItLeavesBare(string seam, float gap)
+    {
+        // The screen's y runs up, the window's down, as the frame's mesh takes them.
+        var (scale, offset) = (new Vector2(1, -1), new Vector2(0, 720));
+        var vertices = new List<Vertex>();
+        var triangles = new List<int>();
+        Segment(vertices, triangles, -29.5f, 640.5f - (gap / 2));
+        Segment(vertices, triangles, 640.5f + (gap / 2), 1300.5f);
+        var occlusion = new Occlusion();
+        occlusion.Begin(Window);
+        occlusion.AddOpaque([.. vertices], [.. triangles], scale, offset, Window);
+
+        // Per column, the first row from which every pixel down to the foot lies in a triangle.
+        var window = vertices.Select(vertex => (vertex.Position * scale) + offset).ToArray();
+        var covered = Enumerable.Range(0, 1280).Select(column =>
+        {
+            var row = 720;
+            while (row > 0 && Enumerable.Range(0, triangles.Count / 3).Any(at => Inside(window, triangles, at, new Vector2(column + 0.5f, row - 0.5f))))
+            {
+                row--;
+            }
+
+            return row;
+        }).ToArray();
+
+        for (var left = -10f; left < 1280; left += 37.3f)
+        {
+            foreach (var width in (ReadOnlySpan<float>)[0.5f, 20, 300, 1400])
+            {
+                var (min, max) = (new Vector2(left, 10), new Vector2(left + width, 700));
+                var (first, end) = (Math.Max(0, (int)MathF.Floor(min.X)), Math.Min(1280, (int)MathF.Ceiling(max.X)));
+                if (first >= end)
+                {
+                    continue;
+                }
+
+                var needed = covered[first..end].Max();
+                var from = occlusion.FilledFrom(min, max, Window);
+                Assert.True(from >= needed, $"{seam}: from {from} over columns {first} to {end}, where {needed} is bare");
+                if (seam == "apart" && first <= 640 && end > 640)
+                {
+                    Assert.Equal(720, from);
+                }
+                else
+                {
+                    Assert.True(from <= needed + 1, $"{seam}: from {from} over columns {first} to {end}, covered from {needed}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void OnlyWhatIsDrawnWithinTheScissorDownToTheFootCovers()
+    {
+        var (scale, offset) = (Vector2.One, Vector2.Zero);
+        Vertex[] band = [new(new(100, 400), default, 0), new(new(600, 400), default, 0), new(new(600, 900), default, 0), new(new(100, 900), default, 0)];
+        int[] quad = [0, 1, 2, 0, 2, 3];
+        var (box, boxMax) = (new Vector2(200, 0), new Vector2(500, 720));
+
+        // Left out, cut off above the foot by its scissor, or ending above the foot, it covers nothing.
+        var occlusion = new Occlusion();
+        foreach (var (corners, indices, scissor) in new (Vertex[], int[], Rectangle)[]
+        {
+            (band, [-1, 1, 2, -1, 2, 3], Window),
+            (band, quad, new Rectangle(0, 0, 1280, 719)),
+            ([.. band.Select(corner => corner with { Position = corner.Position with { Y = MathF.Min(corner.Position.Y, 719.4f) } })], quad, Window),
+        })
+        {
+            occlusion.Begin(Window);
+            occlusion.AddOpaque(corners, indices, scale, offset, scissor);
+            Assert.False(occlusion.FillsAnyFoot);
+            Assert.Equal(720, occlusion.FilledFrom(box, boxMax, Window));
+        }
+
+        // Within a narrower scissor, only its columns are covered, and only from its top down.
+        occlusion.Begin(Window);
+        occlusion.AddOpaque(band, quad, scale, offset, new Rectangle(250, 450, 1000, 300));
+        Assert.Equal(450, occlusion.FilledFrom(new Vector2(260, 0), new Vector2(599, 720), Window));
+        Assert.Equal(720, occlusion.FilledFrom(box, boxMax, Window));
+        Assert.Equal(450, occlusion.FilledFrom(new Vector2(260, 0), new Vector2(599, 720), new Rectangle(0, 0, 1280, 700)));
+        Assert.Equal(700, occlusion.FilledFrom(box, boxMax, new Rectangle(0, 0, 1280, 700)));
+
+        // What is drawn before it and meets it row for row covers further up; what leaves a row bare between does not.
+        occlusion.Begin(Window);
+        occlusion.AddOpaque(band, quad, scale, offset, Window);
+        Vertex[] above = [new(new(150, 250), default, 0), new(new(550, 250), default, 0), new(new(550, 399.4f), default, 0), new(new(150, 399.4f), default, 0)];
+        occlusion.AddOpaque(above, quad, scale, offset, Window);
+        Assert.Equal(400, occlusion.FilledFrom(box, boxMax, Window));
+        occlusion.AddOpaque([.. above.Select(corner => corner with { Position = corner.Position with { Y = corner.Position.Y + 0.2f } })], quad, scale, offset, Window);
+        Assert.Equal(250, occlusion.FilledFrom(box, boxMax, Window));
+    }
+
+    /// <summary>A segment of ground from one x to another, its surface rolling, its foot far below the window.</summary>
+    private static void Segment(List<Vertex> vertices, List<int> triangles, float from, float to)
+    {
+        // The game repeats a segment's first point, and ends its triangles with empty ones.
+        var surface = Enumerable.Range(0, 12).Select(at => Math.Max(0, at - 1) / 10f).Select(along =>
+        {
+            var x = from + ((to - from) * along);
+            return new Vector2(x, 300 + (80 * MathF.Sin(x / 150)));
+        }).ToArray();
+        var lower = surface.Select(point => point with { Y = point.Y - 900 }).ToArray();
+        var first = vertices.Count;
+        vertices.AddRange(Band.Vertices(surface, lower, Vector2.Zero).Select(position => new Vertex(position, default, uint.MaxValue)));
+        triangles.AddRange(Band.Triangles(surface.Length * 2).Select(index => first + index));
+    }
+
+    /// <summary>Whether the point lies in the triangle or on its sides.</summary>
+    private static bool Inside(Vector2[] window, List<int> triangles, int at, Vector2 point)
+    {
+        var (a, b, c) = (window[triangles[3 * at]], window[triangles[(3 * at) + 1]], window[triangles[(3 * at) + 2]]);
+        static float Side(Vector2 from, Vector2 to, Vector2 p) => ((to.X - from.X) * (p.Y - from.Y)) - ((to.Y - from.Y) * (p.X - from.X));
+        var (ab, bc, ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
+        return Side(a, b, c) != 0 && ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0));
     }
 
     /// <summary>The cover's kinds for cells placed so: each cell takes the kind of the cover's cell at its centre.</summary>
