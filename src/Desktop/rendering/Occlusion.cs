@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
@@ -260,7 +262,7 @@ internal sealed class Occlusion
         var polygon = new Polygon { Count = corners.Count };
         for (var at = 0; at < corners.Count; at++)
         {
-            polygon[at] = (vertices[corners[at]].Position * scale) + offset;
+            polygon.Corners[at] = (vertices[corners[at]].Position * scale) + offset;
         }
 
         // Only a polygon without a dent fills each column in one run.
@@ -388,27 +390,16 @@ internal sealed class Occlusion
     /// <summary>Three or four corners on the window, in turn round; <see cref="Turn"/> is which way round they go.</summary>
     private struct Polygon
     {
-        private Vector2 a;
-        private Vector2 b;
-        private Vector2 c;
-        private Vector2 d;
-
+        public Points Corners;
         public int Count;
         public float Turn;
 
-        public Vector2 this[int at]
-        {
-            readonly get => at switch { 0 => a, 1 => b, 2 => c, _ => d };
-            set
-            {
-                switch (at)
-                {
-                    case 0: a = value; break;
-                    case 1: b = value; break;
-                    case 2: c = value; break;
-                    default: d = value; break;
-                }
-            }
-        }
+        public readonly Vector2 this[int at] => Corners[at];
+    }
+
+    [InlineArray(4)]
+    private struct Points
+    {
+        private Vector2 first;
     }
 }
