@@ -272,7 +272,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         for (var at = pieces.Count - 1; at >= 0; at--)
         {
             var piece = pieces[at];
-            feet[at] = occlusion.FillsAnyFoot ? FootOf(piece, scale, offset) : new Foot(piece.Kind.Scissor.Bottom, 0, 0);
+            feet[at] = occlusion.FillsAnyFoot ? FootOf(piece, scale, offset) : new Foot(piece.Kind.Scissor.Bottom, 0, 0, 0);
             if (piece.Quad < 0)
             {
                 LeaveOutHiddenTriangles(piece, scale, offset);
@@ -318,8 +318,8 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         (min, max) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
         var scissor = piece.Kind.Scissor;
         var (left, right) = (Math.Max(scissor.Left, (int)MathF.Floor(min.X)), Math.Min(scissor.Right, (int)MathF.Ceiling(max.X)));
-        var end = Math.Min(scissor.Bottom, (int)MathF.Ceiling(max.Y - 0.5f));
-        return new Foot(occlusion.FilledFrom(min, max, scissor), Math.Max(0, right - left), end);
+        var (top, end) = (Math.Max(scissor.Top, (int)MathF.Ceiling(min.Y - 0.5f)), Math.Min(scissor.Bottom, (int)MathF.Ceiling(max.Y - 0.5f)));
+        return new Foot(occlusion.FilledFrom(min, max, scissor), Math.Max(0, right - left), top, end);
     }
 
     /// <summary>
@@ -339,7 +339,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             }
 
             var kind = pieces[at].Kind;
-            var (from, saved) = (kind.Scissor.Top, 0L);
+            var from = kind.Scissor.Top;
             for (var other = 0; other < pieces.Count; other++)
             {
                 if (SameCall(pieces[other].Kind, kind))
@@ -348,20 +348,24 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
                 }
             }
 
+            // Where nothing of them is left, the call goes whole.
+            var (saved, bare) = (0L, true);
             for (var other = 0; other < pieces.Count; other++)
             {
                 if (SameCall(pieces[other].Kind, kind))
                 {
                     ref var foot = ref feetSpan[other];
                     (foot.Weighed, saved) = (true, saved + ((long)foot.Width * Math.Max(0, foot.End - from)));
+                    bare &= from <= foot.Top || foot.Width == 0;
                 }
             }
 
-            for (var other = 0; saved >= SmallestCut && other < pieces.Count; other++)
+            var height = bare ? 0 : from - kind.Scissor.Top;
+            for (var other = 0; (bare || saved >= SmallestCut) && other < pieces.Count; other++)
             {
                 if (SameCall(pieces[other].Kind, kind))
                 {
-                    pieces[other] = pieces[other] with { Kind = pieces[other].Kind with { Scissor = kind.Scissor with { Height = from - kind.Scissor.Top } } };
+                    pieces[other] = pieces[other] with { Kind = pieces[other].Kind with { Scissor = kind.Scissor with { Height = height } } };
                 }
             }
         }
@@ -512,9 +516,9 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// From which row of its scissor down a piece is covered by opaque triangles drawn after it, how many columns it spans
-    /// within the scissor, and the row past the last that it can draw; whether it has been weighed for a cut.
+    /// within the scissor, the first row that it can draw and the row past its last; whether it has been weighed for a cut.
     /// </summary>
-    private record struct Foot(int From, int Width, int End)
+    private record struct Foot(int From, int Width, int Top, int End)
     {
         public bool Weighed { get; set; }
     }
