@@ -41,6 +41,9 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private readonly List<Foot> feet = [];
     private readonly GlFlush flush = new();
     private DynamicVertexBuffer? vertexBuffer;
+
+    /// <summary>1 once the plain effect has been applied, 2 once the textured one has.</summary>
+    private int appliedEffects;
     private DynamicIndexBuffer? indexBuffer;
 
     /// <summary>The part of the window that what is added may touch.</summary>
@@ -129,6 +132,9 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             DrawOrder.Join(runs, indices.Items.AsSpan(0, indices.Count), calls, callOfRun, ordered);
         }
     }
+
+    /// <summary>Whether sending has applied both effects, so that the driver has built the programs of both.</summary>
+    public bool AppliedBoth => appliedEffects == 3;
 
     /// <summary>Sends what <see cref="Finish"/> ordered.</summary>
     /// <param name="textured">Draws a texture tinted by the vertices' colours.</param>
@@ -480,6 +486,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         {
             effect.CurrentTechnique.Passes[0].Apply();
             applied = effect;
+            appliedEffects |= kind.Texture is null ? 1 : 2;
         }
 
         device.BlendState = kind.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;

@@ -28,6 +28,7 @@ internal sealed class Renderer : IDisposable
     private readonly Typesetter typesetter;
     private readonly HeldPicture held;
     private readonly GlFlush flush = new();
+    private readonly ShaderCompiler compiler = new();
     private Letterbox built = new(Screen.Width, Screen.Height);
 
     /// <summary>
@@ -39,6 +40,7 @@ internal sealed class Renderer : IDisposable
     private int sceneLoads;
     private int sceneSettles;
     private int sceneFrames;
+    private bool compilerReleased;
 
     /// <param name="ahead">Pictures of the first frames, decoded before there was a device.</param>
     public Renderer(GraphicsDevice device, ContentLibrary content, PicturesAhead? ahead = null)
@@ -131,6 +133,13 @@ internal sealed class Renderer : IDisposable
         device.Viewport = new Viewport(built.Area);
         mesh.Draw(textured, plain);
         flush.Run();
+
+        // The renderer's two programs are built once both effects have drawn; what compiled them can go.
+        if (!compilerReleased && mesh.AppliedBoth)
+        {
+            compiler.Release();
+            compilerReleased = true;
+        }
     }
 
     public void Dispose()
