@@ -11,8 +11,12 @@ namespace Skidfray.Shell.Storage;
 /// </summary>
 public static class XML
 {
-    // A serializer built with overrides generates code each time, so each is built once. They are safe to share.
-    private static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = new();
+    // Each is built once: they are safe to share, and building one maps the whole record by reflection.
+    private static readonly ConcurrentDictionary<Type, (XmlSerializer Serializer, string Root, string Space)> Serializers = new();
+
+    // Reading and writing by reflection is not safe on several threads at once: a record written while others are read
+    // was seen to fail inside the serializer. Records are small, so one at a time costs little.
+    private static readonly Lock OneAtATime = new();
     private static readonly XmlWriterSettings WriterSettings = new() { Indent = true, NewLineChars = "\n" };
     private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
     private const string Xmlns = "http://www.w3.org/2000/xmlns/";
@@ -25,7 +29,10 @@ public static class XML
         using var text = new Utf8StringWriter();
         using (var writer = XmlWriter.Create(text, WriterSettings))
         {
-            SerializerOf(type).Serialize(writer, record);
+            lock (OneAtATime)
+            {
+                SerializerOf(type).Serializer.Serialize(writer, record);
+            }
         }
 
         return text.ToString();
@@ -47,14 +54,14 @@ public static class XML
         if (stray == null)
         {
             using var plain = XmlReader.Create(new StringReader(text), ReaderSettings);
-            return SerializerOf(type).Deserialize(plain);
+            return Read(plain, type, events: null);
         }
 
         HashSet<(int, string)> told = [];
         object? record;
         using (var reader = XmlReader.Create(new StringReader(text), ReaderSettings))
         {
-            record = SerializerOf(type).Deserialize(reader, Strays(type, stray, told));
+            record = Read(reader, type, Strays(type, stray, told));
         }
 
         UntoldAttributes(text, told, stray);
@@ -69,7 +76,7 @@ public static class XML
         try
         {
             HashSet<(int, string)> told = [];
-            SerializerOf(type).Deserialize(reader, Strays(type, (line, stray) => flaws.Add((line, stray)), told));
+            Read(reader, type, Strays(type, (line, stray) => flaws.Add((line, stray)), told));
             UntoldAttributes(text, told, (line, stray) => flaws.Add((line, stray)));
         }
         catch (InvalidOperationException error)
@@ -136,8 +143,48 @@ public static class XML
         }
     }
 
-    private static XmlSerializer SerializerOf(Type type) =>
-        Serializers.GetOrAdd(type, static recordType => new XmlSerializer(recordType, LowerCaseComponents()));
+    /// <summary>
+    /// The game makes no code as it runs, so the serializer reads by reflection, which gives null for a root element of
+    /// another name where code made for the record refused it. It is refused here as it was, with the same messages.
+    /// </summary>
+    private static object? Read(XmlReader reader, Type type, XmlDeserializationEvents? events)
+    {
+        lock (OneAtATime)
+        {
+            return ReadAlone(reader, type, events);
+        }
+    }
+
+    private static object? ReadAlone(XmlReader reader, Type type, XmlDeserializationEvents? events)
+    {
+        var (serializer, root, space) = SerializerOf(type);
+        try
+        {
+            reader.MoveToContent();
+        }
+        catch (XmlException malformed)
+        {
+            throw new InvalidOperationException(ErrorAt(malformed.LineNumber, malformed.LinePosition), malformed);
+        }
+
+        if (reader.NodeType == XmlNodeType.Element && (reader.LocalName != root || reader.NamespaceURI != space))
+        {
+            var at = (IXmlLineInfo)reader;
+            throw new InvalidOperationException(
+                ErrorAt(at.LineNumber, at.LinePosition), new InvalidOperationException($"<{reader.LocalName} xmlns='{reader.NamespaceURI}'> was not expected."));
+        }
+
+        return events is { } told ? serializer.Deserialize(reader, told) : serializer.Deserialize(reader);
+
+        static string ErrorAt(int line, int position) => $"There is an error in XML document ({line}, {position}).";
+    }
+
+    private static (XmlSerializer Serializer, string Root, string Space) SerializerOf(Type type) =>
+        Serializers.GetOrAdd(type, static recordType =>
+        {
+            var mapping = new XmlReflectionImporter(LowerCaseComponents()).ImportTypeMapping(recordType);
+            return (new XmlSerializer(mapping), mapping.ElementName, mapping.Namespace ?? "");
+        });
 
     private static XmlAttributeOverrides LowerCaseComponents()
     {
