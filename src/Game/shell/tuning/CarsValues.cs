@@ -1,6 +1,9 @@
 namespace Skidfray.Shell.Tuning;
 
-/// <summary>The cars' tuning records. Each read parses its resource anew, so a caller may change what it gets.</summary>
+/// <summary>
+/// The cars' tuning records. Each read parses its resource anew, so a caller may change what it gets, but for the enemies'
+/// start values, which the run reads once and shares.
+/// </summary>
 public static class CarsValues
 {
     /// <summary>The start values of one kind of car.</summary>
@@ -16,11 +19,26 @@ public static class CarsValues
 
         /// <summary>The values that all enemy cars share, or those of the player's car <paramref name="num"/>.</summary>
         public static StartData GetCarSettings(bool isAi, int num) =>
-            LoadDataByFileName(isAi ? "AIStartValue" : $"CarStartValue_{num}");
+            isAi ? ForEnemies("AIStartValue") : LoadDataByFileName($"CarStartValue_{num}");
 
-        public static StartData GetCurrentAISettings(int num) => LoadDataByFileName($"AISettings_{num}");
+        public static StartData GetCurrentAISettings(int num) => ForEnemies($"AISettings_{num}");
 
         public static StartData LoadDataByFileName(string name) => Configs.Load<StartData>(name);
+
+        /// <summary>
+        /// Enemies come all through a race and each takes two records, from which it only reads; so each is parsed once a
+        /// run, not once an enemy.
+        /// </summary>
+        private static StartData ForEnemies(string name)
+        {
+            var read = RunState.Of<Dictionary<string, StartData>>();
+            if (!read.TryGetValue(name, out var values))
+            {
+                read[name] = values = LoadDataByFileName(name);
+            }
+
+            return values;
+        }
     }
 
     /// <summary>The upgrade tables: element k − 1 is the value at upgrade level k.</summary>
