@@ -9,13 +9,13 @@ namespace Skidfray.Desktop.Rendering;
 /// </summary>
 /// <param name="halvesSampler">Null for a picture that has no halves and is always read at its full size.</param>
 /// <param name="standIn">What a frame reads in place of a copy that is not made yet.</param>
-internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, SamplerState? halvesSampler, Texture2D standIn)
+/// <param name="scene">The scene shown when a frame first reads the picture.</param>
+internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, SamplerState? halvesSampler, Texture2D standIn, int scene)
 {
-    // Whether the frame being built reads each copy, and for how many frames before it none has.
-    private bool readsFull;
-    private bool readsHalves;
-    private int fullIdle;
-    private int halvesIdle;
+    // Each copy goes by the scenes that read it: a loading screen that shows a picture large leaves its full copy to go,
+    // though the scene after it reads the halves all along.
+    private readonly PageReads fullReads = new(scene);
+    private readonly PageReads halvesReads = new(scene);
 
     /// <summary>The picture's size, which a copy's own <see cref="Texture2D.Width"/> need not be (<see cref="BgraUpload.Make"/>).</summary>
     public Vector2 Size => size;
@@ -30,35 +30,34 @@ internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, Samp
     public OpacityMap? Opacity { get; set; }
 
     /// <summary>Which copies the frame being built reads that are not made yet.</summary>
-    public (bool Full, bool Halves) Wanted => (readsFull && Full is null, readsHalves && Halves is null);
+    public (bool Full, bool Halves) Wanted => (fullReads.IsRead && Full is null, halvesReads.IsRead && Halves is null);
 
     public (Texture2D Texture, SamplerState Sampler) For(float texelsPerPixel, Texture2D? reading)
     {
         var readingHalves = reading is null ? (bool?)null : reading == Halves ? true : reading == Full ? false : null;
         if (halvesSampler is not null && Surface.ReadsHalves(texelsPerPixel, readingHalves))
         {
-            readsHalves = true;
+            halvesReads.Read();
             return Halves is { } halves ? (halves, halvesSampler) : (standIn, fullSampler);
         }
 
-        readsFull = true;
+        fullReads.Read();
         return (Full ?? standIn, fullSampler);
     }
 
     public void Add(Texture2D? full, Texture2D? halves) => (Full, Halves) = (Full ?? full, Halves ?? halves);
 
-    /// <summary>Ends a frame, and frees a copy that no frame has read for more than this many.</summary>
-    public void EndFrame(int mostIdleFrames)
+    /// <summary>Ends a frame, and frees a copy that only scenes before the one shown have read, and no frame for more than this many.</summary>
+    /// <param name="readIn">The scene of the frame that ends.</param>
+    public void EndFrame(int readIn, int shown, int mostIdleFrames)
     {
-        (fullIdle, halvesIdle) = (readsFull ? 0 : fullIdle + 1, readsHalves ? 0 : halvesIdle + 1);
-        (readsFull, readsHalves) = (false, false);
-        if (fullIdle > mostIdleFrames && Full is { } full)
+        if (fullReads.EndFrame(readIn, shown, mostIdleFrames) && Full is { } full)
         {
             full.Dispose();
             Full = null;
         }
 
-        if (halvesIdle > mostIdleFrames && Halves is { } halves)
+        if (halvesReads.EndFrame(readIn, shown, mostIdleFrames) && Halves is { } halves)
         {
             halves.Dispose();
             Halves = null;

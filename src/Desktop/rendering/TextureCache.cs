@@ -12,14 +12,9 @@ namespace Skidfray.Desktop.Rendering;
 internal sealed class TextureCache(GraphicsDevice device, IFileStore content, BgraUpload? bgra, PicturesAhead? ahead) : IDisposable
 {
     /// <summary>
-    /// For a copy that the scene has read: it stays while the scene lasts, since making it again when the scene shows it once
-    /// more would hold up that frame while its picture is decoded.
-    /// </summary>
-    private const int MostIdleFrames = int.MaxValue;
-
-    /// <summary>
     /// A second, for a copy that only earlier scenes read: what the new scene reads of theirs is kept, and a way back to a
-    /// scene that loads much passes its loading screen.
+    /// scene that loads much passes its loading screen. A copy that the scene shown has read stays while the scene lasts,
+    /// since making it again when the scene shows it once more would hold up that frame while its picture is decoded.
     /// </summary>
     public const int MostIdleFramesAfterItsScene = 60;
 
@@ -30,6 +25,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     private readonly Texture2D standIn = new(device, 1, 1);
 
     private int scene;
+    private int builtScene;
     private long decoded;
     private bool isCollectionDue;
     private bool isSceneNew;
@@ -55,7 +51,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
         foreach (var (texture, entry) in loaded)
         {
-            entry.Copies.EndFrame(entry.LastScene == scene ? MostIdleFrames : MostIdleFramesAfterItsScene);
+            entry.Copies.EndFrame(builtScene, scene, MostIdleFramesAfterItsScene);
             if (entry.LastScene != scene && entry.Copies is { Full: null, Halves: null })
             {
                 loaded.Remove(texture);
@@ -69,6 +65,8 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
                 loaded[texture] = Note(texture) with { LastScene = scene };
             }
         }
+
+        builtScene = scene;
     }
 
     public Surface Use(Texture texture)
@@ -175,13 +173,13 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     {
         if (texture.Path is not { } path)
         {
-            return new Loaded(texture, new PictureCopies(new Vector2(texture.Width, texture.Height), Samplers.Clamped, null, standIn));
+            return new Loaded(texture, new PictureCopies(new Vector2(texture.Width, texture.Height), Samplers.Clamped, null, standIn, scene));
         }
 
         var png = Picture.Read(content, path);
         var (width, height) = Picture.SizeOf(png);
         var (full, halves) = Samplers.For(path);
-        return new Loaded(texture, new PictureCopies(new Vector2(width, height), full, width * height > 1 ? halves : null, standIn)) { Png = png };
+        return new Loaded(texture, new PictureCopies(new Vector2(width, height), full, width * height > 1 ? halves : null, standIn, scene)) { Png = png };
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Skidfray.Desktop.Rendering;
 
 namespace Skidfray.Desktop.Text;
 
@@ -18,31 +19,9 @@ internal sealed class GlyphPage(Texture2D texture, int scene)
     public PageReads Reads { get; } = new(scene);
 }
 
-/// <summary>Which scene last read a page, and how many frames since.</summary>
-internal sealed class PageReads(int scene)
-{
-    private bool read;
-    private int idle;
-
-    /// <summary>The frame being built reads the page.</summary>
-    public void Read() => read = true;
-
-    /// <summary>
-    /// Ends a frame of the scene that is shown. A frame that shows a held picture of what lies beneath a window counts like
-    /// any other: that picture was painted in the scene shown, and what it read is the scene's own.
-    /// </summary>
-    /// <returns>Whether only earlier scenes have read the page, and no frame for more than this many.</returns>
-    public bool EndFrame(int shown, int mostIdleFrames)
-    {
-        (idle, scene) = read ? (0, shown) : (idle + 1, scene);
-        read = false;
-        return scene != shown && idle > mostIdleFrames;
-    }
-}
-
 /// <summary>
 /// Rasterises glyphs as they are first needed and keeps them, white, on pages that are filled row by row. A page that only
-/// earlier scenes read goes a second into the new scene, as their pictures do (<see cref="Rendering.TextureCache"/>), so
+/// earlier scenes read goes a second into the new scene, as their pictures do (<see cref="TextureCache"/>), so
 /// that what the atlas holds follows the scene shown rather than every text shown since the game began.
 /// </summary>
 internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) : IDisposable
@@ -62,6 +41,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     private Xna.Point cursor;
     private int rowHeight;
     private int scene;
+    private int builtScene;
 
     /// <summary>Null for a character that leaves no mark.</summary>
     public Glyph? Get(GlyphKey key)
@@ -90,16 +70,17 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
         if (pages.Count > MostPages)
         {
             Clear();
-            return;
         }
 
         for (var at = pages.Count - 1; at >= 0; at--)
         {
-            if (pages[at].Reads.EndFrame(scene, Rendering.TextureCache.MostIdleFramesAfterItsScene))
+            if (pages[at].Reads.EndFrame(builtScene, scene, TextureCache.MostIdleFramesAfterItsScene))
             {
                 Free(at);
             }
         }
+
+        builtScene = scene;
     }
 
     public void Dispose()

@@ -1,8 +1,8 @@
-using Skidfray.Desktop.Text;
+using Skidfray.Desktop.Rendering;
 
 namespace Skidfray.Tests.Desktop;
 
-public sealed class GlyphAtlasTests
+public sealed class PageReadsTests
 {
     /// <summary>
     /// A page that scene 0 read, followed through frames of scene 1: each letter is a frame that reads it (r) or leaves it
@@ -26,6 +26,29 @@ public sealed class GlyphAtlasTests
             }
 
             if (reads.EndFrame(shown: 1, mostIdleFrames: 60))
+            {
+                went = frame;
+            }
+        }
+
+        Assert.Equal(goesAt, went);
+    }
+
+    /// <summary>
+    /// The frame before a new scene's first is the earlier scene's: what it reads goes with that scene's pictures, though
+    /// the new scene is the one shown by the time the frame ends. What the new scene's own frames read stays.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 62)]
+    [InlineData(1, null)]
+    public void AReadCountsForTheSceneOfTheFrameThatMadeIt(int readIn, int? goesAt)
+    {
+        var reads = new PageReads(scene: 0);
+        reads.Read();
+        int? went = reads.EndFrame(readIn, shown: 1, mostIdleFrames: 60) ? 1 : null;
+        for (var frame = 2; frame <= 1000 && went is null; frame++)
+        {
+            if (reads.EndFrame(readIn: 1, shown: 1, mostIdleFrames: 60))
             {
                 went = frame;
             }
