@@ -12,20 +12,29 @@ internal readonly record struct GlyphKey(FontFace Face, int Character, int Pixel
 internal sealed record Glyph(GlyphPage Page, Rect Quad, UvRect Uv);
 
 /// <summary>A page of the atlas, one texture of glyphs.</summary>
-internal sealed class GlyphPage(Texture2D texture, int scene)
+/// <param name="isLarge">Whether it holds only glyphs of <see cref="GlyphAtlas.LargeFrom"/> pixels to the em or more.</param>
+internal sealed class GlyphPage(Texture2D texture, int scene, bool isLarge)
 {
     public Texture2D Texture => texture;
+
+    public bool IsLarge => isLarge;
 
     public PageReads Reads { get; } = new(scene);
 }
 
 /// <summary>
 /// Rasterises glyphs as they are first needed and keeps them, white, on pages that are filled row by row. A page that only
-/// earlier scenes read goes a second into the new scene, as their pictures do (<see cref="TextureCache"/>), so
-/// that what the atlas holds follows the scene shown rather than every text shown since the game began.
+/// earlier scenes read goes a second into the new scene, as their pictures do (<see cref="TextureCache"/>), so that what
+/// the atlas holds follows the scene shown rather than every text shown since the game began. Large glyphs lie on pages
+/// of their own, which go once no frame has read them for a second, in any scene: a text that large is a title that
+/// grows into view or a count that passes, a few glyphs that take more room than all the scene's other texts, and would
+/// otherwise share their pages with glyphs that stay.
 /// </summary>
 internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) : IDisposable
 {
+    /// <summary>The size from which a glyph goes on the pages of large glyphs.</summary>
+    public const int LargeFrom = 104;
+
     private const int PageSide = 1024;
     private const int MostPages = 8;
 
@@ -37,9 +46,8 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     private readonly FontChains fonts = new(content);
     private readonly Dictionary<GlyphKey, Glyph?> glyphs = [];
     private readonly List<GlyphPage> pages = [];
-    private GlyphPage? filling;
-    private Xna.Point cursor;
-    private int rowHeight;
+    private readonly Rows letters = new(isLarge: false);
+    private readonly Rows large = new(isLarge: true);
     private int scene;
     private int builtScene;
 
@@ -72,9 +80,12 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
             Clear();
         }
 
+        const int MostIdleFrames = TextureCache.MostIdleFramesAfterItsScene;
         for (var at = pages.Count - 1; at >= 0; at--)
         {
-            if (pages[at].Reads.EndFrame(builtScene, scene, TextureCache.MostIdleFramesAfterItsScene))
+            var page = pages[at];
+            var isEarlierScenes = page.Reads.EndFrame(builtScene, scene, MostIdleFrames);
+            if (isEarlierScenes || (page.IsLarge && page.Reads.IdleFrames > MostIdleFrames))
             {
                 Free(at);
             }
@@ -102,10 +113,8 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
 
         page.Texture.Dispose();
         pages.RemoveAt(at);
-        if (page == filling)
-        {
-            filling = null;
-        }
+        letters.Forget(page);
+        large.Forget(page);
     }
 
     private void Clear()
@@ -113,7 +122,8 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
         pages.ForEach(page => page.Texture.Dispose());
         pages.Clear();
         glyphs.Clear();
-        filling = null;
+        letters.Forget(null);
+        large.Forget(null);
     }
 
     private Glyph? Make(GlyphKey key)
@@ -129,7 +139,8 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
             bitmap = bitmap.Outlined(key.Outline, key.Drop);
         }
 
-        var (page, area) = Reserve(bitmap.Width + (2 * Margin), bitmap.Height + (2 * Margin));
+        var rows = key.PixelsPerEm >= LargeFrom ? large : letters;
+        var (page, area) = rows.Reserve(bitmap.Width + (2 * Margin), bitmap.Height + (2 * Margin), () => NewPage(rows.IsLarge));
         page.Texture.SetData(0, area, WhitePixels(bitmap, area), 0, area.Width * area.Height);
         area.Inflate(-1, -1);
         const float Side = PageSide;
@@ -141,23 +152,49 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
             new UvRect(area.Left / Side, area.Top / Side, area.Right / Side, area.Bottom / Side));
     }
 
-    private (GlyphPage Page, Xna.Rectangle Area) Reserve(int width, int height)
+    private GlyphPage NewPage(bool isLarge)
     {
-        if (cursor.X + width > PageSide)
+        var page = new GlyphPage(new Texture2D(device, PageSide, PageSide), scene, isLarge);
+        pages.Add(page);
+        return page;
+    }
+
+    /// <summary>The page that one kind of glyph is filling, row by row.</summary>
+    private sealed class Rows(bool isLarge)
+    {
+        private GlyphPage? filling;
+        private Xna.Point cursor;
+        private int rowHeight;
+
+        public bool IsLarge => isLarge;
+
+        public (GlyphPage Page, Xna.Rectangle Area) Reserve(int width, int height, Func<GlyphPage> newPage)
         {
-            (cursor, rowHeight) = (new Xna.Point(0, cursor.Y + rowHeight), 0);
+            if (cursor.X + width > PageSide)
+            {
+                (cursor, rowHeight) = (new Xna.Point(0, cursor.Y + rowHeight), 0);
+            }
+
+            if (filling is null || cursor.Y + height > PageSide)
+            {
+                filling = newPage();
+                (cursor, rowHeight) = (Xna.Point.Zero, 0);
+            }
+
+            var area = new Xna.Rectangle(cursor.X, cursor.Y, width, height);
+            cursor.X += width;
+            rowHeight = Math.Max(rowHeight, height);
+            return (filling, area);
         }
 
-        if (filling is null || cursor.Y + height > PageSide)
+        /// <summary>Starts on a new page next time if this one is gone; null for every page.</summary>
+        public void Forget(GlyphPage? page)
         {
-            pages.Add(filling = new GlyphPage(new Texture2D(device, PageSide, PageSide), scene));
-            (cursor, rowHeight) = (Xna.Point.Zero, 0);
+            if (page is null || page == filling)
+            {
+                filling = null;
+            }
         }
-
-        var area = new Xna.Rectangle(cursor.X, cursor.Y, width, height);
-        cursor.X += width;
-        rowHeight = Math.Max(rowHeight, height);
-        return (filling, area);
     }
 
     private static uint[] WhitePixels(GlyphBitmap bitmap, Xna.Rectangle area)
