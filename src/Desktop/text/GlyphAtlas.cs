@@ -36,6 +36,13 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     public const int LargeFrom = 104;
 
     private const int PageSide = 1024;
+
+    /// <summary>
+    /// A quarter of a page, which holds four of the largest glyphs: a scene that shows one large title keeps little for it.
+    /// </summary>
+    private const int LargePageSide = PageSide / 2;
+
+    /// <summary>How many pages' worth of texels the atlas holds before it starts afresh.</summary>
     private const int MostPages = 8;
 
     /// <summary>
@@ -46,8 +53,8 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     private readonly FontChains fonts = new(content);
     private readonly Dictionary<GlyphKey, Glyph?> glyphs = [];
     private readonly List<GlyphPage> pages = [];
-    private readonly Rows letters = new(isLarge: false);
-    private readonly Rows large = new(isLarge: true);
+    private readonly Rows letters = new(isLarge: false, PageSide);
+    private readonly Rows large = new(isLarge: true, LargePageSide);
     private int scene;
     private int builtScene;
 
@@ -75,7 +82,13 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     /// </summary>
     public void Trim()
     {
-        if (pages.Count > MostPages)
+        var texels = 0L;
+        foreach (var page in pages)
+        {
+            texels += (long)page.Texture.Width * page.Texture.Height;
+        }
+
+        if (texels > (long)MostPages * PageSide * PageSide)
         {
             Clear();
         }
@@ -140,27 +153,27 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
         }
 
         var rows = key.PixelsPerEm >= LargeFrom ? large : letters;
-        var (page, area) = rows.Reserve(bitmap.Width + (2 * Margin), bitmap.Height + (2 * Margin), () => NewPage(rows.IsLarge));
+        var (page, area) = rows.Reserve(bitmap.Width + (2 * Margin), bitmap.Height + (2 * Margin), side => NewPage(side, rows.IsLarge));
         page.Texture.SetData(0, area, WhitePixels(bitmap, area), 0, area.Width * area.Height);
         area.Inflate(-1, -1);
-        const float Side = PageSide;
+        float side = page.Texture.Width;
         var corner = new Vector2(bitmap.Left - 1, -(bitmap.Top + bitmap.Height + 1));
         var size = new Vector2(area.Width, area.Height);
         return new Glyph(
             page,
             Rect.Between(corner / key.PixelsPerEm, (corner + size) / key.PixelsPerEm),
-            new UvRect(area.Left / Side, area.Top / Side, area.Right / Side, area.Bottom / Side));
+            new UvRect(area.Left / side, area.Top / side, area.Right / side, area.Bottom / side));
     }
 
-    private GlyphPage NewPage(bool isLarge)
+    private GlyphPage NewPage(int side, bool isLarge)
     {
-        var page = new GlyphPage(new Texture2D(device, PageSide, PageSide), scene, isLarge);
+        var page = new GlyphPage(new Texture2D(device, side, side), scene, isLarge);
         pages.Add(page);
         return page;
     }
 
     /// <summary>The page that one kind of glyph is filling, row by row.</summary>
-    private sealed class Rows(bool isLarge)
+    private sealed class Rows(bool isLarge, int side)
     {
         private GlyphPage? filling;
         private Xna.Point cursor;
@@ -168,16 +181,16 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
 
         public bool IsLarge => isLarge;
 
-        public (GlyphPage Page, Xna.Rectangle Area) Reserve(int width, int height, Func<GlyphPage> newPage)
+        public (GlyphPage Page, Xna.Rectangle Area) Reserve(int width, int height, Func<int, GlyphPage> newPage)
         {
-            if (cursor.X + width > PageSide)
+            if (cursor.X + width > side)
             {
                 (cursor, rowHeight) = (new Xna.Point(0, cursor.Y + rowHeight), 0);
             }
 
-            if (filling is null || cursor.Y + height > PageSide)
+            if (filling is null || cursor.Y + height > side)
             {
-                filling = newPage();
+                filling = newPage(side);
                 (cursor, rowHeight) = (Xna.Point.Zero, 0);
             }
 
