@@ -183,14 +183,16 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
 
         public (GlyphPage Page, Xna.Rectangle Area) Reserve(int width, int height, Func<int, GlyphPage> newPage)
         {
-            if (cursor.X + width > side)
+            var across = filling?.Texture.Width ?? side;
+            if (cursor.X + width > across)
             {
                 (cursor, rowHeight) = (new Xna.Point(0, cursor.Y + rowHeight), 0);
             }
 
-            if (filling is null || cursor.Y + height > side)
+            // A glyph wider or taller than a page, as a thick outline can make one, gets a page as large as it needs.
+            if (filling is null || cursor.Y + height > across || width > across)
             {
-                filling = newPage(side);
+                filling = newPage(Math.Max(side, Math.Max(width, height)));
                 (cursor, rowHeight) = (Xna.Point.Zero, 0);
             }
 
