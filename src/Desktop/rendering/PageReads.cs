@@ -9,6 +9,9 @@ internal sealed class PageReads(int scene)
     /// <summary>Whether the frame being built reads it.</summary>
     public bool IsRead => read;
 
+    /// <summary>The scene that last read it, as of the last frame that ended.</summary>
+    public int LastScene => scene;
+
     /// <summary>For how many frames, up to the last that ended, none has read it.</summary>
     public int IdleFrames => idle;
 

@@ -47,17 +47,20 @@ internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, Samp
 
     public void Add(Texture2D? full, Texture2D? halves) => (Full, Halves) = (Full ?? full, Halves ?? halves);
 
-    /// <summary>Ends a frame, and frees a copy that only scenes before the one shown have read, and no frame for more than this many.</summary>
+    /// <summary>
+    /// Ends a frame, and frees a copy that only scenes before the one shown have read, and no frame for more than this many,
+    /// or at once if only scenes before the oldest kept have read it.
+    /// </summary>
     /// <param name="readIn">The scene of the frame that ends.</param>
-    public void EndFrame(int readIn, int shown, int mostIdleFrames)
+    public void EndFrame(int readIn, int shown, int mostIdleFrames, int oldestKept)
     {
-        if (fullReads.EndFrame(readIn, shown, mostIdleFrames) && Full is { } full)
+        if ((fullReads.EndFrame(readIn, shown, mostIdleFrames) || fullReads.LastScene < oldestKept) && Full is { } full)
         {
             full.Dispose();
             Full = null;
         }
 
-        if (halvesReads.EndFrame(readIn, shown, mostIdleFrames) && Halves is { } halves)
+        if ((halvesReads.EndFrame(readIn, shown, mostIdleFrames) || halvesReads.LastScene < oldestKept) && Halves is { } halves)
         {
             halves.Dispose();
             Halves = null;

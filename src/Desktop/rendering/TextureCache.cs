@@ -26,6 +26,8 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
     private int scene;
     private int builtScene;
+    private int sceneBegan;
+    private int oldestKept;
     private long decoded;
     private bool isCollectionDue;
     private bool isSceneNew;
@@ -51,7 +53,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
         foreach (var (texture, entry) in loaded)
         {
-            entry.Copies.EndFrame(builtScene, scene, MostIdleFramesAfterItsScene);
+            entry.Copies.EndFrame(builtScene, scene, MostIdleFramesAfterItsScene, oldestKept);
             if (entry.LastScene != scene && entry.Copies is { Full: null, Halves: null })
             {
                 loaded.Remove(texture);
@@ -147,13 +149,15 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         return true;
     }
 
-    public void OnSceneChanged() => (scene, isSceneNew) = (scene + 1, true);
+    public void OnSceneChanged() => (scene, sceneBegan, isSceneNew) = (scene + 1, scene + 1, true);
 
     /// <summary>
     /// What only a scene's loading screen read goes as an earlier scene's does, but without the new scene's collection: the
-    /// scene is under way by then, and its load has been collected already.
+    /// scene is under way by then, and its load has been collected already. What only the scenes before it read, and the
+    /// scene has not read while it loaded, goes at once: the second it would wait is for a way back through a short scene,
+    /// and a scene with a loading screen of its own is not one.
     /// </summary>
-    public void OnLoadingScreenPutAway() => scene++;
+    public void OnLoadingScreenPutAway() => (scene, oldestKept) = (scene + 1, sceneBegan);
 
     public void Dispose()
     {
