@@ -278,7 +278,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         for (var at = pieces.Count - 1; at >= 0; at--)
         {
             var piece = pieces[at];
-            feet[at] = occlusion.FillsAnyFoot ? FootOf(piece, scale, offset) : new Foot(piece.Kind.Scissor.Bottom, 0, 0, 0);
+            feet[at] = occlusion.FillsAnyFoot ? FootOf(piece, scale, offset) : Foot.Uncovered(piece.Kind.Scissor);
             if (piece.Quad < 0)
             {
                 LeaveOutHiddenTriangles(piece, scale, offset);
@@ -528,6 +528,12 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private record struct Foot(int From, int Width, int Top, int End)
     {
         public bool Weighed { get; set; }
+
+        /// <summary>
+        /// A piece that nothing drawn after it covers, wherever it lies: it keeps its whole scissor, and so do the pieces that
+        /// share its call, which it may show although they are covered.
+        /// </summary>
+        public static Foot Uncovered(Xna.Rectangle scissor) => new(scissor.Bottom, Width: 1, Top: int.MinValue, End: 0);
     }
 
     /// <summary>A parallelogram with corner a and sides to b and to d, and where the kinds of its cells are kept.</summary>
