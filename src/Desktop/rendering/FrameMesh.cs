@@ -39,7 +39,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private readonly int[] corners = new int[6];
     private readonly List<Uprights.Piece> uprights = [];
     private readonly List<Foot> feet = [];
-    private readonly GlFlush flush = new();
+    private readonly GlCall flush = GlCall.Flush();
     private DynamicVertexBuffer? vertexBuffer;
 
     /// <summary>1 once the plain effect has been applied, 2 once the textured one has.</summary>

@@ -27,8 +27,8 @@ internal sealed class Renderer : IDisposable
     private readonly FrameMesh mesh;
     private readonly Typesetter typesetter;
     private readonly HeldPicture held;
-    private readonly GlFlush flush = new();
-    private readonly ShaderCompiler compiler = new();
+    private readonly GlCall flush = GlCall.Flush();
+    private readonly GlCall releaseCompiler = GlCall.ReleaseShaderCompiler();
     private Letterbox built = new(Screen.Width, Screen.Height);
 
     /// <summary>
@@ -137,7 +137,7 @@ internal sealed class Renderer : IDisposable
         // The renderer's two programs are built once both effects have drawn; what compiled them can go.
         if (!compilerReleased && mesh.AppliedBoth)
         {
-            compiler.Release();
+            releaseCompiler.Run();
             compilerReleased = true;
         }
     }
