@@ -9,7 +9,7 @@ public static class GameCatalog
     /// The content pictures that the start scene draws in its first frames, which a window can begin to load before the game
     /// has booted. A test keeps it the same as what the scene draws.
     /// </summary>
-    public static readonly IReadOnlyList<string> StartPictures = ["art/brand-start-0.png", "art/ui-start-0.png"];
+    public static readonly IReadOnlyList<string> StartPictures = ["art/brand-start-0.png", "art/brand-title-0.png", "art/ui-start-0.png"];
 
     /// <summary>
     /// Reads ahead the content that the boot parses before the first scene, which a window can begin before the game has
