@@ -31,6 +31,7 @@ internal sealed class Occlusion
 
     /// <summary>For each column of pixels, the first of the rows down to the foot of the area that opaque triangles fill.</summary>
     private int[] filledFrom = [];
+    private int filledColumns;
     private int foot;
     private bool anyFromFoot;
     private readonly GrowingArray<Polygon> polygons = new();
@@ -48,12 +49,14 @@ internal sealed class Occlusion
         any = false;
 
         foot = Math.Max(0, area.Bottom);
-        if (filledFrom.Length != Math.Max(0, area.Right))
+        // Grown only, so that a frame drawn into a narrower part of the window, as a held picture's is, makes nothing anew.
+        filledColumns = Math.Max(0, area.Right);
+        if (filledFrom.Length < filledColumns)
         {
-            filledFrom = new int[Math.Max(0, area.Right)];
+            filledFrom = new int[filledColumns];
         }
 
-        filledFrom.AsSpan().Fill(foot);
+        filledFrom.AsSpan(0, filledColumns).Fill(foot);
         anyFromFoot = false;
     }
 
@@ -67,7 +70,7 @@ internal sealed class Occlusion
     public int FilledFrom(Vector2 min, Vector2 max, Xna.Rectangle scissor)
     {
         var left = Math.Max(Math.Max(0, scissor.Left), (int)MathF.Floor(min.X));
-        var right = Math.Min(Math.Min(filledFrom.Length, scissor.Right), (int)MathF.Ceiling(max.X));
+        var right = Math.Min(Math.Min(filledColumns, scissor.Right), (int)MathF.Ceiling(max.X));
         return !anyFromFoot || left >= right
             ? scissor.Bottom
             : Math.Clamp(Max(filledFrom.AsSpan(left, right - left)), scissor.Top, scissor.Bottom);
@@ -81,7 +84,7 @@ internal sealed class Occlusion
     /// </summary>
     public void AddOpaque(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, Vector2 scale, Vector2 offset, Xna.Rectangle scissor)
     {
-        if (scissor.Bottom < foot || filledFrom.Length == 0)
+        if (scissor.Bottom < foot || filledColumns == 0)
         {
             return;
         }
@@ -311,7 +314,7 @@ internal sealed class Occlusion
         }
 
         var firstColumn = Math.Max(Math.Max(0, scissor.Left), (int)MathF.Ceiling(left - 0.5f));
-        var endColumn = Math.Min(Math.Min(filledFrom.Length, scissor.Right), (int)MathF.Floor(right - 0.5f) + 1);
+        var endColumn = Math.Min(Math.Min(filledColumns, scissor.Right), (int)MathF.Floor(right - 0.5f) + 1);
         for (var column = firstColumn; column < endColumn; column++)
         {
             var x = column + 0.5f;
