@@ -22,6 +22,11 @@ internal sealed unsafe class BgraUpload
 
     private static readonly FieldInfo? TextureName = typeof(Microsoft.Xna.Framework.Graphics.Texture).GetField("glTexture", BindingFlags.Instance | BindingFlags.NonPublic);
 
+    /// <summary>What MonoGame keeps as the name of a texture that has none.</summary>
+    private static readonly object NoName = -1;
+
+    private static delegate* unmanaged<int, int*, void> deleteTextures;
+
     /// <summary>Whether this MonoGame keeps each texture's OpenGL name where the uploader looks for it.</summary>
     public static bool SeesTextureNames => TextureName?.FieldType == typeof(int);
 
@@ -51,9 +56,28 @@ internal sealed unsafe class BgraUpload
 
         var (texImage2D, texSubImage2D) = (Sdl.GetGlFunction("glTexImage2D"), Sdl.GetGlFunction("glTexSubImage2D"));
         var (bindTexture, getInteger) = (Sdl.GetGlFunction("glBindTexture"), Sdl.GetGlFunction("glGetIntegerv"));
+        deleteTextures = (delegate* unmanaged<int, int*, void>)Sdl.GetGlFunction("glDeleteTextures");
         return texImage2D == 0 || texSubImage2D == 0 || bindTexture == 0 || getInteger == 0
             ? null
             : new BgraUpload(texImage2D, texSubImage2D, bindTexture, getInteger);
+    }
+
+    /// <summary>
+    /// Disposes a texture, and deletes it on the card at once. MonoGame deletes a texture that it disposes only as it presents
+    /// the second frame after, so that the copies a scene lets go would lie beside those that the next two frames make, such
+    /// as a new scene's first. The driver itself keeps a deleted texture until the frames given to it that read it are drawn.
+    /// Call it on the thread of the OpenGL context.
+    /// </summary>
+    public static void Free(Texture2D texture)
+    {
+        var name = deleteTextures is null || TextureName is null || texture.IsDisposed ? 0 : NameOf(texture);
+        if (name > 0)
+        {
+            deleteTextures(1, &name);
+            TextureName!.SetValue(texture, NoName);
+        }
+
+        texture.Dispose();
     }
 
     /// <summary>

@@ -56,13 +56,13 @@ internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, Samp
     {
         if ((fullReads.EndFrame(readIn, shown, mostIdleFrames) || fullReads.LastScene < oldestKept) && Full is { } full)
         {
-            full.Dispose();
+            BgraUpload.Free(full);
             Full = null;
         }
 
         if ((halvesReads.EndFrame(readIn, shown, mostIdleFrames) || halvesReads.LastScene < oldestKept) && Halves is { } halves)
         {
-            halves.Dispose();
+            BgraUpload.Free(halves);
             Halves = null;
         }
     }
