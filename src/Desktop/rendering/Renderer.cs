@@ -163,7 +163,7 @@ internal sealed class Renderer : IDisposable
         BeforeDrawingAside?.Invoke();
         held.Take(key, alone, target =>
         {
-            Build(list, list.Commands[..covered], target);
+            Build(list, list.Commands[..covered], target, isWholeFrame: false);
             Send();
         });
     }
@@ -177,7 +177,8 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <param name="beneath">A picture of the whole screen to draw first, if there is one.</param>
-    private void Build(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox, Texture2D? beneath = null)
+    /// <param name="isWholeFrame">Whether these are all of the frame's commands, and not those beneath a window.</param>
+    private void Build(DrawList list, ReadOnlySpan<DrawCommand> commands, Letterbox letterbox, Texture2D? beneath = null, bool isWholeFrame = true)
     {
         (built, background) = (letterbox, list.Background);
         do
@@ -198,7 +199,7 @@ internal sealed class Renderer : IDisposable
 
             AddCommands(list, commands, letterbox);
         }
-        while (textures.MakeWanted());
+        while (textures.MakeWanted(isWholeFrame));
 
         mesh.Finish();
     }

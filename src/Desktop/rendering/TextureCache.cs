@@ -28,6 +28,10 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     private int builtScene;
     private int sceneBegan;
     private int oldestKept;
+
+    /// <summary>The scene that a loading screen was last put away for, and the frames since: 0 in the first without it.</summary>
+    private int putAwayFor;
+    private int framesPutAway;
     private long decoded;
     private bool isCollectionDue;
     private bool isSceneNew;
@@ -50,6 +54,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
         // A new scene's collection comes before its second frame, once the first has made the copies that it reads.
         (isCollectionDue, isSceneNew) = (isSceneNew, false);
+        framesPutAway++;
 
         foreach (var (texture, entry) in loaded)
         {
@@ -91,8 +96,12 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     /// scene first reads would lie beside their copies until the next collection, and raise the game's peak by as much
     /// again.
     /// </summary>
+    /// <param name="isWholeFrame">
+    /// Whether the frame's own commands have all been read, and not only those beneath a window: only then is it known what
+    /// of a put-away loading screen the frame does not read.
+    /// </param>
     /// <returns>Whether it made any, and the frame must be built again to read them.</returns>
-    public bool MakeWanted()
+    public bool MakeWanted(bool isWholeFrame = true)
     {
         foreach (var entry in loaded.Values)
         {
@@ -105,6 +114,17 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         if (wanting.Count == 0)
         {
             return false;
+        }
+
+        // In the first frame without a loading screen, what the screen's last frame read and this one does not goes before
+        // the scene's own copies are made, rather than lie beside them through its second. What the scene beneath the screen
+        // read in some of its frames and not in the last waits as before, since it may well be read again.
+        if (isWholeFrame && framesPutAway == 0)
+        {
+            foreach (var entry in loaded.Values)
+            {
+                entry.Copies.LetGoPutAway(putAwayFor);
+            }
         }
 
         List<Reading> banded = [];
@@ -153,11 +173,12 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
     /// <summary>
     /// What only a scene's loading screen read goes as an earlier scene's does, but without the new scene's collection: the
-    /// scene is under way by then, and its load has been collected already. What only the scenes before it read, and the
-    /// scene has not read while it loaded, goes at once: the second it would wait is for a way back through a short scene,
-    /// and a scene with a loading screen of its own is not one.
+    /// scene is under way by then, and its load has been collected already. What the screen's last frame read goes sooner,
+    /// before the first frame without it makes copies of its own, if that frame does not read it (<see cref="MakeWanted"/>).
+    /// What only the scenes before it read, and the scene has not read while it loaded, goes at once: the second it would
+    /// wait is for a way back through a short scene, and a scene with a loading screen of its own is not one.
     /// </summary>
-    public void OnLoadingScreenPutAway() => (scene, oldestKept) = (scene + 1, sceneBegan);
+    public void OnLoadingScreenPutAway() => (scene, oldestKept, putAwayFor, framesPutAway) = (scene + 1, sceneBegan, scene + 1, -1);
 
     public void Dispose()
     {
