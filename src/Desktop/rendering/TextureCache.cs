@@ -32,6 +32,10 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     /// <summary>The scene that a loading screen was last put away for, and the frames since: 0 in the first without it.</summary>
     private int putAwayFor;
     private int framesPutAway;
+    private int framesOfScene;
+
+    /// <summary>What the managed heap held after the last collection.</summary>
+    private long collected;
     private long decoded;
     private bool isCollectionDue;
     private bool isSceneNew;
@@ -49,12 +53,12 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         if (isCollectionDue)
         {
             isCollectionDue = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Collect();
         }
 
         // A new scene's collection comes before its second frame, once the first has made the copies that it reads.
         (isCollectionDue, isSceneNew) = (isSceneNew, false);
-        framesPutAway++;
+        (framesPutAway, framesOfScene) = (framesPutAway + 1, framesOfScene + 1);
 
         foreach (var (texture, entry) in loaded)
         {
@@ -127,6 +131,14 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
             }
         }
 
+        // What the frames since the last collection left, such as all that a scene built behind its loading screen, goes
+        // before new copies are made rather than lie beside them until the collection after. Not in a scene's first frame,
+        // which the game's first picture is: its collection comes after it.
+        if (framesOfScene > 1 && GC.GetTotalMemory(forceFullCollection: false) - collected > ReturnAfterBytes)
+        {
+            Collect();
+        }
+
         List<Reading> banded = [];
         List<Loaded> whole = [];
         foreach (var entry in wanting)
@@ -169,7 +181,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         return true;
     }
 
-    public void OnSceneChanged() => (scene, sceneBegan, isSceneNew) = (scene + 1, scene + 1, true);
+    public void OnSceneChanged() => (scene, sceneBegan, isSceneNew, framesOfScene) = (scene + 1, scene + 1, true, 0);
 
     /// <summary>
     /// What only a scene's loading screen read goes as an earlier scene's does, but without the new scene's collection: the
@@ -258,6 +270,12 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         {
             banded.ForEach(reading => reading.Rows.Dispose());
         }
+    }
+
+    private void Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        collected = GC.GetTotalMemory(forceFullCollection: false);
     }
 
     private void CollectOnceEnoughDecoded()
