@@ -19,6 +19,12 @@ internal sealed class PageReads(int scene)
     public void Read() => read = true;
 
     /// <summary>
+    /// Whether the last frame before this scene read it and the frame being built does not: what only a loading screen put
+    /// away for this scene read. What a scene read in some of its frames only is not, since it may well be read again.
+    /// </summary>
+    public bool IsLeftBehindBy(int next) => !read && scene < next && idle == 0;
+
+    /// <summary>
     /// Ends a frame of the scene that is shown. A frame that shows a held picture of what lies beneath a window counts like
     /// any other: that picture was painted in the scene shown, and what it read is the scene's own.
     /// </summary>

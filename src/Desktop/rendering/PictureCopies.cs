@@ -70,20 +70,18 @@ internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, Samp
     /// <summary>Frees a copy that the last frame of the scenes before this one read, and the frame being built does not.</summary>
     public void LetGoPutAway(int scene)
     {
-        if (IsPutAway(fullReads, scene) && Full is { } full)
+        if (fullReads.IsLeftBehindBy(scene) && Full is { } full)
         {
             BgraUpload.Free(full);
             Full = null;
         }
 
-        if (IsPutAway(halvesReads, scene) && Halves is { } halves)
+        if (halvesReads.IsLeftBehindBy(scene) && Halves is { } halves)
         {
             BgraUpload.Free(halves);
             Halves = null;
         }
     }
-
-    private static bool IsPutAway(PageReads reads, int scene) => !reads.IsRead && reads.LastScene < scene && reads.IdleFrames == 0;
 
     public void Dispose()
     {

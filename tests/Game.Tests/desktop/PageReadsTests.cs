@@ -63,4 +63,35 @@ public sealed class PageReadsTests
         var reads = new PageReads(scene: 3);
         Assert.DoesNotContain(true, Enumerable.Range(0, 1000).Select(_ => reads.EndFrame(shown: 3, mostIdleFrames: 60)));
     }
+
+    /// <summary>
+    /// A copy followed through the frames of scene 0 (each letter a frame that reads it, r, or not, .), then the first frame of
+    /// scene 1, which reads it or not: whether that frame may let it go as what only the screen put away read.
+    /// </summary>
+    [Theory]
+    [InlineData("rrrr", false, true)]
+    [InlineData("rrr.", false, false)]
+    [InlineData("rrrr", true, false)]
+    [InlineData(".r..", false, false)]
+    public void OnlyWhatTheLastFrameBeforeASceneReadIsLeftBehindByIt(string frames, bool readNow, bool isLeftBehind)
+    {
+        var reads = new PageReads(scene: 0);
+        foreach (var letter in frames)
+        {
+            if (letter == 'r')
+            {
+                reads.Read();
+            }
+
+            _ = reads.EndFrame(shown: 0, mostIdleFrames: 60);
+        }
+
+        if (readNow)
+        {
+            reads.Read();
+        }
+
+        Assert.Equal(isLeftBehind, reads.IsLeftBehindBy(next: 1));
+        Assert.False(new PageReads(scene: 1).IsLeftBehindBy(next: 1));
+    }
 }
