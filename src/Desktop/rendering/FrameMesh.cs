@@ -499,6 +499,12 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         device.ScissorRectangle = kind.Scissor;
     }
 
+    /// <summary>
+    /// Writes the frame's vertices and indices over the last frame's. Discarding them first would have the software driver
+    /// make, clear and map a new store of the buffers' whole size each frame, and unmap the old, all on the thread that sends
+    /// the frame while the drawing threads wait for it; and it has read the vertices of each call as the call was made, so
+    /// writing over them never waits for the frame before.
+    /// </summary>
     private void Upload()
     {
         if (vertexBuffer?.VertexCount != vertices.Items.Length || indexBuffer?.IndexCount != ordered.Items.Length)
@@ -508,8 +514,8 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             indexBuffer = new DynamicIndexBuffer(device, typeof(int), ordered.Items.Length, BufferUsage.WriteOnly);
         }
 
-        vertexBuffer.SetData(vertices.Items, 0, vertices.Count, SetDataOptions.Discard);
-        indexBuffer.SetData(ordered.Items, 0, ordered.Count, SetDataOptions.Discard);
+        vertexBuffer.SetData(vertices.Items, 0, vertices.Count, SetDataOptions.None);
+        indexBuffer.SetData(ordered.Items, 0, ordered.Count, SetDataOptions.None);
         device.SetVertexBuffer(vertexBuffer);
         device.Indices = indexBuffer;
     }
