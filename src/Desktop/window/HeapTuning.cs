@@ -8,12 +8,19 @@ namespace Skidfray.Desktop.Window;
 /// land in its heap, where freeing them returns nothing to the system. A fixed threshold keeps them in blocks of their own.
 /// The smaller blocks stay in its heap, where what is freed goes back to the system only from the top: what lies below a
 /// block still in use stays with the process, and grows with every scene the driver builds and lets go, unless it is
-/// handed back (<see cref="HandBack"/>).
+/// handed back (<see cref="HandBack"/>). The software driver takes the memory for each frame it draws from the top of that
+/// heap and frees it when the frame is drawn; once more than a little lies free there, the library would give it back to the
+/// system each frame and have it mapped afresh for the next, all on the thread that sends the frame, so a frame's worth is
+/// kept there.
 /// </summary>
 internal static partial class HeapTuning
 {
+    private const int TrimThresholdOption = -1;
     private const int MmapThresholdOption = -3;
     private const int MmapThresholdBytes = 128 * 1024;
+
+    /// <summary>Somewhat more than the driver takes for the busiest frame of a race.</summary>
+    private const int TrimThresholdBytes = 4 * 1024 * 1024;
 
     public static void Apply()
     {
@@ -25,6 +32,7 @@ internal static partial class HeapTuning
         try
         {
             _ = SetOption(MmapThresholdOption, MmapThresholdBytes);
+            _ = SetOption(TrimThresholdOption, TrimThresholdBytes);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
