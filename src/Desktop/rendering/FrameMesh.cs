@@ -120,7 +120,10 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     public void AddFill(Rect area, uint color) =>
         AddPiece(new Kind(null, null, Scissor, color >> 24 == 0xFF), AddCorners(area, default, Matrix3x2.Identity, color, color));
 
-    /// <summary>Now that all is added, finds what is hidden and orders the rest into draw calls, without the card.</summary>
+    /// <summary>
+    /// Now that all is added, finds what is hidden, orders the rest into draw calls and hands the driver their vertices, which
+    /// draws nothing: it may still be filling the frame before.
+    /// </summary>
     public void Finish()
     {
         LeaveOutHidden();
@@ -131,12 +134,17 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         {
             DrawOrder.Join(runs, indices.Items.AsSpan(0, indices.Count), calls, callOfRun, ordered);
         }
+
+        if (calls.Count > 0)
+        {
+            Upload();
+        }
     }
 
     /// <summary>Whether sending has applied both effects, so that the driver has built the programs of both.</summary>
     public bool AppliedBoth => appliedEffects == 3;
 
-    /// <summary>Sends what <see cref="Finish"/> ordered.</summary>
+    /// <summary>Draws what <see cref="Finish"/> ordered.</summary>
     /// <param name="textured">Draws a texture tinted by the vertices' colours.</param>
     /// <param name="plain">Draws the vertices' colours alone.</param>
     public void Draw(BasicEffect textured, BasicEffect plain)
@@ -146,7 +154,8 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
             return;
         }
 
-        Upload();
+        device.SetVertexBuffer(vertexBuffer);
+        device.Indices = indexBuffer;
         BasicEffect? applied = null;
         var (flushed, drewRectangles) = (false, false);
         foreach (var (kind, _, _, first, count) in calls)
@@ -516,8 +525,6 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
 
         vertexBuffer.SetData(vertices.Items, 0, vertices.Count, SetDataOptions.None);
         indexBuffer.SetData(ordered.Items, 0, ordered.Count, SetDataOptions.None);
-        device.SetVertexBuffer(vertexBuffer);
-        device.Indices = indexBuffer;
     }
 
     /// <summary>What a draw call sets; runs of one kind can share a call. Without a texture, the vertices' colours are drawn.</summary>

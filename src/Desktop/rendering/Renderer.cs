@@ -68,8 +68,8 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Makes the game's frame ready to send: all that needs no drawing into the target, so that it can be done while the
-    /// driver still fills the frame sent before. Only pictures that the frame first reads go to the card now, and the picture
-    /// beneath a window, when it is painted anew, after <see cref="BeforeDrawingAside"/>.
+    /// driver still fills the frame sent before. Only the frame's vertices and the pictures that it first reads go to the card
+    /// now, and the picture beneath a window, when it is painted anew, after <see cref="BeforeDrawingAside"/>.
     /// </summary>
     public void Build(Runtime game, int targetWidth, int targetHeight)
     {
