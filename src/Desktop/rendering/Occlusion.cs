@@ -6,9 +6,9 @@ namespace Skidfray.Desktop.Rendering;
 /// Which blocks of the window the opaque cells of upright quads drawn later fill, so that what those cells hide can be left
 /// out: software drawing pays for every pixel, hidden or not, and the sky behind the mountains and the ground is most of a
 /// screen. The ground is a strip of sloped triangles instead, which fills each column of pixels from its surface down to
-/// the foot of the window; how far up each column is so filled is kept too, so that what is drawn before the ground can be
-/// cut off above it by its scissor. Coordinates are the window's pixels, down from the top left; a pixel is drawn where
-/// its centre lies.
+/// the foot of the window; how far up each column is so filled is kept too, by the ground and by the opaque cells that lie
+/// on it, so that what is drawn before them can be cut off above them by its scissor. Coordinates are the window's pixels,
+/// down from the top left; a pixel is drawn where its centre lies.
 /// </summary>
 internal sealed class Occlusion
 {
@@ -175,7 +175,90 @@ internal sealed class Occlusion
         if (kinds.Contains(QuadCells.Kind.Opaque))
         {
             Fill(origin, across, down, kinds, cellsAcross, scissor);
+            if (across.Y == 0 && down.X == 0 && across.X != 0 && down.Y != 0)
+            {
+                FillColumns(origin, across, down, kinds, cellsAcross, scissor);
+            }
         }
+    }
+
+    /// <summary>
+    /// Lowers each column's <see cref="filledFrom"/> where opaque cells of an upright quad fill the rows just above it: a
+    /// backdrop's bands that lie on each other down to the ground cover all that is drawn before them as the ground does.
+    /// A pixel whose centre lies within the margin of a side between two columns of cells counts only where both are opaque,
+    /// and within the margin of the quad's outer sides not at all.
+    /// </summary>
+    private void FillColumns(Vector2 origin, Vector2 across, Vector2 down, ReadOnlySpan<QuadCells.Kind> kinds, int cellsAcross, Xna.Rectangle scissor)
+    {
+        var (firstColumn, endColumn) = (Math.Max(0, scissor.Left), Math.Min(filledColumns, scissor.Right));
+        Span<(int First, int Last)> runs = stackalloc (int, int)[(kinds.Length / cellsAcross) + 1];
+        for (var cell = 0; cell < cellsAcross; cell++)
+        {
+            // The columns whose centres lie within this column of cells, clear of its sides.
+            var (one, other) = (origin.X + (across.X * cell), origin.X + (across.X * (cell + 1)));
+            var count = Runs(origin.Y, down.Y, kinds, cellsAcross, cell, cell, scissor, runs);
+            Lower(runs[..count], Math.Max(firstColumn, (int)MathF.Ceiling(MathF.Min(one, other) + SideMargin - 0.5f)), Math.Min(endColumn, (int)MathF.Floor(MathF.Max(one, other) - SideMargin - 0.5f) + 1));
+
+            // The column whose centre lies on the side it shares with the next, give or take the margin.
+            var shared = (int)MathF.Round(other - 0.5f);
+            if (cell + 1 < cellsAcross && MathF.Abs(shared + 0.5f - other) < SideMargin && shared >= firstColumn && shared < endColumn)
+            {
+                count = Runs(origin.Y, down.Y, kinds, cellsAcross, cell, cell + 1, scissor, runs);
+                Lower(runs[..count], shared, shared + 1);
+            }
+        }
+    }
+
+    /// <summary>Lowers the <see cref="filledFrom"/> of these columns where each of these runs of rows, from the foot up, meets it.</summary>
+    private void Lower(ReadOnlySpan<(int First, int Last)> runs, int firstColumn, int endColumn)
+    {
+        foreach (var (firstRow, lastRow) in runs)
+        {
+            for (var column = firstColumn; column < endColumn; column++)
+            {
+                if (lastRow + 1 >= filledFrom[column] && firstRow < filledFrom[column])
+                {
+                    filledFrom[column] = firstRow;
+                    anyFromFoot = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The runs of rows of pixels, from the foot up and within the scissor, whose centres lie in cells that are opaque in every
+    /// one of these columns of cells.
+    /// </summary>
+    private static int Runs(
+        float originY, float downY, ReadOnlySpan<QuadCells.Kind> kinds, int cellsAcross, int first, int last, Xna.Rectangle scissor, Span<(int First, int Last)> runs)
+    {
+        var cellsDown = kinds.Length / cellsAcross;
+        var (nearest, step) = downY > 0 ? (cellsDown - 1, -1) : (0, 1);
+        var count = 0;
+        for (var row = nearest; row >= 0 && row < cellsDown;)
+        {
+            var end = row;
+            while (end >= 0 && end < cellsDown && kinds.Slice((end * cellsAcross) + first, last - first + 1).IndexOfAnyExcept(QuadCells.Kind.Opaque) < 0)
+            {
+                end += step;
+            }
+
+            if (end != row)
+            {
+                var (lowest, highest) = (Math.Min(row, end - step), Math.Max(row, end - step));
+                var (from, to) = (originY + (downY * lowest), originY + (downY * (highest + 1)));
+                var firstRow = Math.Max(scissor.Top, (int)MathF.Ceiling(MathF.Min(from, to) + SideMargin - 0.5f));
+                var lastRow = Math.Min(scissor.Bottom - 1, (int)MathF.Floor(MathF.Max(from, to) - SideMargin - 0.5f));
+                if (firstRow <= lastRow)
+                {
+                    runs[count++] = (firstRow, lastRow);
+                }
+            }
+
+            row = end == row ? row + step : end;
+        }
+
+        return count;
     }
 
     private void Fill(Vector2 origin, Vector2 across, Vector2 down, ReadOnlySpan<QuadCells.Kind> kinds, int cellsAcross, Xna.Rectangle scissor)

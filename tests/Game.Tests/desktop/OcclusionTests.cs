@@ -187,6 +187,45 @@ public sealed class OcclusionTests
         Assert.Equal(250, occlusion.FilledFrom(box, boxMax, Window));
     }
 
+    /// <summary>Bands of a backdrop given from each corner: cells of 100 pixels from (199.5, 400), the sides between them on a centre.</summary>
+    public static TheoryData<bool, bool> Corners => new() { { false, false }, { true, false }, { false, true }, { true, true } };
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void OpaqueCellsOnEachOtherDownToTheFootCoverAsTheGroundDoes(bool fromRight, bool fromBottom)
+    {
+        var occlusion = new Occlusion();
+        occlusion.Begin(Window);
+        AddBand(occlusion, new Vector2(0, 600), new Vector2(320, 60), [[O, O, O, O], [O, O, O, O]], fromRight, fromBottom, Window);
+        AddBand(occlusion, new Vector2(199.5f, 400), new Vector2(100, 100), [[O, B, O, O], [O, O, E, O]], fromRight, fromBottom, Window);
+        Assert.True(occlusion.FillsAnyFoot);
+
+        // Each column is covered from the top of the opaque cells that meet those below it, row for row.
+        foreach (var (left, right, from) in new[] { (0, 200, 600), (200, 299, 400), (300, 399, 500), (400, 499, 600), (500, 599, 400), (600, 1280, 600) })
+        {
+            Assert.Equal(from, occlusion.FilledFrom(new Vector2(left, 0), new Vector2(right, 720), Window));
+        }
+
+        // A centre on the side between two columns of cells counts only where both are opaque; on an outer side, not at all.
+        Assert.Equal(500, occlusion.FilledFrom(new Vector2(299, 0), new Vector2(300, 720), Window));
+        Assert.Equal(600, occlusion.FilledFrom(new Vector2(199, 0), new Vector2(200, 720), Window));
+
+        // Cells drawn before those meet them only if they leave no row bare between, and only within their scissor.
+        AddBand(occlusion, new Vector2(200, 250), new Vector2(100, 149.2f), [[O]], fromRight, fromBottom, Window);
+        Assert.Equal(400, occlusion.FilledFrom(new Vector2(200, 0), new Vector2(299, 720), Window));
+        AddBand(occlusion, new Vector2(200, 250), new Vector2(100, 149.9f), [[O]], fromRight, fromBottom, new Rectangle(0, 300, 1280, 420));
+        Assert.Equal(300, occlusion.FilledFrom(new Vector2(200, 0), new Vector2(299, 720), Window));
+    }
+
+    /// <summary>Adds a quad of these cells, in rows from the top of the window, given from the corner asked for.</summary>
+    private static void AddBand(Occlusion occlusion, Vector2 topLeft, Vector2 cell, Kind[][] rows, bool fromRight, bool fromBottom, Rectangle scissor)
+    {
+        var (across, down) = (new Vector2(fromRight ? -cell.X : cell.X, 0), new Vector2(0, fromBottom ? -cell.Y : cell.Y));
+        var origin = topLeft + new Vector2(fromRight ? cell.X * rows[0].Length : 0, fromBottom ? cell.Y * rows.Length : 0);
+        var ordered = (fromBottom ? rows.Reverse() : rows).SelectMany(row => fromRight ? row.Reverse() : row).ToArray();
+        occlusion.Add(origin, across, down, ordered, rows[0].Length, scissor);
+    }
+
     /// <summary>A segment of ground from one x to another, its surface rolling, its foot far below the window.</summary>
     private static void Segment(List<Vertex> vertices, List<int> triangles, float from, float to)
     {
