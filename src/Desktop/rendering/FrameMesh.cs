@@ -141,6 +141,9 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>Whether the frame that <see cref="Finish"/> ordered draws every pixel of its area without blending.</summary>
+    public bool FillsArea => occlusion.FillsArea;
+
     /// <summary>Whether sending has applied both effects, so that the driver has built the programs of both.</summary>
     public bool AppliedBoth => appliedEffects == 3;
 

@@ -33,6 +33,8 @@ internal sealed class Occlusion
     private int[] filledFrom = [];
     private int filledColumns;
     private int foot;
+    private int top;
+    private int left;
     private bool anyFromFoot;
     private readonly GrowingArray<Polygon> polygons = new();
 
@@ -48,7 +50,7 @@ internal sealed class Occlusion
         Array.Clear(filled, 0, columns * rows);
         any = false;
 
-        foot = Math.Max(0, area.Bottom);
+        (foot, top, left) = (Math.Max(0, area.Bottom), Math.Max(0, area.Top), Math.Max(0, area.Left));
         // Grown only, so that a frame drawn into a narrower part of the window, as a held picture's is, makes nothing anew.
         filledColumns = Math.Max(0, area.Right);
         if (filledFrom.Length < filledColumns)
@@ -62,6 +64,9 @@ internal sealed class Occlusion
 
     /// <summary>Whether opaque triangles fill the foot of any column, so that <see cref="FilledFrom"/> can be above it.</summary>
     public bool FillsAnyFoot => anyFromFoot;
+
+    /// <summary>Whether what is opaque fills every pixel of the area, so that nothing drawn there before shows.</summary>
+    public bool FillsArea => anyFromFoot && left < filledColumns && Max(filledFrom.AsSpan(left, filledColumns - left)) <= top;
 
     /// <summary>
     /// The first row of the scissor from which opaque triangles fill every row down to the foot of the area, in every column

@@ -128,8 +128,13 @@ internal sealed class Renderer : IDisposable
     public void Send()
     {
         SetStates();
-        device.Viewport = new Viewport(built.Target);
-        device.Clear(built.HasBars ? Xna.Color.Black : new Xna.Color(background.WithAlpha(1).Pack()));
+        // A frame that draws every pixel of the target opaque, as a race does, leaves nothing of the clear to show.
+        if (built.HasBars || !mesh.FillsArea)
+        {
+            device.Viewport = new Viewport(built.Target);
+            device.Clear(built.HasBars ? Xna.Color.Black : new Xna.Color(background.WithAlpha(1).Pack()));
+        }
+
         device.Viewport = new Viewport(built.Area);
         mesh.Draw(textured, plain);
         flush.Run();

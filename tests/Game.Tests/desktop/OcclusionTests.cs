@@ -215,6 +215,11 @@ public sealed class OcclusionTests
         Assert.Equal(400, occlusion.FilledFrom(new Vector2(200, 0), new Vector2(299, 720), Window));
         AddBand(occlusion, new Vector2(200, 250), new Vector2(100, 149.9f), [[O]], fromRight, fromBottom, new Rectangle(0, 300, 1280, 420));
         Assert.Equal(300, occlusion.FilledFrom(new Vector2(200, 0), new Vector2(299, 720), Window));
+
+        // Only a sky over all of it leaves nothing of what was there before to show.
+        Assert.False(occlusion.FillsArea);
+        AddBand(occlusion, new Vector2(0, -20), new Vector2(640, 640), [[O, O]], fromRight, fromBottom, Window);
+        Assert.True(occlusion.FillsArea);
     }
 
     /// <summary>Adds a quad of these cells, in rows from the top of the window, given from the corner asked for.</summary>
