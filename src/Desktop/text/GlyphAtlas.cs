@@ -23,12 +23,12 @@ internal sealed class GlyphPage(Texture2D texture, int scene, bool isLarge)
 }
 
 /// <summary>
-/// Rasterises glyphs as they are first needed and keeps them, white, on pages that are filled row by row. A page that only
-/// earlier scenes read goes a second into the new scene, as their pictures do (<see cref="TextureCache"/>), so that what
-/// the atlas holds follows the scene shown rather than every text shown since the game began. Large glyphs lie on pages
-/// of their own, which go once no frame has read them for a second, in any scene: a text that large is a title that
-/// grows into view or a count that passes, a few glyphs that take more room than all the scene's other texts, and would
-/// otherwise share their pages with glyphs that stay.
+/// Rasterises glyphs as they are first needed and keeps them, white, on pages that they fill as they come
+/// (<see cref="Skyline"/>). A page that only earlier scenes read goes a second into the new scene, as their pictures do
+/// (<see cref="TextureCache"/>), so that what the atlas holds follows the scene shown rather than every text shown since
+/// the game began. Large glyphs lie on pages of their own, which go once no frame has read them for a second, in any
+/// scene: a text that large is a title that grows into view or a count that passes, a few glyphs that take more room
+/// than all the scene's other texts, and would otherwise share their pages with glyphs that stay.
 /// </summary>
 internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) : IDisposable
 {
@@ -36,6 +36,12 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     public const int LargeFrom = 104;
 
     private const int PageSide = 1024;
+
+    /// <summary>
+    /// Half a page high: what one scene shows of all but large text fits on one, and a page's texels are all held from the
+    /// moment it is made.
+    /// </summary>
+    private const int LettersPageHeight = PageSide / 2;
 
     /// <summary>
     /// A quarter of a page, which holds four of the largest glyphs: a scene that shows one large title keeps little for it.
@@ -53,8 +59,8 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
     private readonly FontChains fonts = new(content);
     private readonly Dictionary<GlyphKey, Glyph?> glyphs = [];
     private readonly List<GlyphPage> pages = [];
-    private readonly Rows letters = new(isLarge: false, PageSide);
-    private readonly Rows large = new(isLarge: true, LargePageSide);
+    private readonly Rows letters = new(isLarge: false, PageSide, LettersPageHeight);
+    private readonly Rows large = new(isLarge: true, LargePageSide, LargePageSide);
     private int scene;
     private int builtScene;
 
@@ -153,53 +159,44 @@ internal sealed class GlyphAtlas(GraphicsDevice device, ContentLibrary content) 
         }
 
         var rows = key.PixelsPerEm >= LargeFrom ? large : letters;
-        var (page, area) = rows.Reserve(bitmap.Width + (2 * Margin), bitmap.Height + (2 * Margin), side => NewPage(side, rows.IsLarge));
+        var (page, area) = rows.Reserve(bitmap.Width + (2 * Margin), bitmap.Height + (2 * Margin), (width, height) => NewPage(width, height, rows.IsLarge));
         page.Texture.SetData(0, area, WhitePixels(bitmap, area), 0, area.Width * area.Height);
         area.Inflate(-1, -1);
-        float side = page.Texture.Width;
+        (float across, float down) = (page.Texture.Width, page.Texture.Height);
         var corner = new Vector2(bitmap.Left - 1, -(bitmap.Top + bitmap.Height + 1));
         var size = new Vector2(area.Width, area.Height);
         return new Glyph(
             page,
             Rect.Between(corner / key.PixelsPerEm, (corner + size) / key.PixelsPerEm),
-            new UvRect(area.Left / side, area.Top / side, area.Right / side, area.Bottom / side));
+            new UvRect(area.Left / across, area.Top / down, area.Right / across, area.Bottom / down));
     }
 
-    private GlyphPage NewPage(int side, bool isLarge)
+    private GlyphPage NewPage(int width, int height, bool isLarge)
     {
-        var page = new GlyphPage(new Texture2D(device, side, side), scene, isLarge);
+        var page = new GlyphPage(new Texture2D(device, width, height), scene, isLarge);
         pages.Add(page);
         return page;
     }
 
-    /// <summary>The page that one kind of glyph is filling, row by row.</summary>
-    private sealed class Rows(bool isLarge, int side)
+    /// <summary>The page that one kind of glyph is filling.</summary>
+    private sealed class Rows(bool isLarge, int width, int height)
     {
         private GlyphPage? filling;
-        private Xna.Point cursor;
-        private int rowHeight;
+        private Skyline? outline;
 
         public bool IsLarge => isLarge;
 
-        public (GlyphPage Page, Xna.Rectangle Area) Reserve(int width, int height, Func<int, GlyphPage> newPage)
+        public (GlyphPage Page, Xna.Rectangle Area) Reserve(int glyphWidth, int glyphHeight, Func<int, int, GlyphPage> newPage)
         {
-            var across = filling?.Texture.Width ?? side;
-            if (cursor.X + width > across)
+            if (filling is not null && outline!.Reserve(glyphWidth, glyphHeight) is { } area)
             {
-                (cursor, rowHeight) = (new Xna.Point(0, cursor.Y + rowHeight), 0);
+                return (filling, area);
             }
 
             // A glyph wider or taller than a page, as a thick outline can make one, gets a page as large as it needs.
-            if (filling is null || cursor.Y + height > across || width > across)
-            {
-                filling = newPage(Math.Max(side, Math.Max(width, height)));
-                (cursor, rowHeight) = (Xna.Point.Zero, 0);
-            }
-
-            var area = new Xna.Rectangle(cursor.X, cursor.Y, width, height);
-            cursor.X += width;
-            rowHeight = Math.Max(rowHeight, height);
-            return (filling, area);
+            filling = newPage(Math.Max(width, glyphWidth), Math.Max(height, glyphHeight));
+            outline = new Skyline(filling.Texture.Width, filling.Texture.Height);
+            return (filling, outline.Reserve(glyphWidth, glyphHeight)!.Value);
         }
 
         /// <summary>Starts on a new page next time if this one is gone; null for every page.</summary>
