@@ -202,7 +202,8 @@ internal sealed class Occlusion
             // The columns whose centres lie within this column of cells, clear of its sides.
             var (one, other) = (origin.X + (across.X * cell), origin.X + (across.X * (cell + 1)));
             var count = Runs(origin.Y, down.Y, kinds, cellsAcross, cell, cell, scissor, runs);
-            Lower(runs[..count], Math.Max(firstColumn, (int)MathF.Ceiling(MathF.Min(one, other) + SideMargin - 0.5f)), Math.Min(endColumn, (int)MathF.Floor(MathF.Max(one, other) - SideMargin - 0.5f) + 1));
+            var (firstInside, lastInside) = CentresClearInside(one, other);
+            Lower(runs[..count], Math.Max(firstColumn, firstInside), Math.Min(endColumn, lastInside + 1));
 
             // The column whose centre lies on the side it shares with the next, give or take the margin.
             var shared = (int)MathF.Round(other - 0.5f);
@@ -213,6 +214,10 @@ internal sealed class Occlusion
             }
         }
     }
+
+    /// <summary>The first and last pixel whose centres lie between these two edges, clear of both by the margin.</summary>
+    private static (int First, int Last) CentresClearInside(float one, float other) =>
+        ((int)MathF.Ceiling(MathF.Min(one, other) + SideMargin - 0.5f), (int)MathF.Floor(MathF.Max(one, other) - SideMargin - 0.5f));
 
     /// <summary>Lowers the <see cref="filledFrom"/> of these columns where each of these runs of rows, from the foot up, meets it.</summary>
     private void Lower(ReadOnlySpan<(int First, int Last)> runs, int firstColumn, int endColumn)
@@ -252,8 +257,8 @@ internal sealed class Occlusion
             {
                 var (lowest, highest) = (Math.Min(row, end - step), Math.Max(row, end - step));
                 var (from, to) = (originY + (downY * lowest), originY + (downY * (highest + 1)));
-                var firstRow = Math.Max(scissor.Top, (int)MathF.Ceiling(MathF.Min(from, to) + SideMargin - 0.5f));
-                var lastRow = Math.Min(scissor.Bottom - 1, (int)MathF.Floor(MathF.Max(from, to) - SideMargin - 0.5f));
+                var (firstInside, lastInside) = CentresClearInside(from, to);
+                var (firstRow, lastRow) = (Math.Max(scissor.Top, firstInside), Math.Min(scissor.Bottom - 1, lastInside));
                 if (firstRow <= lastRow)
                 {
                     runs[count++] = (firstRow, lastRow);

@@ -54,33 +54,27 @@ internal sealed class PictureCopies(Vector2 size, SamplerState fullSampler, Samp
     /// <param name="readIn">The scene of the frame that ends.</param>
     public void EndFrame(int readIn, int shown, int mostIdleFrames, int oldestKept)
     {
-        if ((fullReads.EndFrame(readIn, shown, mostIdleFrames) || fullReads.LastScene < oldestKept) && Full is { } full)
-        {
-            BgraUpload.Free(full);
-            Full = null;
-        }
-
-        if ((halvesReads.EndFrame(readIn, shown, mostIdleFrames) || halvesReads.LastScene < oldestKept) && Halves is { } halves)
-        {
-            BgraUpload.Free(halves);
-            Halves = null;
-        }
+        Full = KeptUnless(Full, fullReads.EndFrame(readIn, shown, mostIdleFrames) || fullReads.LastScene < oldestKept);
+        Halves = KeptUnless(Halves, halvesReads.EndFrame(readIn, shown, mostIdleFrames) || halvesReads.LastScene < oldestKept);
     }
 
     /// <summary>Frees a copy that the last frame of the scenes before this one read, and the frame being built does not.</summary>
     public void LetGoPutAway(int scene)
     {
-        if (fullReads.IsLeftBehindBy(scene) && Full is { } full)
+        Full = KeptUnless(Full, fullReads.IsLeftBehindBy(scene));
+        Halves = KeptUnless(Halves, halvesReads.IsLeftBehindBy(scene));
+    }
+
+    /// <summary>The copy, or null once it is freed because it goes.</summary>
+    private static Texture2D? KeptUnless(Texture2D? copy, bool goes)
+    {
+        if (!goes || copy is null)
         {
-            BgraUpload.Free(full);
-            Full = null;
+            return copy;
         }
 
-        if (halvesReads.IsLeftBehindBy(scene) && Halves is { } halves)
-        {
-            BgraUpload.Free(halves);
-            Halves = null;
-        }
+        BgraUpload.Free(copy);
+        return null;
     }
 
     public void Dispose()
