@@ -19,8 +19,9 @@ internal sealed class PageReads(int scene)
     public void Read() => read = true;
 
     /// <summary>
-    /// Whether the last frame before this scene read it and the frame being built does not: what only a loading screen put
-    /// away for this scene read. What a scene read in some of its frames only is not, since it may well be read again.
+    /// Whether the last frame before this scene read it and the frame being built does not. Just after a loading screen, that
+    /// is what the screen's last frame drew and the scene's first frame leaves out, the scene's own pictures among them, which
+    /// are made again if read later. What was read in only some of the frames before is not, since it may well be read again.
     /// </summary>
     public bool IsLeftBehindBy(int next) => !read && scene < next && idle == 0;
 
