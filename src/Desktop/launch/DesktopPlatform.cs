@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Skidfray.Desktop.Storage;
 using Skidfray.Desktop.Web;
@@ -21,6 +20,7 @@ internal sealed class DesktopPlatform : IDisposable
         this.folder = folder;
         log = new LogFile(folder);
         save = new SaveFile(folder.Location, log.Write);
+        var (language, region) = DeviceLocale.Current();
         Platform = new Platform
         {
             Content = content ?? OpenContent(),
@@ -31,8 +31,8 @@ internal sealed class DesktopPlatform : IDisposable
             Web = web,
             OpenAddress = AddressOpener.Open,
             Settings = SettingsFile.Read(folder, log.Write),
-            Language = CultureInfo.CurrentUICulture.Name,
-            Region = RegionInfo.CurrentRegion.TwoLetterISORegionName is { Length: 2 } region and not "IV" ? region : "US",
+            Language = language,
+            Region = region,
             OperatingSystem = RuntimeInformation.OSDescription,
             PixelWidth = () => WindowWidth,
         };
