@@ -293,24 +293,51 @@ internal sealed class Occlusion
         var (min, max) = (Vector2.Min(origin, far), Vector2.Max(origin, far));
         var (firstColumn, endColumn) = (BlockAtOrAfter(MathF.Max(min.X, scissor.Left)), BlockAtOrBefore(MathF.Min(max.X, scissor.Right), columns));
         var (firstRow, endRow) = (BlockAtOrAfter(MathF.Max(min.Y, scissor.Top)), BlockAtOrBefore(MathF.Min(max.Y, scissor.Bottom), rows));
+        if (firstColumn >= endColumn || firstRow >= endRow)
+        {
+            return;
+        }
+
+        // The cells that a column of blocks touches do not change from row to row, nor those of a row from column to column.
+        Span<(int First, int Last)> ofColumns = stackalloc (int, int)[endColumn - firstColumn];
+        Span<(int First, int Last)> ofRows = stackalloc (int, int)[endRow - firstRow];
+        for (var blockColumn = firstColumn; blockColumn < endColumn; blockColumn++)
+        {
+            var (left, right) = (blockColumn * BlockSide, (blockColumn + 1) * BlockSide);
+            ofColumns[blockColumn - firstColumn] = columnsAlongX
+                ? Cells(left, right, origin.X, across.X, cellsAcross)
+                : Cells(left, right, origin.X, down.X, cellsDown);
+        }
+
         for (var blockRow = firstRow; blockRow < endRow; blockRow++)
         {
             var (top, bottom) = (blockRow * BlockSide, (blockRow + 1) * BlockSide);
+            ofRows[blockRow - firstRow] = columnsAlongX
+                ? Cells(top, bottom, origin.Y, down.Y, cellsDown)
+                : Cells(top, bottom, origin.Y, across.Y, cellsAcross);
+        }
+
+        // A cell spans several blocks, so most blocks touch the same cells as the block before them.
+        var (lastCells, lastLines, opaque) = ((-1, -1), (-1, -1), false);
+        for (var blockRow = firstRow; blockRow < endRow; blockRow++)
+        {
             for (var blockColumn = firstColumn; blockColumn < endColumn; blockColumn++)
             {
-                var (left, right) = (blockColumn * BlockSide, (blockColumn + 1) * BlockSide);
                 var (cells, lines) = columnsAlongX
-                    ? (Cells(left, right, origin.X, across.X, cellsAcross), Cells(top, bottom, origin.Y, down.Y, cellsDown))
-                    : (Cells(top, bottom, origin.Y, across.Y, cellsAcross), Cells(left, right, origin.X, down.X, cellsDown));
+                    ? (ofColumns[blockColumn - firstColumn], ofRows[blockRow - firstRow])
+                    : (ofRows[blockRow - firstRow], ofColumns[blockColumn - firstColumn]);
                 if (cells.First < 0 || lines.First < 0)
                 {
                     continue;
                 }
 
-                var opaque = true;
-                for (var line = lines.First; line <= lines.Last && opaque; line++)
+                if (cells != lastCells || lines != lastLines)
                 {
-                    opaque = kinds.Slice((line * cellsAcross) + cells.First, cells.Last - cells.First + 1).IndexOfAnyExcept(QuadCells.Kind.Opaque) < 0;
+                    (lastCells, lastLines, opaque) = (cells, lines, true);
+                    for (var line = lines.First; line <= lines.Last && opaque; line++)
+                    {
+                        opaque = kinds.Slice((line * cellsAcross) + cells.First, cells.Last - cells.First + 1).IndexOfAnyExcept(QuadCells.Kind.Opaque) < 0;
+                    }
                 }
 
                 if (opaque)
