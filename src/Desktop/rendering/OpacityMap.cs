@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
@@ -48,28 +50,34 @@ internal sealed class OpacityMap
     /// Whether everything that drawing the region between these texture coordinates reads is opaque. Coordinates past the
     /// edge repeat the picture.
     /// </summary>
-    public bool IsOpaque(Vector2 uvMin, Vector2 uvMax) => Count(seeThrough, uvMin, uvMax) == 0;
+    public bool IsOpaque(Vector2 uvMin, Vector2 uvMax) => Read(uvMin, uvMax).Opaque;
 
-    /// <summary>Whether drawing the region between these texture coordinates reads nothing but wholly transparent texels.</summary>
-    public bool IsEmpty(Vector2 uvMin, Vector2 uvMax) => Count(visible, uvMin, uvMax) == 0;
-
-    private int Count(int[] summed, Vector2 uvMin, Vector2 uvMax)
+    /// <summary>
+    /// Whether drawing the region between these texture coordinates reads nothing but wholly transparent texels, and
+    /// whether it reads nothing but opaque ones, found together since the blocks it reads are the same.
+    /// </summary>
+    public (bool Empty, bool Opaque) Read(Vector2 uvMin, Vector2 uvMax)
     {
         Span<(int First, int End)> across = stackalloc (int, int)[2];
         Span<(int First, int End)> down = stackalloc (int, int)[2];
         across = across[..Spans(uvMin.X, uvMax.X, width, columns, across)];
         down = down[..Spans(uvMin.Y, uvMax.Y, height, rows, down)];
-        var count = 0;
+        var (seen, partly) = (0, 0);
         foreach (var (left, right) in across)
         {
             foreach (var (top, bottom) in down)
             {
-                count += summed[At(right, bottom)] - summed[At(left, bottom)] - summed[At(right, top)] + summed[At(left, top)];
+                seen += Sum(visible, left, right, top, bottom);
+                partly += Sum(seeThrough, left, right, top, bottom);
             }
         }
 
-        return count;
+        return (seen == 0, partly == 0);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Sum(int[] summed, int left, int right, int top, int bottom) =>
+        summed[At(right, bottom)] - summed[At(left, bottom)] - summed[At(right, top)] + summed[At(left, top)];
 
     private int[] Summed(bool[] blocks)
     {

@@ -71,9 +71,8 @@ internal static class QuadCells
                 var (lowRight, highLeft) = (UvAt(a, b, d, column + 1, row, across, down), UvAt(a, b, d, column, row + 1, across, down));
                 var uvMin = Vector2.Min(Vector2.Min(low, high), Vector2.Min(lowRight, highLeft));
                 var uvMax = Vector2.Max(Vector2.Max(low, high), Vector2.Max(lowRight, highLeft));
-                kinds[(row * across) + column] = opacity.IsEmpty(uvMin, uvMax) ? Kind.Empty
-                    : opaqueTint && opacity.IsOpaque(uvMin, uvMax) ? Kind.Opaque
-                    : Kind.Blended;
+                var (empty, opaque) = opacity.Read(uvMin, uvMax);
+                kinds[(row * across) + column] = empty ? Kind.Empty : opaqueTint && opaque ? Kind.Opaque : Kind.Blended;
             }
         }
     }
