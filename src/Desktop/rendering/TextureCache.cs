@@ -20,6 +20,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
     private const long ReturnAfterBytes = 4 << 20;
 
+    /// <summary>What the frames since the last collection may have left before a frame that makes copies collects it first.</summary>
+    private const long CollectBeforeCopiesAfterBytes = 1 << 20;
+
     private readonly Dictionary<Texture, Loaded> loaded = [];
     private readonly List<Loaded> wanting = [];
     private readonly Texture2D standIn = new(device, 1, 1);
@@ -134,7 +137,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         // What the frames since the last collection left, such as all that a scene built behind its loading screen, goes
         // before new copies are made rather than lie beside them until the collection after. Not in a scene's first frame,
         // which the game's first picture is: its collection comes after it.
-        if (framesOfScene > 1 && GC.GetTotalMemory(forceFullCollection: false) - collected > ReturnAfterBytes)
+        if (framesOfScene > 1 && GC.GetTotalMemory(forceFullCollection: false) - collected > CollectBeforeCopiesAfterBytes)
         {
             Collect();
         }
