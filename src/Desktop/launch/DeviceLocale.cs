@@ -6,7 +6,8 @@ namespace Skidfray.Desktop.Launch;
 /// The device's language, as a culture name such as "pt-BR", and its region, two letters. Where the game runs without
 /// culture data (on Linux; see Desktop.csproj) the runtime knows no culture but the invariant one, so both are read from the
 /// locale's variables as the runtime reads them where it has the data: the first of LC_ALL, LC_MESSAGES and LANG that is
-/// set, "language_REGION.encoding@modifier"; an empty one, "C", "POSIX" or anything else is no language.
+/// set, "language_Script_REGION.encoding@modifier"; an empty one, "C", "POSIX" or anything else is no language. (Given a
+/// modifier alone, as in "fr@euro", the runtime with its data fails outright; here the language stands.)
 /// </summary>
 internal static class DeviceLocale
 {
@@ -17,7 +18,7 @@ internal static class DeviceLocale
 
     public static (string Language, string Region) Current()
     {
-        if (AppContext.TryGetSwitch("System.Globalization.Invariant", out var isInvariant) && isInvariant)
+        if (!OperatingSystem.IsWindows() && CultureInfo.CurrentUICulture.Name.Length == 0)
         {
             return FromVariables(Environment.GetEnvironmentVariable);
         }
@@ -30,16 +31,25 @@ internal static class DeviceLocale
     {
         var locale = Variables.Select(variable).FirstOrDefault(value => value is not null) ?? "";
         var (name, modifier) = locale.IndexOf('@') is var at and >= 0 ? (locale[..at], locale[(at + 1)..]) : (locale, "");
-        var parts = (name.IndexOf('.') is var dot and >= 0 ? name[..dot] : name).Split('_', '-');
-        var (language, region) = (parts[0], parts.Length > 1 ? parts[1] : "");
+        var parts = (name.IndexOf('.') is var dot and >= 0 ? name[..dot] : name).Split('_', '-').ToList();
+        var language = parts[0];
+        var script = parts.Count > 1 && parts[1].Length == 4 && parts[1].All(char.IsAsciiLetter) ? parts[1] : "";
+        var region = parts.Count > (script.Length > 0 ? 2 : 1) ? parts[script.Length > 0 ? 2 : 1] : "";
+        var rest = parts.Skip(1 + (script.Length > 0 ? 1 : 0) + (region.Length > 0 ? 1 : 0)).Append(modifier).Where(part => part.Length > 0).ToList();
         if (language.Length is not (2 or 3) || !language.All(char.IsAsciiLetter)
             || (region.Length > 0 && !(region.Length == 2 && region.All(char.IsAsciiLetter)) && !(region.Length == 3 && region.All(char.IsAsciiDigit)))
-            || !parts.Skip(2).Append(modifier).All(part => part.All(char.IsAsciiLetterOrDigit)))
+            || !rest.All(part => part.All(char.IsAsciiLetterOrDigit)))
         {
             return ("", DefaultRegion);
         }
 
-        var subtags = parts.Skip(1).Append(modifier).Where(part => part.Length > 0).Select(part => part.ToUpperInvariant());
-        return (string.Join('-', subtags.Prepend(language.ToLowerInvariant())), region.Length == 2 ? region.ToUpperInvariant() : DefaultRegion);
+        var subtags = new List<string> { language.ToLowerInvariant() };
+        if (script.Length > 0)
+        {
+            subtags.Add(char.ToUpperInvariant(script[0]) + script[1..].ToLowerInvariant());
+        }
+
+        subtags.AddRange(rest.Prepend(region).Where(part => part.Length > 0).Select(part => part.ToUpperInvariant()));
+        return (string.Join('-', subtags), region.Length == 2 ? region.ToUpperInvariant() : DefaultRegion);
     }
 }

@@ -4,7 +4,10 @@ namespace Skidfray.Tests.Desktop;
 
 public sealed class DeviceLocaleTests
 {
-    /// <summary>What the runtime itself reports, with its culture data, for each locale's variables.</summary>
+    /// <summary>
+    /// What the runtime itself reports, with its culture data, for each locale's variables; for "fr@euro", where it fails,
+    /// the language.
+    /// </summary>
     [Theory]
     [InlineData("LANG=de_DE.UTF-8", "de-DE", "DE")]
     [InlineData("LANG=pt_BR", "pt-BR", "BR")]
@@ -13,7 +16,10 @@ public sealed class DeviceLocaleTests
     [InlineData("LANG=de-DE", "de-DE", "DE")]
     [InlineData("LANG=sr_RS@latin", "sr-RS-LATIN", "RS")]
     [InlineData("LANG=de_DE.utf8@euro", "de-DE-EURO", "DE")]
+    [InlineData("LANG=zh_Hans_CN", "zh-Hans-CN", "CN")]
+    [InlineData("LANG=kok_IN", "kok-IN", "IN")]
     [InlineData("LANG=fr", "fr", "US")]
+    [InlineData("LANG=fr@euro", "fr-EURO", "US")]
     [InlineData("LANG=es_419", "es-419", "US")]
     [InlineData("LANG=C", "", "US")]
     [InlineData("LANG=C.UTF-8", "", "US")]
