@@ -4,7 +4,7 @@ namespace Skidfray.Desktop.Launch;
 
 /// <summary>
 /// The device's language, as a culture name such as "pt-BR", and its region, two letters. Where the game runs without
-/// culture data (on Linux; see Desktop.csproj) the runtime knows no culture but the invariant one, so both are read from the
+/// culture data (on Linux; see GameRuntime.props) the runtime knows no culture but the invariant one, so both are read from the
 /// locale's variables as the runtime reads them where it has the data: the first of LC_ALL, LC_MESSAGES and LANG that is
 /// set, "language_Script_REGION.encoding@modifier"; an empty one, "C", "POSIX" or anything else is no language. (Given a
 /// modifier alone, as in "fr@euro", the runtime with its data fails outright; here the language stands.)
