@@ -31,11 +31,11 @@ internal static class DeviceLocale
     {
         var locale = Variables.Select(variable).FirstOrDefault(value => value is not null) ?? "";
         var (name, modifier) = locale.IndexOf('@') is var at and >= 0 ? (locale[..at], locale[(at + 1)..]) : (locale, "");
-        var parts = (name.IndexOf('.') is var dot and >= 0 ? name[..dot] : name).Split('_', '-').ToList();
-        var language = parts[0];
-        var script = parts.Count > 1 && parts[1].Length == 4 && parts[1].All(char.IsAsciiLetter) ? parts[1] : "";
-        var region = parts.Count > (script.Length > 0 ? 2 : 1) ? parts[script.Length > 0 ? 2 : 1] : "";
-        var rest = parts.Skip(1 + (script.Length > 0 ? 1 : 0) + (region.Length > 0 ? 1 : 0)).Append(modifier).Where(part => part.Length > 0).ToList();
+        var parts = new Queue<string>((name.IndexOf('.') is var dot and >= 0 ? name[..dot] : name).Split('_', '-'));
+        var language = parts.Dequeue();
+        var script = parts.TryPeek(out var next) && next.Length == 4 && next.All(char.IsAsciiLetter) ? parts.Dequeue() : "";
+        var region = parts.TryDequeue(out var given) ? given : "";
+        var rest = parts.Append(modifier).Where(part => part.Length > 0).ToList();
         if (language.Length is not (2 or 3) || !language.All(char.IsAsciiLetter)
             || (region.Length > 0 && !(region.Length == 2 && region.All(char.IsAsciiLetter)) && !(region.Length == 3 && region.All(char.IsAsciiDigit)))
             || !rest.All(part => part.All(char.IsAsciiLetterOrDigit)))
