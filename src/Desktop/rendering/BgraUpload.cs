@@ -89,7 +89,7 @@ internal sealed unsafe class BgraUpload
     /// </summary>
     public Texture2D Make(GraphicsDevice device, List<Picture> levels)
     {
-        var texture = new Texture2D(device, 1 << (levels.Count - 1), 1, levels.Count > 1, SurfaceFormat.Color);
+        var texture = Strip(device, levels.Count);
         foreach (var (level, picture) in levels.Index())
         {
             Set(texture, level, picture);
@@ -98,17 +98,37 @@ internal sealed unsafe class BgraUpload
         return texture;
     }
 
+    /// <summary>A texture of levels of these sizes, the first the largest, made as <see cref="Make"/> makes one, their pixels to come.</summary>
+    private Texture2D Blank(GraphicsDevice device, List<(int Width, int Height)> levels)
+    {
+        var texture = Strip(device, levels.Count);
+        foreach (var (level, (width, height)) in levels.Index())
+        {
+            Specify(texture, level, width, height, null);
+        }
+
+        return texture;
+    }
+
+    private static Texture2D Strip(GraphicsDevice device, int levels) => new(device, 1 << (levels - 1), 1, levels > 1, SurfaceFormat.Color);
+
     /// <summary>
-    /// Textures of one level, blue in the lowest byte, of pictures whose rows threads of the pool read from the top a band at
-    /// a time, into a few buffers that are sent as they fill and filled again: however many pictures a frame first reads,
-    /// none is held whole beside the card's copy, and they are read side by side. Made as <see cref="Make"/> makes one.
+    /// Textures, blue in the lowest byte, of pictures whose rows threads of the pool read from the top a band at a time, into
+    /// a few buffers that are sent as they fill and filled again, each band with the rows of the halves that it makes:
+    /// however many pictures a frame first reads, none is held whole beside the card's copy, nor are its halves, and they are
+    /// read side by side. Made as <see cref="Make"/> makes one.
     /// </summary>
-    /// <returns>A texture for each picture that is sent; null for one that is only read.</returns>
-    public Texture2D?[] MakeInBands(GraphicsDevice device, IReadOnlyList<Banded> pictures)
+    /// <returns>
+    /// For each picture, a texture of its full size if it is sent, and one of its halves if it has them; null for what is
+    /// only read.
+    /// </returns>
+    public (Texture2D? Full, Texture2D? Halves)[] MakeInBands(GraphicsDevice device, IReadOnlyList<Banded> pictures)
     {
         const int BandPixels = (256 << 10) / sizeof(uint);
-        var bandPixels = Math.Max(BandPixels, 2 * pictures.Max(picture => picture.Width));
-        var textures = new Texture2D?[pictures.Count];
+        var fullPixels = Math.Max(BandPixels, pictures.Max(picture => RowsStep(picture) * picture.Width));
+        var halvesOf = pictures.Select(HalvesOf).ToArray();
+        var bandPixels = pictures.Index().Max(picture => Room(picture.Item.Width, halvesOf[picture.Index], RowsInBand(picture.Item, fullPixels)));
+        var textures = new (Texture2D? Full, Texture2D? Halves)[pictures.Count];
         var buffers = new List<nint>();
         using var free = new BlockingCollection<nint>();
         using var full = new BlockingCollection<(int Picture, int Top, int Rows, nint Band)>();
@@ -119,11 +139,11 @@ internal sealed unsafe class BgraUpload
         try
         {
             var bands = 0;
-            foreach (var (at, picture) in pictures.Index().Where(picture => picture.Item.IsSent))
+            foreach (var (at, picture) in pictures.Index().Where(picture => picture.Item.IsSent || picture.Item.HalvesLevels > 0))
             {
-                textures[at] = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
-                Specify(textures[at]!, 0, picture.Width, picture.Height, null);
-                var rows = RowsInBand(picture, bandPixels);
+                textures[at] = (picture.IsSent ? Blank(device, [(picture.Width, picture.Height)]) : null,
+                    picture.HalvesLevels > 0 ? Blank(device, halvesOf[at]) : null);
+                var rows = RowsInBand(picture, fullPixels);
                 bands += (picture.Height + rows - 1) / rows;
             }
 
@@ -137,13 +157,15 @@ internal sealed unsafe class BgraUpload
             {
                 try
                 {
-                    var rows = RowsInBand(picture, bandPixels);
+                    var rows = RowsInBand(picture, fullPixels);
                     for (var top = 0; top < picture.Height; top += rows)
                     {
                         var (band, count) = (free.Take(stop.Token), Math.Min(rows, picture.Height - top));
-                        picture.ReadRows(new Span<uint>((void*)band, count * picture.Width));
-                        if (picture.IsSent)
+                        var read = new Span<uint>((void*)band, count * picture.Width);
+                        picture.ReadRows(read);
+                        if (picture.IsSent || picture.HalvesLevels > 0)
                         {
+                            Picture.HalveBand(read, picture.Width, picture.HalvesLevels, new Span<uint>((uint*)band + read.Length, bandPixels - read.Length));
                             full.Add((at, top, count, band));
                         }
                         else
@@ -162,8 +184,26 @@ internal sealed unsafe class BgraUpload
             for (; bands > 0; bands--)
             {
                 var (at, top, rows, band) = full.Take(stop.Token);
-                bindTexture(Texture2DTarget, NameOf(textures[at]!));
-                texSubImage2D(Texture2DTarget, 0, 0, top, pictures[at].Width, rows, Bgra, UnsignedByte, (void*)band);
+                var (picture, (sent, halves)) = (pictures[at], textures[at]);
+                var pixels = (uint*)band;
+                if (sent is not null)
+                {
+                    bindTexture(Texture2DTarget, NameOf(sent));
+                    texSubImage2D(Texture2DTarget, 0, 0, top, picture.Width, rows, Bgra, UnsignedByte, pixels);
+                }
+
+                pixels += picture.Width * rows;
+                if (halves is not null)
+                {
+                    bindTexture(Texture2DTarget, NameOf(halves));
+                    foreach (var (level, (width, _)) in halvesOf[at].Index())
+                    {
+                        var levelRows = rows >> (level + 1);
+                        texSubImage2D(Texture2DTarget, level, 0, top >> (level + 1), width, levelRows, Bgra, UnsignedByte, pixels);
+                        pixels += width * levelRows;
+                    }
+                }
+
                 free.Add(band);
             }
 
@@ -176,9 +216,10 @@ internal sealed unsafe class BgraUpload
             // rather than the stop it brought to the others.
             stop.Cancel();
             var cause = Settle(reading) ?? failure;
-            foreach (var texture in textures)
+            foreach (var (sent, halves) in textures)
             {
-                texture?.Dispose();
+                sent?.Dispose();
+                halves?.Dispose();
             }
 
             ExceptionDispatchInfo.Throw(cause);
@@ -215,8 +256,31 @@ internal sealed unsafe class BgraUpload
         return cause;
     }
 
-    /// <summary>How many rows of the picture a band holds: an even number, so that each band halves whole.</summary>
-    private static int RowsInBand(Banded picture, int bandPixels) => Math.Min(Math.Max(bandPixels / picture.Width & ~1, 2), picture.Height);
+    /// <summary>
+    /// How many rows of the picture a band holds: a multiple of 2 to the power of its halves' levels, and at least 2, so that
+    /// each band halves whole down to the last level.
+    /// </summary>
+    private static int RowsInBand(Banded picture, int fullPixels) =>
+        Math.Min(Math.Max(fullPixels / picture.Width & -RowsStep(picture), RowsStep(picture)), picture.Height);
+
+    private static int RowsStep(Banded picture) => 1 << Math.Max(1, picture.HalvesLevels);
+
+    /// <summary>The sizes of the picture's halves, as <see cref="Picture.Mipmaps"/> makes them of a picture high enough.</summary>
+    private static List<(int Width, int Height)> HalvesOf(Banded picture)
+    {
+        List<(int Width, int Height)> levels = [];
+        for (var (width, height) = (picture.Width, picture.Height); levels.Count < picture.HalvesLevels;)
+        {
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            levels.Add((width, height));
+        }
+
+        return levels;
+    }
+
+    /// <summary>The room that a band of this many rows of a picture this wide takes, with the rows of its halves.</summary>
+    private static int Room(int width, List<(int Width, int Height)> halves, int rows) =>
+        (rows * width) + halves.Index().Sum(level => (rows >> (level.Index + 1)) * level.Item.Width);
 
     /// <summary>Gives one level of the texture these pixels, blue in the lowest byte, in place of what it held.</summary>
     private void Set(Texture2D texture, int level, Picture pixels)
@@ -251,9 +315,13 @@ internal sealed unsafe class BgraUpload
 }
 
 /// <summary>A picture sent to the card a band of rows at a time (<see cref="BgraUpload.MakeInBands"/>).</summary>
-/// <param name="IsSent">Whether its rows go to a texture of its own, or are only read, as for its halves.</param>
+/// <param name="IsSent">Whether its rows go to a texture of its own, or are only read, as for its halves alone.</param>
+/// <param name="HalvesLevels">
+/// How many levels of its halves go to a texture of their own, made from its bands; 0 for none. The picture is then at
+/// least 2 to the power of that many rows high.
+/// </param>
 /// <param name="ReadRows">
 /// Fills a band with the picture's next rows, blue in the lowest byte, as many as it holds whole; on a thread of the pool, one
 /// band after another.
 /// </param>
-internal sealed record Banded(int Width, int Height, bool IsSent, Action<Span<uint>> ReadRows);
+internal sealed record Banded(int Width, int Height, bool IsSent, int HalvesLevels, Action<Span<uint>> ReadRows);

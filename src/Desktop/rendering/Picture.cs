@@ -214,24 +214,25 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
     }
 
     /// <summary>
-    /// The half of a picture at least two pixels high whose rows come a band at a time from the top, every band but the last
-    /// an even number of rows, so that the picture is never held whole; the same as <see cref="Mipmaps"/> makes.
+    /// Halves a band of a picture's rows into as many levels of its halves, each level's rows after those of the level before
+    /// in <paramref name="into"/>, so that the halves go to the card with the band and the picture is never held whole. They
+    /// are those that <see cref="Mipmaps"/> makes of the whole picture when the picture is at least 2 to the power of the
+    /// levels high, the band begins on a row that is a multiple of that, and every band but the last holds a multiple of it.
     /// </summary>
-    public sealed class Halving(int width, int height)
+    /// <returns>How many pixels of <paramref name="into"/> the halves take.</returns>
+    public static int HalveBand(ReadOnlySpan<uint> band, int width, int levels, Span<uint> into)
     {
-        private readonly Picture half = new(Math.Max(1, width / 2), height / 2, new uint[Math.Max(1, width / 2) * (height / 2)]);
-        private int read;
-
-        /// <summary>The next whole rows.</summary>
-        public void Add(ReadOnlySpan<uint> band)
+        var made = 0;
+        for (var level = 0; level < levels; level++)
         {
-            var (rows, done) = (band.Length / width, read / 2);
-            Halve(band, width, width, half.Pixels.AsSpan(done * half.Width, Math.Min(rows / 2, half.Height - done) * half.Width));
-            read += rows;
+            var half = Math.Max(1, width / 2);
+            var to = into.Slice(made, band.Length / width / 2 * half);
+            Halve(band, width, width, to);
+            band = to;
+            (width, made) = (half, made + to.Length);
         }
 
-        /// <summary>The half, once every row has been added.</summary>
-        public Picture Done() => read == height ? half : throw new InvalidOperationException("Rows of the picture are missing.");
+        return made;
     }
 
     /// <summary>Puts blue in the lowest byte and red in the third, in place.</summary>

@@ -99,7 +99,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     /// <summary>
     /// Makes the copies that the frame just built reads but the card does not hold. A new scene needs many at once, so
     /// their files are read in parallel. Content pictures go to the card a band of rows at a time, and their halves are made
-    /// from the same bands, so that no picture is held whole beside the card's copy: decoded whole, the pictures that a new
+    /// from the same bands and sent with them, so that neither a picture nor its halves are held whole beside the card's copy: decoded whole, the pictures that a new
     /// scene first reads would lie beside their copies until the next collection, and raise the game's peak by as much
     /// again.
     /// </summary>
@@ -224,7 +224,8 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
     /// <summary>
     /// How the copies that the entry wants are read in bands; null for a picture that the game makes, one decoded ahead, one
-    /// of another kind of file, and halves of a picture one pixel high, which are decoded whole.
+    /// of another kind of file, and halves of a picture too low to halve band by band down to their last level, which are
+    /// decoded whole.
     /// </summary>
     private Reading? InBands(Loaded entry)
     {
@@ -235,20 +236,18 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
 
         var (full, halves) = entry.Copies.Wanted;
         var rows = Picture.Rows.Open(entry.Png ?? Picture.Read(content, path));
-        if (rows is null || (halves && rows.Height < 2))
+        if (rows is null || (halves && rows.Height < 1 << Samplers.HalvesLevels))
         {
             rows?.Dispose();
             return null;
         }
 
         var opacity = entry.Copies.Opacity is null ? new OpacityMap.Reading(rows.Width, rows.Height) : null;
-        var halving = halves ? new Picture.Halving(rows.Width, rows.Height) : null;
-        return new Reading(entry, rows, opacity, halving, new Banded(rows.Width, rows.Height, full, band =>
+        return new Reading(entry, rows, opacity, new Banded(rows.Width, rows.Height, full, halves ? Samplers.HalvesLevels : 0, band =>
         {
             rows.Read(band);
             opacity?.Add(band);
             Picture.SwapRedAndBlue(band);
-            halving?.Add(band);
         }));
     }
 
@@ -258,9 +257,9 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
         try
         {
             var sent = bgra!.MakeInBands(device, [.. banded.Select(reading => reading.Band)]);
-            foreach (var ((entry, rows, opacity, halving, _), full) in banded.Zip(sent))
+            foreach (var ((entry, rows, opacity, _), (full, halves)) in banded.Zip(sent))
             {
-                entry.Copies.Add(full, halving is null ? null : Upload(halving.Done().Mipmaps(Samplers.HalvesLevels), bgra));
+                entry.Copies.Add(full, halves);
                 entry.Copies.Opacity ??= opacity!.Done();
                 (entry.Png, entry.Version) = (null, entry.Texture.Version);
 
@@ -330,7 +329,7 @@ internal sealed class TextureCache(GraphicsDevice device, IFileStore content, Bg
     }
 
     /// <summary>An entry whose copies are read in bands, and what reads them.</summary>
-    private sealed record Reading(Loaded Entry, Picture.Rows Rows, OpacityMap.Reading? Opacity, Picture.Halving? Halving, Banded Band);
+    private sealed record Reading(Loaded Entry, Picture.Rows Rows, OpacityMap.Reading? Opacity, Banded Band);
 
     private sealed record Loaded(Texture Texture, PictureCopies Copies)
     {

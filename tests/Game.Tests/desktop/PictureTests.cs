@@ -86,27 +86,38 @@ public sealed class PictureTests
         Assert.All(levels, level => Assert.Equal(level.Width * level.Height, level.Pixels.Length));
     }
 
-    // A picture's halves made from its bands, as it is sent to the card, must be those made from it whole: a pair of rows
-    // split between bands, or an odd last row or column, would shift the half.
+    // A picture's halves made from its bands, as it is sent to the card, must be those made from it whole, level by level: a
+    // pair of rows split between bands, or an odd last row or column, would shift a level.
     [Theory]
-    [InlineData(6, 8, 2)]
+    [InlineData(6, 8, 4)]
     [InlineData(7, 9, 4)]
-    [InlineData(1, 5, 2)]
-    [InlineData(9, 2, 2)]
+    [InlineData(1, 5, 4)]
+    [InlineData(9, 4, 4)]
     [InlineData(5, 11, 12)]
+    [InlineData(13, 23, 8)]
     public void HalvesMadeBandByBandAreThoseOfThePictureWhole(int width, int height, int bandRows)
     {
         var pixels = new uint[width * height];
         new Random(width + height).NextBytes(MemoryMarshal.AsBytes(pixels.AsSpan()));
-        var halving = new Picture.Halving(width, height);
+        var expected = new Picture(width, height, pixels).Mipmaps(3)[1..];
+        var made = expected.Select(level => new List<uint>()).ToArray();
+        var into = new uint[pixels.Length];
         for (var top = 0; top < height; top += bandRows)
         {
-            halving.Add(pixels.AsSpan(top * width, Math.Min(bandRows, height - top) * width));
+            var rows = Math.Min(bandRows, height - top);
+            var taken = Picture.HalveBand(pixels.AsSpan(top * width, rows * width), width, expected.Count, into);
+            var at = 0;
+            foreach (var (level, picture) in expected.Index())
+            {
+                var length = (rows >> (level + 1)) * picture.Width;
+                made[level].AddRange(into.AsSpan(at, length));
+                at += length;
+            }
+
+            Assert.Equal(at, taken);
         }
 
-        var (expected, made) = (new Picture(width, height, pixels).Mipmaps(2)[1], halving.Done());
-        Assert.Equal((expected.Width, expected.Height), (made.Width, made.Height));
-        Assert.Equal(expected.Pixels, made.Pixels);
+        Assert.All(expected.Index(), level => Assert.Equal(level.Item.Pixels, made[level.Index]));
     }
 
     private static Picture Reference(byte[] png)
