@@ -52,7 +52,7 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
         private Rows(byte[] png, int width, int height)
         {
             (Width, Height) = (width, height);
-            inflating = new ZLibStream(new MemoryStream(ImageData(png), writable: false), CompressionMode.Decompress);
+            inflating = new ZLibStream(new ImageData(png), CompressionMode.Decompress);
             above = new byte[width * sizeof(uint)];
         }
 
@@ -100,32 +100,80 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
             && png[24] == EightBits && png[25] == Rgba && png[26] == 0 && png[27] == 0 && png[28] == 0;
     }
 
-    /// <summary>The compressed rows: the IDAT chunks end to end.</summary>
-    private static byte[] ImageData(byte[] png)
+    /// <summary>
+    /// The compressed rows: the IDAT chunks end to end, read where they lie in the file, since a copy of them all would be
+    /// garbage as large as the file each time a picture is read.
+    /// </summary>
+    private sealed class ImageData(byte[] png) : Stream
     {
-        using var joined = new MemoryStream();
-        for (var at = Signature.Length; at + 8 <= png.Length;)
+        /// <summary>Where the next chunk begins.</summary>
+        private int next = Signature.Length;
+        private int at;
+        private int left;
+
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
         {
-            var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
-            var type = png.AsSpan(at + 4, 4);
-            if (length < 0 || at + 12L + length > png.Length)
+            while (left == 0 && NextChunk())
             {
-                throw new InvalidDataException("A chunk of the picture runs past its end.");
             }
 
-            if (type.SequenceEqual("IDAT"u8))
-            {
-                joined.Write(png, at + 8, length);
-            }
-            else if (type.SequenceEqual("IEND"u8))
-            {
-                break;
-            }
-
-            at += 12 + length;
+            var count = Math.Min(left, buffer.Length);
+            png.AsSpan(at, count).CopyTo(buffer);
+            (at, left) = (at + count, left - count);
+            return count;
         }
 
-        return joined.ToArray();
+        /// <summary>Moves to the next IDAT chunk's data.</summary>
+        /// <returns>False at the end of the rows.</returns>
+        private bool NextChunk()
+        {
+            while (next + 8 <= png.Length)
+            {
+                var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(next));
+                var type = png.AsSpan(next + 4, 4);
+                if (length < 0 || next + 12L + length > png.Length)
+                {
+                    throw new InvalidDataException("A chunk of the picture runs past its end.");
+                }
+
+                (at, next) = (next + 8, next + 12 + length);
+                if (type.SequenceEqual("IDAT"u8))
+                {
+                    left = length;
+                    return true;
+                }
+
+                if (type.SequenceEqual("IEND"u8))
+                {
+                    break;
+                }
+            }
+
+            next = png.Length;
+            return false;
+        }
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     /// <summary>Undoes a row's filter in place; the row above is already undone, and empty for the first.</summary>

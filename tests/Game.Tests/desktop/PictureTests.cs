@@ -65,11 +65,13 @@ public sealed class PictureTests
         Assert.Equal(Reference(png).Pixels, Picture.Decode(png).Pixels);
     }
 
+    // Rows that end too soon, or a file cut off inside its rows' chunks, fail rather than read what lies past them.
     [Fact]
     public void APictureCutShortFailsToRead()
     {
         var png = Png(4, 4, new byte[3 * (1 + 16)], colourType: 6);
         Assert.Throws<InvalidDataException>(() => Picture.Decode(png));
+        Assert.Throws<InvalidDataException>(() => Picture.Decode(Png(4, 4, new byte[4 * (1 + 16)], colourType: 6)[..^20]));
     }
 
     // A copy's levels go to the card as one texture, each half the one before down to a single pixel: a level too many or
