@@ -317,34 +317,46 @@ internal sealed class Occlusion
                 : Cells(top, bottom, origin.Y, across.Y, cellsAcross);
         }
 
-        // A cell spans several blocks, so most blocks touch the same cells as the block before them.
+        // A cell spans several blocks, so most blocks touch the same cells as the block before them: each row of blocks is
+        // weighed a run of such blocks at a time, the same runs in every row.
+        Span<int> runEnds = stackalloc int[endColumn - firstColumn];
+        var runs = 0;
+        for (var blockColumn = firstColumn + 1; blockColumn <= endColumn; blockColumn++)
+        {
+            if (blockColumn == endColumn || ofColumns[blockColumn - firstColumn] != ofColumns[blockColumn - 1 - firstColumn])
+            {
+                runEnds[runs++] = blockColumn;
+            }
+        }
+
         var (lastCells, lastLines, opaque) = ((-1, -1), (-1, -1), false);
         for (var blockRow = firstRow; blockRow < endRow; blockRow++)
         {
-            for (var blockColumn = firstColumn; blockColumn < endColumn; blockColumn++)
+            var ofRow = ofRows[blockRow - firstRow];
+            var runStart = firstColumn;
+            foreach (var runEnd in runEnds[..runs])
             {
-                var (cells, lines) = columnsAlongX
-                    ? (ofColumns[blockColumn - firstColumn], ofRows[blockRow - firstRow])
-                    : (ofRows[blockRow - firstRow], ofColumns[blockColumn - firstColumn]);
-                if (cells.First < 0 || lines.First < 0)
+                var ofColumn = ofColumns[runStart - firstColumn];
+                var (cells, lines) = columnsAlongX ? (ofColumn, ofRow) : (ofRow, ofColumn);
+                if (cells.First >= 0 && lines.First >= 0)
                 {
-                    continue;
-                }
-
-                if (cells != lastCells || lines != lastLines)
-                {
-                    (lastCells, lastLines, opaque) = (cells, lines, true);
-                    for (var line = lines.First; line <= lines.Last && opaque; line++)
+                    if (cells != lastCells || lines != lastLines)
                     {
-                        opaque = kinds.Slice((line * cellsAcross) + cells.First, cells.Last - cells.First + 1).IndexOfAnyExcept(QuadCells.Kind.Opaque) < 0;
+                        (lastCells, lastLines, opaque) = (cells, lines, true);
+                        for (var line = lines.First; line <= lines.Last && opaque; line++)
+                        {
+                            opaque = kinds.Slice((line * cellsAcross) + cells.First, cells.Last - cells.First + 1).IndexOfAnyExcept(QuadCells.Kind.Opaque) < 0;
+                        }
+                    }
+
+                    if (opaque)
+                    {
+                        filled.AsSpan((blockRow * columns) + runStart, runEnd - runStart).Fill(true);
+                        any = true;
                     }
                 }
 
-                if (opaque)
-                {
-                    filled[(blockRow * columns) + blockColumn] = true;
-                    any = true;
-                }
+                runStart = runEnd;
             }
         }
     }
