@@ -51,9 +51,12 @@ public static class Piloting
         private float hintSeen;
         private float lastBomb;
 
+        /// <summary>The race last driven: looking it up goes through every object of the scene, which a frame should not pay for.</summary>
+        private RaceLogic? driven;
+
         public void Act()
         {
-            if (Game.currentState == Game.gameState.Race && Stage.Find<RaceLogic>() is { car: { } car } race && car.Object.IsActive)
+            if (Game.currentState == Game.gameState.Race && Race() is { car: { } car } race && car.Object.IsActive)
             {
                 hintSeen = 0;
                 Drive(race, car);
@@ -62,6 +65,17 @@ public static class Piloting
 
             LetGo();
             Answer();
+        }
+
+        /// <summary>The race of the scene, as <see cref="Stage.Find{T}"/> would give it.</summary>
+        private RaceLogic? Race()
+        {
+            if (driven is not { } known || !known.Exists() || !known.Object.IsActive)
+            {
+                driven = Stage.Find<RaceLogic>();
+            }
+
+            return driven;
         }
 
         public void LetGo()
