@@ -6,17 +6,37 @@ public static class Eyes
     public const float Patience = 15;
 
     /// <summary>The frontmost control that can be clicked and has this name, end of path ("Pause/Restart") or text.</summary>
-    public static Clickable? FindControl(string control) => UiQuery.Clickables().FindLast(candidate =>
-        $"/{candidate.Object}".EndsWith($"/{control}", StringComparison.Ordinal) || candidate.Texts.Contains(control));
+    public static Clickable? FindControl(string control) => FindControl(UiQuery.Clickables(), control);
 
     public static bool CanClick(string control) => FindControl(control) is not null;
 
-    public static bool SeesText(string text) => UiQuery.VisibleTexts().Exists(shown => shown.Contains(text, StringComparison.Ordinal));
+    /// <summary>Whether any of these controls can be clicked, looking over the screen once for all of them.</summary>
+    public static bool CanClickAny(params ReadOnlySpan<string> controls)
+    {
+        var clickables = UiQuery.Clickables();
+        foreach (var control in controls)
+        {
+            if (FindControl(clickables, control) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public static bool SeesText(string text) => SeesText(UiQuery.VisibleTexts(), text);
+
+    /// <summary>Whether one of these texts, read off the screen once, shows this one.</summary>
+    public static bool SeesText(List<string> shown, string text) => shown.Exists(one => one.Contains(text, StringComparison.Ordinal));
 
     public static string Describe() =>
         $"scene: {Stage.SceneName}\n"
         + $"texts: {string.Join(" | ", UiQuery.VisibleTexts())}\n"
         + $"clickable: {string.Join(" | ", UiQuery.Clickables().Select(control => control.Object.Name))}";
+
+    private static Clickable? FindControl(List<Clickable> clickables, string control) => clickables.FindLast(candidate =>
+        $"/{candidate.Object}".EndsWith($"/{control}", StringComparison.Ordinal) || candidate.Texts.Contains(control));
 
     public static void Until(this GameDriver game, Func<bool> condition, string what, float seconds = Patience)
     {

@@ -123,20 +123,22 @@ public static class Piloting
             }
         }
 
-        // Hints, the boosters' Play and the revive are all answered by keys.
+        // Hints, the boosters' Play and the revive are all answered by keys. The screen is read once a frame for all of
+        // them: reading it goes through every object of the scene.
         private void Answer()
         {
             hintSeen += Clock.RealFrameTime;
+            var shown = UiQuery.VisibleTexts();
             foreach (var (hint, key, after) in Hints)
             {
-                if (Eyes.SeesText(hint) && hintSeen > after)
+                if (Eyes.SeesText(shown, hint) && hintSeen > after)
                 {
                     Tap(key);
                     return;
                 }
             }
 
-            if (Eyes.CanClick("Play") || Eyes.CanClick("Revive"))
+            if (Eyes.CanClickAny("Play", "Revive"))
             {
                 Tap(Key.Enter);
             }
