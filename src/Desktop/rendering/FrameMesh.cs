@@ -31,6 +31,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
     private readonly List<Piece> pieces = [];
     private readonly List<Quad> quads = [];
     private readonly GrowingArray<QuadCells.Kind> cells = new();
+    private readonly SortedCells sorted = new();
     private readonly Occlusion occlusion = new();
     private readonly List<DrawOrder.Run<Kind>> runs = [];
     private readonly List<DrawOrder.Run<Kind>> calls = [];
@@ -61,6 +62,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         pieces.Clear();
         quads.Clear();
         cells.Clear();
+        sorted.Begin();
         added.Clear();
         vertices.Clear();
         vertices.Add(shared);
@@ -269,7 +271,7 @@ internal sealed class FrameMesh(GraphicsDevice device) : IDisposable
         var opaqueTint = (a.Color & b.Color & d.Color & items[quad[2]].Color) >> 24 == 0xFF;
         var (across, down) = QuadCells.Grid(a, b, d);
         Span<QuadCells.Kind> kinds = stackalloc QuadCells.Kind[across * down];
-        QuadCells.Sort(a, b, d, opaqueTint, opacity, kinds, across);
+        sorted.Sort(a, b, d, opaqueTint, opacity, kinds, across);
         quads.Add(new Quad(a, b, d, cells.Count, kinds.Length, across));
         cells.Add(kinds);
         pieces.Add(new Piece(kind, added.Count, quad.Length, quads.Count - 1));

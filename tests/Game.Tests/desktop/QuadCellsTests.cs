@@ -73,6 +73,35 @@ public sealed class QuadCellsTests
         Assert.Equal(large, QuadCells.IsLargeQuad([a, b, c, d], triangles));
     }
 
+    [Fact]
+    public void KindsKeptFromFrameToFrameAreThoseOfAFreshSort()
+    {
+        var solid = new OpacityMap(new Picture(32, 32, [.. Enumerable.Repeat(Opaque, 32 * 32)]));
+        var (a, b, d) = Parallelogram(640, 640, 0, White);
+        var mirrored = (A: a with { Uv = b.Uv }, B: b with { Uv = a.Uv }, D: d);
+
+        // Alike but for the texels read, the tint or the picture, in frames that forget and bring back each of them.
+        (Vertex A, Vertex B, Vertex D, bool Tint, OpacityMap Map)[][] frames =
+        [
+            [(a, b, d, true, Bands), (mirrored.A, mirrored.B, mirrored.D, true, Bands)],
+            [(a, b, d, false, Bands), (a, b, d, true, solid), (a, b, d, true, Bands)],
+            [(mirrored.A, mirrored.B, mirrored.D, true, Bands), (a, b, d, false, Bands), (a, b, d, true, Bands)],
+        ];
+        var sorted = new SortedCells();
+        foreach (var frame in frames)
+        {
+            sorted.Begin();
+            foreach (var (one, other, third, tint, map) in frame)
+            {
+                var (across, down) = QuadCells.Grid(one, other, third);
+                var (kept, fresh) = (new QuadCells.Kind[across * down], new QuadCells.Kind[across * down]);
+                sorted.Sort(one, other, third, tint, map, kept, across);
+                QuadCells.Sort(one, other, third, tint, map, fresh, across);
+                Assert.Equal(fresh, kept);
+            }
+        }
+    }
+
     private static (Vertex A, Vertex B, Vertex D) Parallelogram(float wide, float high, float turn, uint color)
     {
         var matrix = Matrix3x2.CreateRotation(turn * MathF.PI / 180) * Matrix3x2.CreateTranslation(300, 200);
