@@ -25,7 +25,7 @@ internal sealed class SpriteIndex
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
     // The build measures from the frame's top-left corner, y down, as SVG does.
-    private sealed record Entry(string Texture, float[] Uv, float[] Size, float[] Trim, float[] Pivot, float Unit, float[]? Slice)
+    internal sealed record Entry(string Texture, float[] Uv, float[] Size, float[] Trim, float[] Pivot, float Unit, float[]? Slice)
     {
         public Sprite ToSprite(string name, Texture texture) => new(
             name,
