@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Skidfray.Desktop.Storage;
 
@@ -9,6 +10,7 @@ internal static class SaveFormat
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
+        TypeInfoResolverChain = { SaveRecords.Default, new DefaultJsonTypeInfoResolver() },
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
@@ -40,5 +42,10 @@ internal static class SaveFormat
     private static IEnumerable<KeyValuePair<string, object>> Boxed<T>(IDictionary<string, T> table) =>
         table.Where(entry => entry.Value is not null).Select(entry => KeyValuePair.Create(entry.Key, (object)entry.Value!));
 
-    private sealed record Tables(IDictionary<string, int> Integers, IDictionary<string, float> Floats, IDictionary<string, string> Texts);
+    internal sealed record Tables(IDictionary<string, int> Integers, IDictionary<string, float> Floats, IDictionary<string, string> Texts);
 }
+
+/// <summary>The save's tables, read and written by code made as the game builds, so that the boot compiles none for them.</summary>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(SaveFormat.Tables))]
+internal sealed partial class SaveRecords : JsonSerializerContext;
