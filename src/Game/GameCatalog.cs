@@ -5,6 +5,9 @@ public static class GameCatalog
 {
     public const string StartScene = "Start";
 
+    // Every game is made from this catalog, and the boot's read-ahead is here too, so the game's records are known before any is read.
+    static GameCatalog() => JsonFormat.Know(Shell.Tuning.GameRecords.Default);
+
     /// <summary>
     /// The content pictures that the start scene draws in its first frames, which a window can begin to load before the game
     /// has booted. A test keeps it the same as what the scene draws.
