@@ -141,8 +141,14 @@ internal sealed unsafe class BgraUpload
             var bands = 0;
             foreach (var (at, picture) in pictures.Index().Where(picture => picture.Item.IsSent || picture.Item.HalvesLevels > 0))
             {
-                textures[at] = (picture.IsSent ? Blank(device, [(picture.Width, picture.Height)]) : null,
-                    picture.HalvesLevels > 0 ? Blank(device, halvesOf[at]) : null);
+                if (picture.HalvesLevels > 0 && picture.Height < RowsStep(picture))
+                {
+                    throw new ArgumentException($"A picture {picture.Height} rows high cannot have {picture.HalvesLevels} levels of halves made a band at a time.", nameof(pictures));
+                }
+
+                // One at a time, so that the first is let go with the rest should the second fail.
+                textures[at].Full = picture.IsSent ? Blank(device, [(picture.Width, picture.Height)]) : null;
+                textures[at].Halves = picture.HalvesLevels > 0 ? Blank(device, halvesOf[at]) : null;
                 var rows = RowsInBand(picture, fullPixels);
                 bands += (picture.Height + rows - 1) / rows;
             }

@@ -102,7 +102,8 @@ internal sealed record Picture(int Width, int Height, uint[] Pixels)
 
     /// <summary>
     /// The compressed rows: the IDAT chunks end to end, read where they lie in the file, since a copy of them all would be
-    /// garbage as large as the file each time a picture is read.
+    /// garbage as large as the file each time a picture is read. Chunks are checked as the rows reach them, so a flaw past
+    /// the last of the rows goes unnoticed, and a flaw fails the reading of the rows rather than their opening.
     /// </summary>
     private sealed class ImageData(byte[] png) : Stream
     {

@@ -2,8 +2,9 @@ namespace Skidfray.Desktop.Rendering;
 
 /// <summary>
 /// The kinds of a large quad's cells as <see cref="QuadCells.Sort"/> gives them, kept from one frame to the next: they
-/// depend only on the picture's opacity, the texture coordinates of the quad's corners and its grid, and most quads of a
-/// frame, the interface's and the backdrop's, read the same texels as they did in the frame before.
+/// depend only on the picture's opacity, the texture coordinates of the quad's corners, its grid and whether its tint
+/// lets anything through, and most quads of a frame, the interface's and the backdrop's, are the same in all of these as in
+/// the frame before.
 /// </summary>
 internal sealed class SortedCells
 {
