@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Skidfray.Desktop.Storage;
@@ -61,7 +62,8 @@ public sealed class JsonRecordsTests
     [Fact]
     public void WhatTheBootReadsIsReadByCodeMadeAsTheGameBuilt()
     {
-        _ = GameCatalog.StartScene;
+        // The catalog makes the game's records known; its name alone is a constant and would not.
+        RuntimeHelpers.RunClassConstructor(typeof(GameCatalog).TypeHandle);
         Type[] boot = [typeof(string[]), typeof(Dictionary<string, string>), typeof(Dictionary<FontFace, FontMetrics>), SpriteTable, typeof(GaragePrices)];
 
         Assert.All(boot, record => Assert.IsNotType<DefaultJsonTypeInfoResolver>(JsonFormat.Strict.GetTypeInfo(record).OriginatingResolver));
@@ -84,6 +86,7 @@ public sealed class JsonRecordsTests
         { "{ \"title\": { \"Advances\": { \"65\": 0.5 }, \"CapHeight\": 0.7 } }", typeof(Dictionary<FontFace, FontMetrics>) },
         { "{ \"a\": { \"Texture\": \"t\", \"Uv\": [0, 1], \"Unit\": \"x\" } }", SpriteTable },
         { "{ \"a\": \"b\", \"c\": 1 }", typeof(Dictionary<string, string>) },
+        // Records that keep defaults of their own, and so must stay read by reflection: these fail should one be listed.
         { "[\n  { \"radius\": 7, \"type\": \"Rocket\" }\n]", typeof(BombItem.Parameters[]) },
         { "{ \"CoinCodes\": [], \"CoinAmounts\": [], \"LevelCodes\": [], \"AllLevelsCode\": \"a\", \"CarCodes\": [], \"AllCarsCode\": \"b\" }", typeof(MenuSettings) },
         { "[{\n  \"Price\": \"x\"\n}]", typeof(VehicleTuning[]) },
